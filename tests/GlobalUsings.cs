@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Pickpaw.Engine;
+global using Xunit;

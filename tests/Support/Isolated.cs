@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Pickpaw.Tests;
+
+/// <summary>
+/// Runs a test body in a process of its own, because the engine and the game keep process-wide state.
+/// The body may capture plain values (texts, numbers, records); they are copied over, and nothing is copied back.
+/// </summary>
+public static class Isolated
+{
+    private static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(5);
+
+    /// <summary>Runs the body to its end and returns what it printed. Fails if the body throws.</summary>
+    public static string Run(Action body, TimeSpan? limit = null)
+    {
+        using var process = Start(body);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        var ended = process.WaitForExit(limit ?? DefaultLimit);
+        if (!ended)
+            process.Kill(entireProcessTree: true);
+
+        if (!ended || process.ExitCode != 0)
+            Assert.Fail($"{(ended ? $"Exit code {process.ExitCode}" : "Timed out")}\n{errors.Result}\n{output.Result}");
+        return output.Result;
+    }
+
+    /// <summary>Starts the body and leaves the process, with its redirected output, to the caller.</summary>
+    public static Process Start(Action body)
+    {
+        var program = Path.ChangeExtension(typeof(Isolated).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+        string[] arguments = [$"{body.Method.MetadataToken}", Capture(body.Target).ToString(Formatting.None)];
+        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+    }
+
+    private static int Main(string[] arguments)
+    {
+        var method = typeof(Isolated).Module.ResolveMethod(int.Parse(arguments[0]))!;
+        var target = method.IsStatic ? null : Restore(method.DeclaringType!, JToken.Parse(arguments[1]));
+        try
+        {
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+    }
+
+    private static JToken Capture(object? value) => value switch
+    {
+        null or Delegate => JValue.CreateNull(),
+        _ when IsScope(value.GetType()) =>
+            new JObject(Fields(value.GetType()).Select(field => new JProperty(field.Name, Capture(field.GetValue(value))))),
+        _ => JToken.FromObject(value),
+    };
+
+    private static object? Restore(Type type, JToken captured)
+    {
+        if (captured.Type == JTokenType.Null)
+            return null;
+        if (!IsScope(type))
+            return captured.ToObject(type);
+
+        var scope = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in Fields(type))
+            field.SetValue(scope, Restore(field.FieldType, captured[field.Name]!));
+        return scope;
+    }
+
+    // Closures, test classes and their fixtures are copied field by field, without running a constructor again.
+    private static bool IsScope(Type type) => type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Isolated).Assembly;
+
+    private static FieldInfo[] Fields(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+}
