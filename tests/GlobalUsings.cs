@@ -1,3 +1,5 @@
-global using System.Numerics;
+global using GameConfig;
+global using GameRandomlyTool;
 global using Pickpaw.Engine;
+global using System.Numerics;
 global using Xunit;

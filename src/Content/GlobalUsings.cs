@@ -1,2 +1,4 @@
-global using System.Numerics;
+global using GameConfig;
+global using GameRandomlyTool;
 global using Pickpaw.Engine;
+global using System.Numerics;

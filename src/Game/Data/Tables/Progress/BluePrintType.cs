@@ -1,0 +1,9 @@
+namespace GameConfig;
+
+/// <summary>The equipment table that a blueprint produces into.</summary>
+public enum BluePrintType
+{
+    WeaponBluePrint,
+    ArmorBluePrint,
+    PickaxeBluePrint,
+}

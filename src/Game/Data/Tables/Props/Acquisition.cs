@@ -1,0 +1,4 @@
+namespace GameConfig;
+
+/// <summary>An amount of one kind of prop.</summary>
+public sealed record Acquisition(PropType PropType, int number);
