@@ -1,0 +1,14 @@
+namespace TarnTool.DI;
+
+/// <summary>The service container. Each service is built at its first request.</summary>
+public sealed class Collection : IServiceCollection
+{
+    private readonly BakeEngine _serviceProviderEngine = new();
+
+    public void AddService(ServiceDescriptor serviceDescriptor) =>
+        _serviceProviderEngine.CallSiteFactory.CreateCallSite(serviceDescriptor);
+
+    public object? GetService(Type serviceType) => _serviceProviderEngine.GetService(serviceType);
+
+    public void Dispose() => _serviceProviderEngine.Dispose();
+}
