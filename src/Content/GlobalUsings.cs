@@ -1,3 +1,8 @@
+global using Web;
+global using Pickpaw.Platform;
+global using Pickpaw.Game;
+global using DefaultNamespace;
+global using AD;
 global using GameConfig;
 global using GameRandomlyTool;
 global using Pickpaw.Engine;

@@ -36,6 +36,7 @@ public static class GameLoop
         Schedule.Late.Run();
         _host?.Draw();
         SceneObject.DestroyDoomed();
+        Preferences.Commit();
     }
 
     /// <summary>Goes to the background or comes back. The host runs no frames in between.</summary>
@@ -45,10 +46,15 @@ public static class GameLoop
             return;
         IsPaused = isPaused;
         Broadcast(component => component.OnPause(isPaused));
+        Preferences.Commit();
     }
 
     /// <summary>Gives the game its last word.</summary>
-    public static void Quit() => Broadcast(component => component.OnQuit());
+    public static void Quit()
+    {
+        Broadcast(component => component.OnQuit());
+        Preferences.Commit();
+    }
 
     private static void StepPhysics()
     {

@@ -1,0 +1,53 @@
+namespace Pickpaw.Engine;
+
+/// <summary>
+/// Carries requests off the main thread. Those to one server go out in call order, one at a time, so that a later save is
+/// never overtaken by an earlier one.
+/// </summary>
+public static class Http
+{
+    private const int MaxReplyBytes = 16 * 1024 * 1024;
+
+    private static readonly Dictionary<string, Task> LastByServer = [];
+    private static Lazy<HttpClient> _client = ClientOver(CreateTransport);
+
+    /// <summary>How many requests have been sent whose completion has not run yet.</summary>
+    public static int Pending { get; private set; }
+
+    /// <summary>Passes every request through a handler on its way to the network.</summary>
+    public static void RouteThrough(DelegatingHandler handler)
+    {
+        handler.InnerHandler = CreateTransport();
+        _client = ClientOver(() => handler);
+    }
+
+    /// <summary>Blocks until every request sent so far has its reply; their completions run in the next frame.</summary>
+    public static bool WaitForReplies(TimeSpan limit) => Pending == 0 || Task.WaitAll([.. LastByServer.Values], limit);
+
+    internal static void Enqueue(HttpRequest request, Action<HttpRequest> onCompleted)
+    {
+        var server = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.Authority : "";
+        var previous = LastByServer.GetValueOrDefault(server, Task.CompletedTask);
+        var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout));
+        Pending++;
+        LastByServer[server] = Task.Run(async () =>
+        {
+            await previous;
+            using (deadline)
+                await request.ExchangeAsync(_client.Value, deadline.Token);
+            MainThread.Post(Complete);
+        });
+
+        void Complete()
+        {
+            Pending--;
+            onCompleted(request);
+        }
+    }
+
+    private static Lazy<HttpClient> ClientOver(Func<HttpMessageHandler> transport) => new(() =>
+        new HttpClient(transport()) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes });
+
+    // Tokens travel in headers: they go to the address given and nowhere else.
+    private static SocketsHttpHandler CreateTransport() => new() { UseProxy = false, AllowAutoRedirect = false, UseCookies = false };
+}

@@ -1,0 +1,7 @@
+namespace AD;
+
+/// <summary>Starts an ad network.</summary>
+public interface IInitAds
+{
+    void Init();
+}

@@ -1,0 +1,25 @@
+namespace Pickpaw.Game;
+
+/// <summary>The few values that live as long as the process.</summary>
+public static class GlobalData
+{
+    /// <summary>The server's clock at its last reply, in whole seconds since the start of year 1.</summary>
+    public static long ServiceTime;
+
+    /// <summary>The <see cref="LocalTime"/> from which energy has been regenerating.</summary>
+    public static double LastTime;
+
+    /// <summary>Seconds that a fallen player waits to get up again.</summary>
+    public static double ResurrectionTime = 60;
+
+    /// <summary>The signed-in account; absent until the sign-in.</summary>
+    public static Account? user;
+
+    public static bool IsLoginComplete { get; set; }
+
+    /// <summary>Set once by the launch, before anything reads it.</summary>
+    public static AppConfig Config { get; set; } = null!;
+
+    /// <summary>The local date and time in seconds since the start of year 1. It moves with the time zone.</summary>
+    public static double LocalTime => Clock.LocalNow.Ticks / (double)TimeSpan.TicksPerSecond;
+}

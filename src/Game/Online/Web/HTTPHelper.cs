@@ -1,0 +1,100 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Web;
+
+/// <summary>
+/// The client's hooks: they sign each request, keep the tokens and the server's clock from each reply, and repeat a request
+/// that met an expired token. The caller of a request only ever sees its first reply.
+/// </summary>
+public sealed class HTTPHelper
+{
+    private const string Authorization = "Authorization";
+    private const string RefreshToken = "refreshToken";
+    private const int PleaseRepeat = 102;
+    private const int Unauthorized = 401;
+
+    private readonly Dictionary<string, string> tokenMap = [];
+    private IWebNetManager webNetManager = null!;
+    private WebRequestAction _newestTotals;
+
+    /// <summary>Installs the two hooks; it releases nothing.</summary>
+    public void Dispose()
+    {
+        webNetManager = App.Container.GetService<IWebNetManager>();
+        webNetManager.OnSendRequestBegin += BeforeSend;
+        webNetManager.OnSendRequestAfter += (reply, action) => AfterReply(reply, action).Forget();
+    }
+
+    private void BeforeSend(HttpRequest request, WebRequestAction action)
+    {
+        if (action.Url == WebURL.GetAppConfig)
+            return;
+
+        request.SetHeader("Content-Type", action.Url == WebURL.SetData ? "application/octet-stream" : "application/json");
+        if (action.Url == WebURL.AccessToken)
+            request.SetHeader(RefreshToken, tokenMap[RefreshToken]);
+        else if (action.Url != WebURL.Login)
+            request.SetHeader(Authorization, "Bearer " + tokenMap[Authorization]);
+
+        if (action.Url == WebURL.SetCoinGem)
+            _newestTotals = action;
+    }
+
+    private async ValueTask AfterReply(HttpRequest reply, WebRequestAction action)
+    {
+        if (action.Url == WebURL.GetAppConfig)
+            return;
+
+        try
+        {
+            if (action.Url is WebURL.Login or WebURL.AccessToken)
+                KeepTokens(reply.Text);
+            KeepServerTime(reply.GetResponseHeader("ServerTime"));
+
+            var status = reply.StatusCode;
+            var repeats = action.Repeats ?? new RepeatBudget();
+            if (status == Unauthorized && action.Url != WebURL.AccessToken && repeats.TrySpend())
+            {
+                await webNetManager.Http_Get_RequestAsync(WebURL.AccessToken);
+                status = (await Repeat(action, repeats)).StatusCode;
+            }
+
+            if (status == PleaseRepeat && repeats.TrySpend())
+                await Repeat(action, repeats);
+        }
+        catch (Exception error)
+        {
+            GameConsole.Error(error);
+        }
+    }
+
+    private ValueTask<HttpRequest> Repeat(WebRequestAction action, RepeatBudget repeats)
+    {
+        // The totals are part of the address, so the client's table cannot tell that newer ones have been sent since.
+        if (action.Url == WebURL.SetCoinGem)
+            action = _newestTotals;
+
+        action.Repeats = repeats;
+        return webNetManager.Http_RequestAsync(action);
+    }
+
+    private void KeepTokens(string text)
+    {
+        var login = JsonConvert.DeserializeObject<ResponseLogin>(text) ?? throw new InvalidDataException("請求失敗 ," + text);
+        if (login.errorCode != 0)
+            throw new InvalidDataException($"請求失敗 , errorCode : {login.errorCode} , Handler : {text}");
+
+        tokenMap[Authorization] = login.accessToken ?? "";
+        tokenMap[RefreshToken] = login.refreshToken ?? "";
+    }
+
+    private static void KeepServerTime(string? ticks)
+    {
+        if (string.IsNullOrEmpty(ticks))
+            return;
+
+        var serverTime = new DateTime(long.Parse(ticks, CultureInfo.InvariantCulture));
+        GlobalData.ServiceTime = serverTime.Ticks / TimeSpan.TicksPerSecond;
+    }
+}

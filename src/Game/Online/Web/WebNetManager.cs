@@ -1,0 +1,120 @@
+namespace Web;
+
+/// <summary>Sends requests through the hook lists and files each under its address. It never retries by itself.</summary>
+public sealed class WebNetManager : IWebNetManager
+{
+    private const int TimeoutSeconds = 30;
+
+    private readonly Dictionary<string, WebRequestAction> _requestActionMap = [];
+    private string _serverAddress = "";
+
+    public Action<HttpRequest>? OnHttpWebError { get; set; }
+
+    public Action<HttpRequest, WebRequestAction>? OnSendRequestBegin { get; set; }
+
+    public Action<HttpRequest, WebRequestAction>? OnSendRequestAfter { get; set; }
+
+    public void SetServer(string serverAddress) => _serverAddress = serverAddress;
+
+    public ValueTask<HttpRequest> Http_Get_RequestAsync(string url, Dictionary<string, string>? requestHeader, byte[]? data) =>
+        Http_Get_RequestAsync(url, "", requestHeader, data);
+
+    public ValueTask<HttpRequest> Http_Get_RequestAsync(string url, string? stringData) =>
+        Http_Get_RequestAsync(url, stringData, null, null);
+
+    public ValueTask<HttpRequest> Http_Get_RequestAsync(string url, string? stringData, byte[]? data) =>
+        Http_Get_RequestAsync(url, stringData, null, data);
+
+    public ValueTask<HttpRequest> Http_Get_RequestAsync(string url, byte[]? data) => Http_Get_RequestAsync(url, "", null, data);
+
+    public ValueTask<HttpRequest> Http_Get_RequestAsync(string url) => Http_Get_RequestAsync(url, "", null, null);
+
+    public ValueTask<HttpRequest> Http_RequestAsync(WebRequestAction webRequest)
+    {
+        var filed = _requestActionMap.GetValueOrDefault(webRequest.Address, webRequest);
+        filed.Repeats = webRequest.Repeats;
+        return SendAsync(filed);
+    }
+
+    public void Http_Get_Request(
+        string url, Action<HttpRequest>? onCompleted, Dictionary<string, string>? requestHeader, byte[]? data) =>
+        HTTP_Request(Describe(WebRequestType.Get, url, "", requestHeader, data) with { OnCompleted = onCompleted });
+
+    public ValueTask<HttpRequest> Http_Post_RequestAsync(string url, string? data) =>
+        SendAsync(Describe(WebRequestType.Post, url, data, null, null));
+
+    public ValueTask<HttpRequest> Http_Post_RequestAsync(string url, byte[]? data) =>
+        SendAsync(Describe(WebRequestType.Post, url, "", null, data));
+
+    public void Http_Post_Request(string url, string? data, Action<HttpRequest>? onCompleted) =>
+        HTTP_Request(Describe(WebRequestType.Post, url, data, null, null) with { OnCompleted = onCompleted });
+
+    private ValueTask<HttpRequest> Http_Get_RequestAsync(
+        string url, string? stringData, Dictionary<string, string>? requestHeader, byte[]? data) =>
+        SendAsync(Describe(WebRequestType.Get, url, stringData, requestHeader, data));
+
+    private WebRequestAction Describe(
+        WebRequestType verb, string url, string? stringData, Dictionary<string, string>? header, byte[]? data) => new()
+        {
+            WebRequestType = verb,
+            Url = url,
+            ServerAddress = _serverAddress,
+            StringData = stringData,
+            Header = header,
+            Data = data,
+            Timeout = TimeoutSeconds,
+        };
+
+    private ValueTask<HttpRequest> SendAsync(WebRequestAction webRequestAction)
+    {
+        var reply = new TaskCompletionSource<HttpRequest>();
+        webRequestAction.OnCompleted = reply.SetResult;
+        HTTP_Request(webRequestAction);
+        return reply.Task;
+    }
+
+    private void HTTP_Request(WebRequestAction webRequestAction)
+    {
+        var request = Create(webRequestAction);
+        request.Timeout = webRequestAction.Timeout;
+        foreach (var (name, value) in webRequestAction.Header ?? [])
+            request.SetHeader(name, value);
+
+        OnSendRequestBegin?.Invoke(request, webRequestAction);
+        if (webRequestAction.Data is { Length: > 0 })
+            request.Body = webRequestAction.Data;
+
+        _requestActionMap[request.Address] = webRequestAction;
+        request.Send(finished => Complete(finished, webRequestAction));
+    }
+
+    private static HttpRequest Create(WebRequestAction action)
+    {
+        if (action.WebRequestType == WebRequestType.Post)
+            Log.DevDebug("Post  Data : " + action.StringData);
+
+        return action.WebRequestType switch
+        {
+            WebRequestType.Get => new HttpRequest(HttpMethod.Get, action.Address),
+            WebRequestType.Post => HttpRequest.WithForm(HttpMethod.Post, action.Address, action.StringData),
+            WebRequestType.Delete => new HttpRequest(HttpMethod.Delete, action.Address),
+            WebRequestType.Head => new HttpRequest(HttpMethod.Head, action.Address),
+            WebRequestType.Put => HttpRequest.WithForm(HttpMethod.Put, action.Address, action.StringData),
+            _ => throw new ArgumentOutOfRangeException(nameof(WebRequestType), action.WebRequestType, null),
+        };
+    }
+
+    private void Complete(HttpRequest request, WebRequestAction action)
+    {
+        using (request)
+        {
+            OnSendRequestAfter?.Invoke(request, action);
+            action.OnCompleted?.Invoke(request);
+            if (!request.IsNetworkError && !request.IsHttpError)
+                return;
+
+            OnHttpWebError?.Invoke(request);
+            throw new HttpRequestException($"Address : {request.Address}  ,  Error Data : {request.Error}");
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pickpaw.Platform;
+
+/// <summary>A source of rewarded videos. Every callback arrives on the main thread, after the call that asked for it.</summary>
+public interface IAdNetwork
+{
+    void Start(AdPrivacy? privacy, Action<bool, string> onResult);
+
+    IAdLoader CreateLoader();
+
+    void RequestPermissions();
+}
+
+/// <summary>Fetches videos for slots.</summary>
+public interface IAdLoader
+{
+    void LoadRewardedVideo(AdSlot slot, IVideoLoadListener listener);
+}
+
+/// <summary>Hears how a load ended.</summary>
+public interface IVideoLoadListener
+{
+    void OnLoaded(IRewardedVideo video);
+
+    void OnError(int code, string message);
+}
