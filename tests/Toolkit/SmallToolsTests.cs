@@ -1,0 +1,88 @@
+namespace Pickpaw.Tests;
+
+public class SmallToolsTests
+{
+    private readonly List<string> _log = [];
+
+    [Fact]
+    public void ThePoolHandsOutTheOldestObjectOfAKeyAndDisposesOfTheRest()
+    {
+        var pool = new ObjectPool();
+        pool.RecycleObject(new Pooled("a", _log), "red");
+        pool.RecycleObject(typeof(Pooled), new Pooled("b", _log), "red");
+        pool.RecycleObject(new Pooled("c", _log), "blue");
+        pool.RecycleObject<Pooled>(null, "blue");
+
+        Assert.Null(pool.FetchObject<Pooled>("green"));
+        Assert.Equal("a", pool.FetchObject<Pooled>("red")?.Name);
+        Assert.Equal(1, pool.GetObjectPoolLength<Pooled>("blue"));
+        pool.ReleaseObject<Pooled>();
+
+        Assert.Null(pool.FetchObject<Pooled>("red"));
+        Assert.Equal(["in a", "in b", "in c", "out a", "gone b", "gone c"], _log);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "enter first" })]
+    [InlineData(true, new string[0])]
+    public void AMachineEntersItsFirstStateUnlessItWasGivenAsTheDefault(bool asDefault, string[] entered)
+    {
+        var first = new Machine("first", null, _log);
+        var machine = new Machine("machine", asDefault ? first : null, _log);
+
+        machine.AddStateBase(first);
+        machine.AddStateBase(new Machine("first", null, _log));
+        machine.AddStateBase(new Machine("second", null, _log));
+
+        Assert.Equal(entered, _log);
+        Assert.Same(first, machine.DefaultState);
+        Assert.Same(first, machine.dicStateMap["first"]);
+        Assert.Same(machine, first.SelfStateMachine);
+    }
+
+    [Fact]
+    public void ASyncPointRetriesItsFirstActionUntilThatSucceeds()
+    {
+        var point = new InvokeSyncPoint();
+        var runs = 0;
+        point.Sync("key");
+        point.SyncInvoke("key", () => ++runs == 3);
+        point.SyncInvoke("key", () => throw new IOException());
+
+        for (var i = 0; i < 5; i++)
+            point.Sync("key");
+
+        Assert.Equal(3, runs);
+    }
+
+    [Fact]
+    public void TheDrawsHaveTheMeanAndSpreadAskedFor()
+    {
+        var random = new Random(1);
+        var normal = Enumerable.Range(0, 20_000).Select(_ => Generators.normalGaussian(random, 10, 2)).ToList();
+
+        Assert.Equal(10, normal.Average(), 0.05);
+        Assert.Equal(2, Math.Sqrt(normal.Average(draw => (draw - 10) * (draw - 10))), 0.05);
+        Assert.Equal(3, normal.Average(_ => Generators.poissonDistribution(3, random)), 0.05);
+    }
+
+    private sealed record Pooled(string Name, List<string> Log) : IObjectDispose
+    {
+        public void OnFetch() => Log.Add($"out {Name}");
+
+        public void OnRecycle() => Log.Add($"in {Name}");
+
+        public void OnDispose() => Log.Add($"gone {Name}");
+    }
+
+    private sealed class Machine(string name, IStateBase? defaultState, List<string> log) : AFSMStateMachine(name, defaultState)
+    {
+        public override void StartEnter(IStateBase? stateBase) => log.Add($"enter {StateName}");
+
+        public override void StartExit(IStateBase? stateBase) => throw new NotSupportedException();
+
+        public override void StartUpdate(IStateBase? stateBase) => throw new NotSupportedException();
+
+        public override void StateDispose() => throw new NotSupportedException();
+    }
+}
