@@ -14,6 +14,8 @@ global using TarnTool.DI;
 global using TarnTool.EventManager;
 global using TarnTool.FSM;
 global using TarnTool.ObjectPool;
+global using TarnTool.SmallTools;
+global using TarnTool.SmallTools.Helper;
 global using TarnTool.Task;
 global using TarnTool.Tools;
 global using IDisposable = System.IDisposable;

@@ -1,4 +1,5 @@
 using TarnTool.DI;
+using TarnTool.SmallTools;
 
 namespace TarnTool;
 
@@ -8,4 +9,6 @@ public static class App
     public static Collection Container => field ??= new();
 
     public static ObjectPool.ObjectPool ObjectPool => field ??= new();
+
+    public static TimeTween FrameTimer => AppBase.FrameTimer;
 }

@@ -8,7 +8,7 @@ public static class ServiceContainerExtension
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(serviceType);
         ArgumentNullException.ThrowIfNull(implementationType);
-        Console.WriteLine($"AddService {serviceType.FullName}");
+        GameConsole.Info($"AddService {serviceType.FullName}");
         return services.Add(serviceType, implementationType, ServiceLifetime.Singleton);
     }
 

@@ -18,13 +18,13 @@ public static class Log
     public static void Debug(object? message)
     {
         if (isShowLog || isShowDebug)
-            Console.WriteLine(Decorate(DebugFormat, message));
+            GameConsole.Info(Decorate(DebugFormat, message));
     }
 
     public static void Error(object? message)
     {
         if (isShowLog || isShowError)
-            Console.Error.WriteLine(Decorate(ErrorFormat, message));
+            GameConsole.Error(Decorate(ErrorFormat, message));
     }
 
     public static void DevDebug(object? message)
@@ -40,5 +40,5 @@ public static class Log
     }
 
     private static string Decorate(string format, object? message) =>
-        string.Format(CultureInfo.InvariantCulture, format, DateTime.Now, message);
+        string.Format(CultureInfo.InvariantCulture, format, Clock.LocalNow, message);
 }

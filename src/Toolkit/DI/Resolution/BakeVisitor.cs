@@ -98,7 +98,7 @@ internal sealed class BakeVisitor(ICallSiteFactory callSiteFactory, ServiceProvi
         }
         catch (Exception error)
         {
-            Console.WriteLine(error.ToString());
+            GameConsole.Info(error.ToString());
             throw;
         }
     }
