@@ -97,6 +97,12 @@ public abstract class Component
         if (SceneObject is not null)
             throw new InvalidOperationException($"This {GetType().Name} already belongs to \"{SceneObject}\".");
         SceneObject = owner;
+        OnAttached();
+    }
+
+    /// <summary>Runs as the component joins its object, in the world or not.</summary>
+    private protected virtual void OnAttached()
+    {
     }
 
     /// <summary>Catches up with the switches. Each step may flip them again, so they are read anew after each.</summary>

@@ -1,0 +1,85 @@
+namespace Pickpaw.Engine;
+
+/// <summary>A stick that appears under a finger anywhere on its object. WASD and the arrows push it where it rests.</summary>
+public sealed class FloatingJoystick : WidgetPart, IPressHandler, IDragHandler
+{
+    private const float RestingAlpha = 0.4f;
+
+    private Vector2 _home;
+    private int? _finger;
+
+    /// <summary>A child that moves to the finger, and returns to where the template put it. Its radius is a full push.</summary>
+    public required CanvasGroup Ring { get; init; }
+
+    /// <summary>Centred in the ring.</summary>
+    public required RectTransform Knob { get; init; }
+
+    /// <summary>Whether the stick is held.</summary>
+    public bool isShow { get; private set; }
+
+    /// <summary>The push, of length at most 1.</summary>
+    public Vector2 Direction { get; private set; }
+
+    private float Radius => Ring.RectTransform.Size.X / 2;
+
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        if (_finger is null)
+        {
+            _finger = eventData.FingerId;
+            Ring.Transform.LocalPosition = new Vector3(RectTransform.ScreenToLocal(eventData.Position), 0);
+            Push(Vector2.Zero, isHeld: true);
+        }
+    }
+
+    public void OnDrag(PointerEvent eventData)
+    {
+        if (_finger == eventData.FingerId)
+        {
+            var push = Ring.RectTransform.ScreenToLocal(eventData.Position) / Radius;
+            Push(push / MathF.Max(1, push.Length()), isHeld: true);
+        }
+    }
+
+    public void OnPointerUp(PointerEvent eventData)
+    {
+        if (_finger == eventData.FingerId)
+            LetGo();
+    }
+
+    protected override void OnCreate()
+    {
+        _home = Ring.RectTransform.AnchoredPosition;
+        LetGo();
+    }
+
+    protected override void OnDisable() => LetGo();
+
+    protected internal override void OnFrame()
+    {
+        if (_finger is null)
+        {
+            var push = Input.KeyDirection;
+            var isHeld = push != Vector2.Zero && IsWithinReach();
+            Push(isHeld ? push : Vector2.Zero, isHeld);
+        }
+    }
+
+    // The keys may do only what a finger could: nothing while a window covers the stick.
+    private bool IsWithinReach() => Delivery.Nearest<IDragHandler>(Canvas.Raycast(Ring.RectTransform.ScreenRect.Center)) == SceneObject;
+
+    private void LetGo()
+    {
+        _finger = null;
+        Ring.RectTransform.AnchoredPosition = _home;
+        Push(Vector2.Zero, isHeld: false);
+    }
+
+    private void Push(Vector2 direction, bool isHeld)
+    {
+        isShow = isHeld;
+        Direction = direction;
+        Knob.AnchoredPosition = direction * Radius;
+        Ring.Alpha = isHeld ? 1 : RestingAlpha;
+    }
+}
