@@ -27,6 +27,7 @@ public static class GameLoop
     public static void Frame(float seconds)
     {
         Clock.Advance(MathF.Min(seconds, LongestFrame));
+        Input.Step();
         MainThread.RunPosted();
         Schedule.RunFirstFrames();
         StepPhysics();
