@@ -1,0 +1,28 @@
+namespace Pickpaw.Engine;
+
+/// <summary>The SVG files under a folder, each known by its bare file name.</summary>
+public sealed class SpriteAtlas(string folder)
+{
+    private readonly Lazy<Dictionary<string, Sprite>> _sprites = new(() => Index(folder));
+
+    /// <summary>The sprites that ship with the game.</summary>
+    public static SpriteAtlas Shared { get; } = new(Path.Combine(AppContext.BaseDirectory, "content", "sprites"));
+
+    public IReadOnlyCollection<Sprite> Sprites => _sprites.Value.Values;
+
+    /// <summary>The sprite of that name, or null when the atlas does not hold it.</summary>
+    public Sprite? GetSprite(string? name) => name is null ? null : _sprites.Value.GetValueOrDefault(name);
+
+    private static Dictionary<string, Sprite> Index(string folder)
+    {
+        var sprites = new Dictionary<string, Sprite>();
+        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var sprite = new Sprite(path);
+            if (!sprites.TryAdd(sprite.Name, sprite))
+                throw new InvalidDataException($"{path} has the name of another sprite.");
+        }
+
+        return sprites;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Pickpaw.Engine;
+
+/// <summary>Where a line may end: after spaces and dashes, and between Chinese characters unless punctuation forbids.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = ",.!?:;%)]}’”…—·，。、！？：；％）》〉」』】～";
+    private const string NeverLast = "([{‘“（《〈「『【\uFFFC";
+    private const string Dashes = "-–—";
+
+    public static bool IsSpace(int character) => character is ' ' or '\u3000' or '\n' or '\r';
+
+    public static bool IsAllowedBetween(int before, int after)
+    {
+        if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
+            return false;
+
+        return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || IsIn(Dashes, before) && after > '9';
+    }
+
+    private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
+
+    private static bool IsIdeographic(int character) =>
+        character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFFEF or >= 0x20000;
+}
