@@ -74,7 +74,7 @@ public sealed class Material
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public void SetColor(int id, Color color) => SetVector(id, new Vector4(color.R, color.G, color.B, color.A));
+    public void SetColor(int id, Color color) => SetVector(id, color.ToVector());
 
     public void SetVector(string name, Vector4 value) => SetVector(PropertyId(name), value);
 

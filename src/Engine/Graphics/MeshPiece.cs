@@ -3,6 +3,8 @@ namespace Pickpaw.Engine;
 /// <summary>The part of a mesh that is culled and drawn as one: neighbouring triangles, all solid or all translucent.</summary>
 public sealed class MeshPiece
 {
+    private static int _made;
+
     internal MeshPiece(Vertex[] vertices, int[] indices, bool isTranslucent)
     {
         Dictionary<Vertex, int> distinct = [];
@@ -31,4 +33,6 @@ public sealed class MeshPiece
     public Vector3 Extents { get; }
 
     public bool IsTranslucent { get; }
+
+    internal int Id { get; } = Interlocked.Increment(ref _made);
 }

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Pickpaw.Engine;
+
+/// <summary>One sighting of a mesh piece.</summary>
+public readonly record struct DrawItem(MeshPiece Piece, Matrix4x4 World, Tint Tint);
+
+/// <summary>What one camera sees, in the order to draw it. Filled anew for each picture without allocating.</summary>
+public sealed class DrawList
+{
+    private readonly Frustum _frustum = new();
+    private readonly Queue _solid = new();
+    private readonly Queue _translucent = new();
+    private Camera _camera = null!;
+    private Matrix4x4 _view;
+    private Matrix4x4 _pose;
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>Sightings of the same piece follow each other.</summary>
+    public ReadOnlySpan<DrawItem> Solid => _solid.Sorted;
+
+    /// <summary>From back to front.</summary>
+    public ReadOnlySpan<DrawItem> Translucent => _translucent.Sorted;
+
+    public void Fill(Camera camera)
+    {
+        _camera = camera;
+        _view = camera.ViewMatrix;
+        Matrix4x4.Invert(_view * Matrix4x4.CreateScale(1, 1, -1), out _pose);
+        WorldToClip = _view * camera.ProjectionMatrix;
+        _frustum.Aim(WorldToClip);
+
+        var layers = camera.CullingMask;
+        foreach (var renderer in Renderer.Running)
+        {
+            if (layers.Contains(renderer.SceneObject.Layer))
+                renderer.Submit(this);
+        }
+
+        _solid.Finish();
+        _translucent.Finish();
+    }
+
+    /// <summary>A quick test that spares most unseen things the work of <see cref="Add"/>.</summary>
+    internal bool CanSee(in Matrix4x4 world, float radius)
+    {
+        var stretch = Math.Max(world.X.LengthSquared(), Math.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
+        return _frustum.Touches(world.Translation, radius * MathF.Sqrt(stretch));
+    }
+
+    internal void Add(Mesh mesh, in Matrix4x4 world, Material material, Color color)
+    {
+        foreach (var piece in mesh.Pieces)
+        {
+            var centre = Vector3.Transform(piece.Centre, world);
+            var extents = Vector4.Abs(world.X) * piece.Extents.X + Vector4.Abs(world.Y) * piece.Extents.Y
+                + Vector4.Abs(world.Z) * piece.Extents.Z;
+            if (!_frustum.Touches(centre, extents.AsVector3()))
+                continue;
+
+            var tint = Tint.Of(material, color, _camera.Lighting.Fog, piece.IsTranslucent);
+            var item = new DrawItem(piece, world, tint);
+            if (!piece.IsTranslucent && tint is { Multiply.W: >= 1, Cover: 1 })
+                _solid.Add(item, piece.Id);
+            else if (tint.Multiply.W > 0)
+                _translucent.Add(item, Vector3.Transform(centre, _view).Z - extents.AsVector3().Length());
+        }
+    }
+
+    /// <summary>The placing that turns a mesh's -z side to the camera.</summary>
+    internal Matrix4x4 Facing(Vector3 position, float size)
+    {
+        var world = Matrix4x4.CreateScale(size) * _pose;
+        world.Translation = position;
+        return world;
+    }
+
+    internal Vector3 TowardsEye(Vector3 position) =>
+        _camera.IsOrthographic ? -_pose.Z.AsVector3() : (_pose.Translation - position).Normalized();
+
+    /// <summary>Gathers items and puts them in the order of their keys, moving each large item only once.</summary>
+    private sealed class Queue
+    {
+        private readonly List<DrawItem> _gathered = [];
+        private readonly List<(double Key, int Index)> _order = [];
+        private readonly List<DrawItem> _sorted = [];
+
+        public ReadOnlySpan<DrawItem> Sorted => CollectionsMarshal.AsSpan(_sorted);
+
+        public void Add(in DrawItem item, double key)
+        {
+            _order.Add((key, _gathered.Count));
+            _gathered.Add(item);
+        }
+
+        public void Finish()
+        {
+            _order.Sort();
+            _sorted.Clear();
+            foreach (var (_, index) in _order)
+                _sorted.Add(_gathered[index]);
+            _order.Clear();
+            _gathered.Clear();
+        }
+    }
+}

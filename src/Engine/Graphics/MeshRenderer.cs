@@ -1,0 +1,28 @@
+namespace Pickpaw.Engine;
+
+/// <summary>Shows a mesh at its object.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Shown instead while the material's fog is total, so that hidden things all look alike and cost one draw.</summary>
+    public Mesh? FoggedMesh { get; set; }
+
+    /// <summary>
+    /// For a backdrop that repeats: the length of one repeat, in local space. The mesh slides back by this much for each
+    /// whole unit of <see cref="Material.Offset"/> and then starts over, so it must be one repeat longer than the view.
+    /// </summary>
+    public Vector3 ScrollSpan { get; set; }
+
+    internal override void Submit(DrawList list)
+    {
+        if (Mesh is null)
+            return;
+
+        var world = Transform.LocalToWorld;
+        if (ScrollSpan != default)
+            world.Translation = Transform.ToWorld(ScrollSpan * (MathF.Floor(Material.Offset.X) - Material.Offset.X));
+        if (list.CanSee(world, Mesh.Radius))
+            list.Add(FoggedMesh is not null && Material.Fog >= 1 ? FoggedMesh : Mesh, world, Material, Color.White);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Pickpaw.Engine;
+
+/// <summary>
+/// Everything a material does to a mesh, boiled down to one sum per vertex: colour × <paramref name="Multiply"/> +
+/// <paramref name="Add"/>, before lighting. <paramref name="Cover"/> is 1, or 0 for light that hides nothing behind it.
+/// </summary>
+public readonly record struct Tint(Vector4 Multiply, Vector3 Add, float Cover)
+{
+    // Shading darkens a flash too, so it overshoots to come out white all round.
+    private const float FlashBrightness = 1.8f;
+    private const float WashStrength = 0.45f;
+
+    // Curved, so that a thing in thick fog still shows what it is.
+    private const float FogCurve = 1.6f;
+
+    internal static Tint Of(Material material, Color color, Color fogColor, bool isTranslucent)
+    {
+        var own = material.Color;
+        var tint = new Tint((material.ColorIsWash ? color * Color.White.WithAlpha(own.A) : color * own).ToVector(), default, 1);
+        var fog = material.Fog > 0 ? MathF.Pow(Math.Min(material.Fog, 1), FogCurve) : 0;
+        if (isTranslucent || material.IsAdditive)
+            return new Tint(tint.Multiply * new Vector4(1, 1, 1, 1 - fog), default, material.IsAdditive ? 0 : 1);
+
+        tint = tint.Towards(fogColor.ToVector().AsVector3(), fog);
+        if (material.ColorIsWash)
+        {
+            var wash = own.ToVector().AsVector3();
+            var vividness = 1 - Math.Min(wash.X, Math.Min(wash.Y, wash.Z));
+            tint = tint.Towards(Vector3.Lerp(wash, new Vector3(0.42f, 0.46f, 0.6f), 0.3f), vividness * WashStrength);
+        }
+
+        return tint.Towards(new Vector3(FlashBrightness), material.Flash);
+    }
+
+    private Tint Towards(Vector3 color, float amount) =>
+        new(Multiply * new Vector4(new Vector3(1 - amount), 1), Vector3.Lerp(Add, color, amount), Cover);
+}
