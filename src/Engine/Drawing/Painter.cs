@@ -7,7 +7,6 @@ namespace Pickpaw.Engine;
 public sealed partial class Painter : IDisposable
 {
     private const float Invisible = 0.5f / 255;
-    private static readonly Vector2 ScreenSize = new(Screen.Width, Screen.Height);
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly Rect Untextured = new(PaintVertex.NoTexture.X, PaintVertex.NoTexture.Y, 0, 0);
 
@@ -60,12 +59,12 @@ public sealed partial class Painter : IDisposable
         Quads.Clear();
         _rasters.BeginFrame();
         Resolution = new Vector2(width, height);
-        _pixelsPerUnit = Resolution / ScreenSize;
+        _pixelsPerUnit = Resolution / Screen.Size;
         CoversScreen = false;
         Transform = Matrix3x2.Identity;
         Tint = Color.White;
         Grey = false;
-        Clip = new Rect(0, 0, ScreenSize.X, ScreenSize.Y);
+        Clip = new Rect(Vector2.Zero, Screen.Size);
     }
 
     /// <summary>Narrows <see cref="Clip"/> to a local rectangle, as for the filled part of a bar.</summary>

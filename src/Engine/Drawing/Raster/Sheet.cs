@@ -11,7 +11,6 @@ public sealed class Sheet : IDisposable
     private readonly SKBitmap _bitmap;
     private readonly SKCanvas _canvas;
     private readonly List<Shelf> _shelves = [];
-    private readonly List<SKRectI> _changes = [];
     private int _freeTop;
 
     internal Sheet(int width, int height)
@@ -28,7 +27,7 @@ public sealed class Sheet : IDisposable
     public bool IsDisposed { get; private set; }
 
     /// <summary>The areas drawn since the renderer last copied them; it clears the list.</summary>
-    public List<SKRectI> Changes => _changes;
+    public List<SKRectI> Changes { get; } = [];
 
     internal long LastUsedFrame { get; set; }
 
@@ -51,14 +50,14 @@ public sealed class Sheet : IDisposable
         _canvas.Translate(patch.X, patch.Y);
         _canvas.ClipRect(SKRect.Create(key.Width, key.Height));
         key.Source.Draw(_canvas, key);
-        _changes.Add(area);
+        Changes.Add(area);
         return patch;
     }
 
     internal void Clear()
     {
         _shelves.Clear();
-        _changes.Clear();
+        Changes.Clear();
         _freeTop = 0;
     }
 
