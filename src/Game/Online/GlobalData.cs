@@ -6,6 +6,12 @@ public static class GlobalData
     /// <summary>The server's clock at its last reply, in whole seconds since the start of year 1.</summary>
     public static long ServiceTime;
 
+    /// <summary>The bag's badges; absent until the player has been loaded.</summary>
+    public static AddedItemTips AddedItemTips = null!;
+
+    /// <summary>The lessons still to give; absent until the player has been loaded.</summary>
+    public static GuidelineTask GuidelineTask = null!;
+
     /// <summary>The <see cref="LocalTime"/> from which energy has been regenerating.</summary>
     public static double LastTime;
 

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Pickpaw.Game;
+
+// The save that a pause, a quit or leaving a scene map sets off, the set of map keys, and the last play time.
+public sealed partial class PlayerPrefsControl
+{
+    private const string LastTime = "LastTime";
+
+    private AllPlayerPrefsKey? _allPlayerPrefsKey;
+    private bool isLogin;
+
+    public void OnSavePlayerPrefsKey(MessageInfo obj)
+    {
+        if (!isLogin)
+            return;
+
+        SetAnyData(LastTime, GlobalData.LocalTime).Forget();
+        SetData(PlayerPrefsKay.AddedItemTips, GlobalData.AddedItemTips).Forget();
+        SetData(PlayerPrefsKay.GuidelineTask, GlobalData.GuidelineTask).Forget();
+        GameConsole.Info($"存檔  {RecordForms.ToJson(GlobalData.GuidelineTask)}");
+        _messageManager.SendMessage(GameMessageConfig.ReturnToBigMap, this);
+        SetAllPlayerPrefs();
+    }
+
+    public void SetAllPlayerPrefs() => SetData(PlayerPrefsKay.GetAllPlayerPref, _allPlayerPrefsKey).Forget();
+
+    public async ValueTask GetAllPlayerPrefs() =>
+        _allPlayerPrefsKey = await GetDataAndComparedLocal<AllPlayerPrefsKey>(PlayerPrefsKay.GetAllPlayerPref) ?? new();
+
+    public async ValueTask<double> GetLastTime()
+    {
+        isLogin = true;
+        if (Preferences.HasKey(LocalKey(LastTime)))
+            return LocalMoment(LastTime);
+
+        try
+        {
+            var reply = await Fetch(LastTime);
+            if (FailureOf(reply) != null || reply.Bytes.Length == 0)
+                return 0;
+            if (ParseMoment(reply.Text) is { } moment)
+                return moment;
+
+            Log.Error("The server's last play time is not a number.");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+            throw;
+        }
+    }
+
+    /// <summary>A moment in the preference store; 0 when it is absent or unreadable.</summary>
+    private static double LocalMoment(string key) => ParseMoment(Preferences.GetString(LocalKey(key))) ?? 0;
+
+    private static double? ParseMoment(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds)
+            ? seconds
+            : null;
+}

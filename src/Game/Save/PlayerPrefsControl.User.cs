@@ -1,0 +1,27 @@
+namespace Pickpaw.Game;
+
+// The values that have one copy and no version.
+public sealed partial class PlayerPrefsControl
+{
+    private const string Time = "Time";
+
+    public async ValueTask<UserData?> GetUserInfo() =>
+        await _webNetManager.Http_Get_RequestAsync<UserData>(WebURL.GetUserInfo, ResponseDataType.JsonData);
+
+    public ValueTask SetCoinAndDiamonds(ISetCoinGem setCoinGem) =>
+        SetUserValue(WebURL.SetCoinGem, $"coin={setCoinGem.coin}&gem={setCoinGem.gem}");
+
+    public ValueTask SetName(string name) => SetUserValue(WebURL.SetName, Uri.EscapeDataString(name));
+
+    public async ValueTask SetTime() =>
+        await _webNetManager.Http_Get_RequestAsync(WebURL.SetData, SetQuery(Time), RecordForms.ToBinary(Clock.LocalNow.Ticks));
+
+    public async ValueTask<long> GetTime() => RecordForms.FromBinary<long>((await Fetch(Time)).Bytes);
+
+    public double GetResurrectionTime() => LocalMoment(PlayerPrefsKay.PlayerResurrectionTime);
+
+    public void SetResurrectionTime(string time) => Preferences.SetString(LocalKey(PlayerPrefsKay.PlayerResurrectionTime), time);
+
+    private async ValueTask SetUserValue(string url, string query) =>
+        await _webNetManager.Http_Get_RequestAsync<ResponseSetData>(url, query, ResponseDataType.JsonData);
+}

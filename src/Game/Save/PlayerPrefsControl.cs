@@ -1,0 +1,109 @@
+using System.Text;
+
+namespace Pickpaw.Game;
+
+/// <inheritdoc/>
+public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
+{
+    private readonly IConfigManager _configManager;
+    private readonly IWebNetManager _webNetManager;
+    private readonly IMessageManager _messageManager = App.Container.GetService<IMessageManager>();
+
+    public PlayerPrefsControl(IConfigManager configManager, IWebNetManager webNetManager)
+    {
+        _configManager = configManager;
+        _webNetManager = webNetManager;
+        _messageManager.AddListener(GameMessageConfig.ReturnToWorldMap, OnSavePlayerPrefsKey);
+        _messageManager.AddListener(GameMessageConfig.QuitGame, OnSavePlayerPrefsKey);
+        _messageManager.AddListener(GameMessageConfig.IntoTheBackground, OnSavePlayerPrefsKey);
+    }
+
+    public ValueTask<ResponseSetData?> SetData<T>(string key, T? data) where T : class, IPlayerPrefsInfo
+    {
+        if (data == null)
+            return default;
+
+        data.Versions++;
+        return Save(key, data, HasJsonBody(key));
+    }
+
+    /// <summary>Saves a plain value, which has no version.</summary>
+    public ValueTask<ResponseSetData?> SetAnyData<T>(string key, T data) => Save(key, data, isJsonBody: true);
+
+    public async ValueTask<T?> GetData<T>(string key) where T : class, IPlayerPrefsInfo
+    {
+        var server = ReadServerCopy<T>(key, await Fetch(key));
+        var local = ReadLocalCopy<T>(key);
+        var winner = local.Record == null || local.Record.Versions < server.Record?.Versions ? server.Record : local.Record;
+        if (winner == null && (local.Failure ?? server.Failure) is { } failure)
+            throw new IOException($"The save \"{key}\" cannot be loaded: {failure}");
+
+        // Reading the other copy has sent its change messages too, and may have had the last word.
+        (winner as AAnnouncedRecord)?.Announce();
+        return winner;
+    }
+
+    // Both loads compare the same two copies. Reading the local one after the reply also covers a save made during the wait.
+    public ValueTask<T?> GetDataAndComparedLocal<T>(string key) where T : class, IPlayerPrefsInfo => GetData<T>(key);
+
+    private static string LocalKey(string key) => PlayerPrefsKay.PlayerId + key;
+
+    private static bool HasJsonBody(string key) => key is PlayerPrefsKay.AddedItemTips or PlayerPrefsKay.GuidelineTask;
+
+    private static string SetQuery(string key) => $"key={key}&valueType={(int)Web.ValueType.Bytes}";
+
+    /// <summary>Why a request brought no answer to go by, or none when it did.</summary>
+    private static string? FailureOf(HttpRequest reply) =>
+        reply.StatusCode is >= 200 and < 300 ? null : reply.Error ?? $"HTTP {reply.StatusCode}";
+
+    private static SavedCopy<T> ReadServerCopy<T>(string key, HttpRequest reply) where T : class, IPlayerPrefsInfo
+    {
+        if (FailureOf(reply) is { } failure)
+            return new SavedCopy<T>(null, failure);
+
+        var body = reply.Bytes;
+        Log.Debug($"数据包长度 {body.Length}");
+        if (body.Length == 0)
+            return default;
+
+        var copy = SavedCopy<T>.Read(() => HasJsonBody(key) ? RecordForms.FromJson<T>(body) : RecordForms.FromBinary<T>(body));
+        if (copy.Failure != null)
+            DamagedCopies.KeepServerCopy(LocalKey(key), body);
+        return copy;
+    }
+
+    private static SavedCopy<T> ReadLocalCopy<T>(string key) where T : class, IPlayerPrefsInfo
+    {
+        var text = Preferences.GetString(LocalKey(key));
+        Log.Debug($"获取存档  key = {LocalKey(key)} , value = {text}");
+        if (text is "" or "Null")
+            return default;
+
+        var copy = SavedCopy<T>.Read(() => RecordForms.FromJson<T>(text));
+        if (copy.Failure != null)
+            DamagedCopies.KeepLocalCopy(LocalKey(key), text);
+        return copy;
+    }
+
+    private ValueTask<HttpRequest> Fetch(string key) => _webNetManager.Http_Get_RequestAsync(WebURL.GetData, $"key={key}");
+
+    private async ValueTask<ResponseSetData?> Save<T>(string key, T data, bool isJsonBody)
+    {
+        try
+        {
+            var json = RecordForms.ToJson(data);
+            Log.Debug($"存档 {LocalKey(key)} , value  {json}");
+            Preferences.SetString(LocalKey(key), json);
+
+            var body = isJsonBody ? Encoding.UTF8.GetBytes(json) : RecordForms.ToBinary(data);
+            await _webNetManager.Http_Get_RequestAsync<ResponseSetData>(
+                WebURL.SetData, SetQuery(key), body, ResponseDataType.JsonData);
+            return null;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+            throw;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace Pickpaw.Game;
+
+/// <summary>What one side holds under a key: a record, a reason why it cannot be had, or neither when nothing is stored.</summary>
+internal readonly record struct SavedCopy<T>(T? Record, string? Failure) where T : class, IPlayerPrefsInfo
+{
+    public static SavedCopy<T> Read(Func<T?> read)
+    {
+        try
+        {
+            // Every save raises the version, so whatever parses without one was never a save.
+            return read() is { Versions: > 0 } record ? new(record, null) : new(null, "it is not a save record");
+        }
+        catch (Exception error) when (error is JsonException or MessagePackSerializationException)
+        {
+            return new(null, error.Message);
+        }
+    }
+}
