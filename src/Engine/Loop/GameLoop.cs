@@ -62,9 +62,11 @@ public static class GameLoop
         for (_physicsDebt += Clock.DeltaTime; _physicsDebt >= Clock.PhysicsStep; _physicsDebt -= Clock.PhysicsStep)
         {
             Schedule.Physics.Run();
+            PhysicsWorld.Step();
         }
 
         Clock.PhysicsBlend = _physicsDebt / Clock.PhysicsStep;
+        PhysicsWorld.Interpolate();
     }
 
     private static void Broadcast(Action<Component> step)

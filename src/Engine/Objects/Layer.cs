@@ -7,6 +7,7 @@ public enum Layer
     UI,
     Floor,
     TextureRender,
+    Boom,
 }
 
 /// <summary>A set of layers.</summary>

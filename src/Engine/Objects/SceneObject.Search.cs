@@ -49,6 +49,16 @@ public sealed partial class SceneObject
     public IEnumerable<SceneObject> Descendants() =>
         Transform.Children.SelectMany(child => child.SceneObject.Descendants().Prepend(child.SceneObject));
 
+    /// <summary>Passes news to each running component that is a <typeparamref name="T"/>, whatever the earlier ones did.</summary>
+    internal void Tell<T, TNews>(Action<T, TNews> deliver, TNews news)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is { IsRunning: true } and T listener)
+                Guard.Run(static call => call.deliver(call.listener, call.news), (deliver, listener, news));
+        }
+    }
+
     private void Collect<T>(List<T> found, bool includeInactive)
     {
         foreach (var component in _components)
