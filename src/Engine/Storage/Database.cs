@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Pickpaw.Engine;
 
 /// <summary>One SQLite file, for one thread at a time. A write is on disk when its call returns.</summary>
-public sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
     private const int GenericError = 1;
     private const int Corrupt = 11;

@@ -1,0 +1,36 @@
+using Pickpaw.Engine;
+
+namespace Pickpaw.Server;
+
+internal enum TokenKind
+{
+    Access,
+    Refresh,
+}
+
+/// <summary>The tokens that have been handed out and have not expired.</summary>
+internal sealed class Tokens(Database database, TimeProvider time, TimeSpan accessLifetime)
+{
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, player INTEGER NOT NULL, kind INTEGER NOT NULL, expires INTEGER NOT NULL);
+        """;
+
+    private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(365);
+
+    private long Now => time.GetUtcNow().UtcTicks;
+
+    public string Issue(long player, TokenKind kind)
+    {
+        var token = Secret.New();
+        var expires = Now + (kind == TokenKind.Access ? accessLifetime : RefreshLifetime).Ticks;
+        database.InTransaction(() =>
+        {
+            database.Execute("DELETE FROM tokens WHERE expires <= $1", Now);
+            database.Execute("INSERT INTO tokens VALUES ($1, $2, $3, $4)", Secret.Hash(token), player, kind, expires);
+        });
+        return token;
+    }
+
+    public long? OwnerOf(string token, TokenKind kind) =>
+        (long?)database.Scalar("SELECT player FROM tokens WHERE hash = $1 AND kind = $2 AND expires > $3", Secret.Hash(token), kind, Now);
+}

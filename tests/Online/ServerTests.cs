@@ -1,0 +1,187 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Pickpaw.Server;
+
+namespace Pickpaw.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    private const string SetBag = "/Player/Set?key=Bag&valueType=7";
+    private const string GetBag = "/Player/Get?key=Bag";
+
+    private readonly TempFolder _folder = new();
+    private readonly TestCalendar _calendar = new();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly List<string> _warnings = [];
+    private GameServer _server;
+
+    public ServerTests() => _server = Start();
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void ValuesAndTokensSurviveARestartAndBelongToOnePlayer()
+    {
+        var (ann, annRefresh) = LogIn("ann-account-id");
+        var (bob, _) = LogIn("bob-account-id");
+        Get(SetBag, ann, "pickaxe");
+        Get("/Player/Set?key=Gone&valueType=7", ann, "soon");
+        Get("/Player/SetCoinGem?coin=150&gem=7", ann);
+        Get("/Player/SetName?" + Uri.EscapeDataString("安 & co"), ann);
+        Post("/Player/RemoveKeys", """["Gone"]""", ann);
+        Post("/Player/RemoveKeys", """["Bag"]""", bob);
+
+        Restart(() =>
+        {
+            var stored = File.ReadAllText(_folder.File(GameServer.DatabaseName), Encoding.Latin1);
+            Assert.All([ann, annRefresh, "ann-account-id"], secret => Assert.DoesNotContain(secret, stored));
+        });
+
+        Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+        Assert.Equal((200, ""), Get("/Player/Get?key=Gone", ann));
+        Assert.Equal((200, ""), Get(GetBag, bob));
+        Assert.Equal(("安 & co", 150, 7), UserInfo(LogIn("ann-account-id").Access));
+        Assert.Equal(("", 100, 32), UserInfo(bob));
+    }
+
+    [Fact]
+    public void OnlyALiveAccessTokenOpensThePlayersDataAndRefreshesMayCross()
+    {
+        var (expired, refresh) = LogIn("ann");
+        _calendar.Advance(TimeSpan.FromDays(8));
+
+        Assert.All([null, "", "guess", expired, refresh], token => Assert.Equal((401, ""), Get(GetBag, token)));
+        Assert.Equal((401, ""), Refresh(LogIn("ann").Access));
+
+        var crossed = new[] { Refresh(refresh), Refresh(refresh) }.Select(reply => JObject.Parse(reply.Body));
+        Assert.All(crossed, reply =>
+        {
+            Assert.Equal(200, Get(GetBag, (string?)reply["accessToken"]).Status);
+            Assert.Equal(200, Refresh((string)reply["refreshToken"]!).Status);
+        });
+    }
+
+    [Fact]
+    public void MalformedRequestsAreRefusedAndChangeNothing()
+    {
+        var (ann, _) = LogIn("ann");
+        Get(SetBag, ann, "pickaxe");
+
+        (int Status, string)[] replies =
+        [
+            Get("/AppConfig/GetAppConfig?appId=another"),
+            Post("/Auth/Login", "{"),
+            Post("/Auth/Login", """{"appId":"pickpawlocal","identityToken":null}"""),
+            Post("/Auth/Login", """{"appId":"another","identityToken":"ann"}"""),
+            Get("/Player/Set?key=Bag&valueType=8", ann, "x"),
+            Get("/Player/Set?key=Bag", ann, "x"),
+            Get("/Player/Set?key=&valueType=7", ann, "x"),
+            Get(SetBag, ann, new string('x', 1024 * 1024 + 1)),
+            Get("/Player/SetCoinGem?coin=5&gem=-1", ann),
+            Get("/Player/SetCoinGem?coin=99999999999&gem=1", ann),
+            Post("/Player/RemoveKeys", """["Bag", null]""", ann),
+            Post("/Player/RemoveKeys", """{"Bag":1}""", ann),
+        ];
+
+        Assert.All(replies, reply => Assert.InRange(reply.Status, 400, 499));
+        Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+        Assert.Equal(("", 100, 32), UserInfo(ann));
+    }
+
+    [Fact]
+    public void AGiftCodeNeedsAGoodSignatureAndWorksOncePerPlayer()
+    {
+        LogIn("ann");
+        LogIn("bob");
+
+        Assert.False(Redeem("ann", "PICKPAW", signedText: "forged"));
+        Assert.False(Redeem("ann", "NO-SUCH-CODE"));
+        Assert.False(Redeem("stranger", "PICKPAW"));
+        Assert.True(Redeem("ann", " pickpaw "));
+        Restart();
+        Assert.False(Redeem("ann", "PICKPAW"));
+        Assert.True(Redeem("bob", "PICKPAW"));
+    }
+
+    [Fact]
+    public void TheDataFoldersSettingsOverrideTheShippedOnes()
+    {
+        Assert.Equal(Application.Version, (string?)Config("pickpawlocal")["TapVersion"]);
+        Assert.Contains("Privacy", Get("/privacy-policy").Body);
+        Assert.Contains("Terms", Get("/terms").Body);
+
+        File.WriteAllText(_folder.File(Settings.FileName), """{ "AppId": "ours", "AppConfig": { "TapVersion": "9" } }""");
+        Restart();
+        Assert.Equal("9", (string?)Config("ours")["TapVersion"]);
+        Assert.NotNull(Config("ours")["WatchAdConfig"]);
+
+        File.WriteAllText(_folder.File(Settings.FileName), """{ "PlayTimeCode": "many" }""");
+        Assert.Contains(_folder.Path, Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message);
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsSetAsideAndTheServerStartsAfresh()
+    {
+        Restart(() => File.WriteAllText(_folder.File(GameServer.DatabaseName), "not a database"));
+
+        Assert.Equal(("", 100, 32), UserInfo(LogIn("ann").Access));
+        Assert.Equal("not a database", File.ReadAllText(_folder.File("server.db.damaged")));
+        Assert.Contains("server.db.damaged", Assert.Single(_warnings));
+    }
+
+    private GameServer Start() =>
+        GameServer.Start(GameServer.AnyLoopbackPort, _folder.Path, Settings.Load(_folder.Path), _calendar, _warnings.Add);
+
+    private void Restart(Action? meanwhile = null)
+    {
+        _server.Dispose();
+        meanwhile?.Invoke();
+        _server = Start();
+    }
+
+    private JObject Config(string appId) =>
+        JObject.Parse((string)JObject.Parse(Get("/AppConfig/GetAppConfig?appId=" + appId).Body)["data"]!);
+
+    private (string Access, string Refresh) LogIn(string identity)
+    {
+        var reply = JObject.Parse(Post("/Auth/Login", $$"""{"appId":"pickpawlocal","identityToken":"{{identity}}"}""").Body);
+        return ((string)reply["accessToken"]!, (string)reply["refreshToken"]!);
+    }
+
+    private (string?, int, int) UserInfo(string token)
+    {
+        var info = JObject.Parse(Get("/Player/GetUserInfo", token).Body);
+        return ((string?)info["name"], (int)info["coin"]!, (int)info["gem"]!);
+    }
+
+    private bool Redeem(string player, string code, string signedText = "42A1234pickpaw")
+    {
+        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText)));
+        var request = new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = "A1234", sign, timestamp = 42 };
+        return (bool)JObject.Parse(Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString()).Body)["success"]!;
+    }
+
+    private (int Status, string Body) Refresh(string token) => Send(HttpMethod.Get, "/Auth/GetAccessToken", "refreshToken", token, "");
+
+    private (int Status, string Body) Get(string path, string? token = null, string body = "") =>
+        Send(HttpMethod.Get, path, "Authorization", token is null ? null : "Bearer " + token, body);
+
+    private (int Status, string Body) Post(string path, string body, string? token = null) =>
+        Send(HttpMethod.Post, path, "Authorization", token is null ? null : "Bearer " + token, body);
+
+    private (int Status, string Body) Send(HttpMethod method, string path, string header, string? value, string body)
+    {
+        using var request = new HttpRequestMessage(method, _server.Address + path) { Content = new StringContent(body) };
+        request.Headers.ExpectContinue = true;
+        if (value is not null)
+            request.Headers.TryAddWithoutValidation(header, value);
+        using var reply = _http.Send(request);
+        return ((int)reply.StatusCode, new StreamReader(reply.Content.ReadAsStream()).ReadToEnd());
+    }
+}

@@ -1,0 +1,136 @@
+using System.Text;
+using static Pickpaw.Tests.OnlineRig;
+
+namespace Pickpaw.Tests;
+
+public sealed class WebClientTests : IDisposable
+{
+    private const string SetBag = "key=PlayerBag&valueType=7";
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void EachPathGetsItsOwnHeadersAndNothingGoesOutWithoutAToken() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        Assert.Throws<KeyNotFoundException>(() => rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.GetAppConfig, "appId=pickpawlocal"));
+        Assert.Equal(0, GlobalData.ServiceTime);
+
+        var login = rig.LogIn()!;
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.SetData, SetBag, [1]));
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
+
+        var bearer = "Bearer " + login.accessToken;
+        Assert.Equal(
+            [(null, null), ("application/json", null), ("application/octet-stream", bearer), ("application/json", bearer)],
+            rig.Network.Requests.Select(sent => (sent.Content?.Headers.ContentType?.ToString(), sent.Headers.Authorization?.ToString())));
+        Assert.Equal(rig.ServerCalendar.GetLocalNow().Ticks / 10_000_000, GlobalData.ServiceTime);
+        Assert.Empty(rig.Errors);
+    });
+
+    [Fact]
+    public void AFailureReachesTheHooksTheCallerAndTheConsoleInThatOrder() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        HttpRequest? kept = null;
+        rig.Client.OnSendRequestAfter += (_, _) => rig.Errors.Add("after");
+        rig.Client.OnHttpWebError += _ => rig.Errors.Add("error hook");
+        rig.Network.Answer(WebURL.GetUserInfo, 500, "oops");
+
+        rig.Client.Http_Get_Request(WebURL.GetUserInfo, reply => rig.Errors.Add($"{(kept = reply).StatusCode} {reply.Text}"), null, null);
+        Assert.Empty(rig.Errors);
+        Settle();
+
+        Assert.Equal(["after", "500 oops", "error hook"], rig.Errors[..^1]);
+        Assert.Contains($"Address : {BuildSettings.ServerAddress}/Player/GetUserInfo  ,  Error Data : HTTP 500", rig.Errors[^1]);
+        Assert.Throws<ObjectDisposedException>(() => kept!.Text);
+    });
+
+    [Fact]
+    public void ATokenThatExpiresInMidSaveLosesNothingAndRestoresNothingOlder() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        rig.ExpireAccessTokens();
+        var first = rig.Client.Http_Get_RequestAsync(WebURL.SetData, SetBag, "old"u8.ToArray());
+        rig.Client.Http_Get_RequestAsync(WebURL.SetCoinGem, "coin=1&gem=1");
+
+        // A newer save starts as soon as there is a new token, ahead of the repeat of the old totals.
+        var hasSavedAgain = false;
+        rig.Client.OnSendRequestAfter += (_, action) =>
+        {
+            if (action.Url != WebURL.AccessToken || hasSavedAgain)
+                return;
+            hasSavedAgain = true;
+            rig.Client.Http_Get_RequestAsync(WebURL.SetCoinGem, "coin=150&gem=7");
+        };
+
+        Assert.Equal(401, Await(first).StatusCode);
+        Assert.Equal("old", Fetch(rig, WebURL.GetData, "key=PlayerBag"));
+        Assert.Contains("\"coin\":150,\"gem\":7", Fetch(rig, WebURL.GetUserInfo, ""));
+    });
+
+    [Theory]
+    [InlineData(401)]
+    [InlineData(102)]
+    public void AServerThatKeepsRefusingIsAskedABoundedNumberOfTimes(int status) => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        rig.Network.Answer(WebURL.GetUserInfo, status);
+
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
+
+        Assert.Equal(1 + RepeatBudget.Bound, rig.Network.Sent.Count(path => path == WebURL.GetUserInfo));
+    });
+
+    [Fact]
+    public void ARefusedLoginIsReportedAndLeavesTheEarlierTokens() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        rig.Network.Answer(WebURL.Login, 200, """{"errorCode":3}""");
+
+        Assert.Equal(3, rig.LogIn()!.errorCode);
+
+        Assert.Contains("""請求失敗 , errorCode : 3 , Handler : {"errorCode":3}""", Assert.Single(rig.Errors));
+        Assert.Equal(200, Await(rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo)).StatusCode);
+    });
+
+    [Fact]
+    public void AnEmptyBodyIsNoRecordButANullIsAnError()
+    {
+        Assert.Null(IWebNetManagerExended.JsonToObject<ResponseSetData>(""));
+        Assert.Null(IWebNetManagerExended.ByteArrayToObject<string>([]));
+        Assert.Throws<InvalidDataException>(() => IWebNetManagerExended.JsonToObject<ResponseSetData>("null"));
+        Assert.Throws<InvalidDataException>(() => IWebNetManagerExended.ByteArrayToObject<string>([0xC0]));
+    }
+
+    [Fact]
+    public void RequestsToASilentServerTimeOutTogetherAndInOrder() => Isolated.Run(() =>
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        List<int> failed = [];
+        foreach (var number in Enumerable.Range(0, 30))
+        {
+            new HttpRequest(HttpMethod.Get, $"http://{silent.LocalEndpoint}/") { Timeout = 1 }
+                .Send(reply => failed.Add(reply.IsNetworkError ? number : -1));
+        }
+
+        Assert.True(Http.WaitForReplies(TimeSpan.FromSeconds(20)));
+        Settle();
+        Assert.Equal(Enumerable.Range(0, 30), failed);
+    });
+
+    private static string Fetch(OnlineRig rig, string url, string query)
+    {
+        return Await(Read());
+
+        async ValueTask<string> Read() => Encoding.UTF8.GetString((await rig.Client.Http_Get_RequestAsync(url, query)).Bytes);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Tasks = System.Threading.Tasks;
+
+namespace Pickpaw.Tests;
+
+/// <summary>Sits between the game and the wire: it records what is sent, and can answer in the server's place.</summary>
+public sealed class Network : DelegatingHandler
+{
+    private readonly ConcurrentQueue<HttpRequestMessage> _sent = new();
+
+    /// <summary>Gets each request's path and query; it returns null to let the request through, or throws to lose it.</summary>
+    public Func<string, HttpResponseMessage?>? Intercept { get; set; }
+
+    public IReadOnlyList<HttpRequestMessage> Requests => [.. _sent];
+
+    /// <summary>The path and query of every request so far.</summary>
+    public IReadOnlyList<string> Sent => [.. _sent.Select(request => request.RequestUri!.PathAndQuery)];
+
+    public static Network Install()
+    {
+        var network = new Network();
+        Http.RouteThrough(network);
+        return network;
+    }
+
+    public static HttpResponseMessage Reply(int status, string body = "") =>
+        new((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    /// <summary>Answers every request that starts with the path.</summary>
+    public void Answer(string path, int status, string body = "") =>
+        Intercept = sent => sent.StartsWith(path, StringComparison.Ordinal) ? Reply(status, body) : null;
+
+    /// <summary>Makes every request that starts with the path end in a network error.</summary>
+    public void Drop(string path = "/") =>
+        Intercept = sent => sent.StartsWith(path, StringComparison.Ordinal) ? throw new HttpRequestException("Unreachable") : null;
+
+    public void Mend() => Intercept = null;
+
+    public void Forget() => _sent.Clear();
+
+    protected override async Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        _sent.Enqueue(request);
+        return Intercept?.Invoke(request.RequestUri!.PathAndQuery) ?? await base.SendAsync(request, cancellation);
+    }
+}
