@@ -1,6 +1,34 @@
 namespace Pickpaw.Desktop;
 
+/// <summary>From the command line to the exit code.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return CommandLine.Run(arguments, Run);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(Options options)
+    {
+        using var folder = new DataFolder(options.DataPath);
+        using var log = new LogFile(folder.File("pickpaw.log"));
+        GameConsole.Written += log.Write;
+        GameConsole.Written += new TerminalLog(options.IsVerbose).Write;
+        return Play(options);
+    }
+
+    private static int Play(Options options)
+    {
+        using var host = new WindowHost(options);
+        using var signals = new StopSignals();
+        return host.Run(signals.Token);
+    }
 }

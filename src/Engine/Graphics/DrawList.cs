@@ -61,7 +61,7 @@ public sealed class DrawList
 
             var tint = Tint.Of(material, color, _camera.Lighting.Fog, piece.IsTranslucent);
             var item = new DrawItem(piece, world, tint);
-            if (!piece.IsTranslucent && tint is { Multiply.W: >= 1, Cover: 1 })
+            if (!piece.IsTranslucent && tint is { Multiply.W: >= 1, IsAdditive: false })
                 _solid.Add(item, piece.Id);
             else if (tint.Multiply.W > 0)
                 _translucent.Add(item, Vector3.Transform(centre, _view).Z - extents.AsVector3().Length());

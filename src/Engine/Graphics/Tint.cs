@@ -2,9 +2,9 @@ namespace Pickpaw.Engine;
 
 /// <summary>
 /// Everything a material does to a mesh, boiled down to one sum per vertex: colour × <paramref name="Multiply"/> +
-/// <paramref name="Add"/>, before lighting. <paramref name="Cover"/> is 1, or 0 for light that hides nothing behind it.
+/// <paramref name="Add"/>, before lighting. An additive one is light that hides nothing behind it.
 /// </summary>
-public readonly record struct Tint(Vector4 Multiply, Vector3 Add, float Cover)
+public readonly record struct Tint(Vector4 Multiply, Vector3 Add, bool IsAdditive = false)
 {
     // Shading darkens a flash too, so it overshoots to come out white all round.
     private const float FlashBrightness = 1.8f;
@@ -16,10 +16,10 @@ public readonly record struct Tint(Vector4 Multiply, Vector3 Add, float Cover)
     internal static Tint Of(Material material, Color color, Color fogColor, bool isTranslucent)
     {
         var own = material.Color;
-        var tint = new Tint((material.ColorIsWash ? color * Color.White.WithAlpha(own.A) : color * own).ToVector(), default, 1);
+        var tint = new Tint((material.ColorIsWash ? color * Color.White.WithAlpha(own.A) : color * own).ToVector(), default);
         var fog = material.Fog > 0 ? MathF.Pow(Math.Min(material.Fog, 1), FogCurve) : 0;
         if (isTranslucent || material.IsAdditive)
-            return new Tint(tint.Multiply * new Vector4(1, 1, 1, 1 - fog), default, material.IsAdditive ? 0 : 1);
+            return new Tint(tint.Multiply * new Vector4(1, 1, 1, 1 - fog), default, material.IsAdditive);
 
         tint = tint.Towards(fogColor.ToVector().AsVector3(), fog);
         if (material.ColorIsWash)
@@ -33,5 +33,5 @@ public readonly record struct Tint(Vector4 Multiply, Vector3 Add, float Cover)
     }
 
     private Tint Towards(Vector3 color, float amount) =>
-        new(Multiply * new Vector4(new Vector3(1 - amount), 1), Vector3.Lerp(Add, color, amount), Cover);
+        new(Multiply * new Vector4(new Vector3(1 - amount), 1), Vector3.Lerp(Add, color, amount));
 }

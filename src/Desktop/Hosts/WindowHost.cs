@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pickpaw.Desktop;
+
+/// <summary>The desktop window and its main loop. Making one starts the engine.</summary>
+internal sealed unsafe class WindowHost : IHost, IDisposable
+{
+    private const double FrameSeconds = 1.0 / 60;
+    private const int PausedWaitMilliseconds = 250;
+    private const string IconSprite = "window-icon";
+
+    private readonly GlWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly WindowInput _input;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private string? _failure;
+
+    public WindowHost(Options options)
+    {
+        _window = GlWindow.Open(options.WindowSize);
+        _renderer = new FrameRenderer(_window.Gl, multisamples: _window.IsAccelerated);
+        _input = new WindowInput(_window);
+        Language = options.Language ?? SystemLanguage();
+        GameLoop.Start(this);
+    }
+
+    public TimeProvider Calendar => TimeProvider.System;
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public string Language { get; }
+
+    private double Now => _watch.Elapsed.TotalSeconds;
+
+    /// <summary>Runs frames until the player, the game or a signal ends them, lets the game save, and gives the exit code.</summary>
+    public int Run(CancellationToken stop)
+    {
+        _window.SetIcon(Sprite.Named(IconSprite));
+        var (lastFrame, due) = (Now - FrameSeconds, Now);
+        while (TakeEvents() && !stop.IsCancellationRequested && Application.ExitCode is null)
+        {
+            GameLoop.SetPaused(_window.IsPutAway);
+            if (GameLoop.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+                lastFrame = Now;
+                continue;
+            }
+
+            var start = Now;
+            GameLoop.Frame((float)(start - lastFrame));
+            _input.FollowTextFocus();
+
+            // Frames keep to a steady beat, but one that came late is not made up for.
+            (lastFrame, due) = (start, Math.Max(due + FrameSeconds, Now));
+            SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
+        }
+
+        SDL_HideWindow(_window.Handle);
+        GameLoop.Quit();
+        return Application.ExitCode ?? 0;
+    }
+
+    public void Draw()
+    {
+        _renderer.Draw(framebuffer: 0, _window.Letterbox);
+        _window.Present();
+    }
+
+    public void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url))
+            GameConsole.Warning($"No browser would open {url} ({SDL_GetError()}).");
+    }
+
+    // The dialog blocks until it is answered, so it waits until everything has been saved.
+    public void ShowFailure(string message) => _failure = message;
+
+    public void Dispose()
+    {
+        if (_failure is not null)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, _failure, null);
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private static string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var parts = count > 0 ? new[] { PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country) } : ["en"];
+        SDL_free(locales);
+        return string.Join('-', parts.OfType<string>());
+    }
+
+    /// <summary>Returns false once the window has been closed.</summary>
+    private bool TakeEvents()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            if (report.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                return false;
+            _input.Handle(report);
+        }
+
+        return true;
+    }
+}
