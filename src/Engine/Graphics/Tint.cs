@@ -8,10 +8,12 @@ public readonly record struct Tint(Vector4 Multiply, Vector3 Add, bool IsAdditiv
 {
     // Shading darkens a flash too, so it overshoots to come out white all round.
     private const float FlashBrightness = 1.8f;
-    private const float WashStrength = 0.45f;
+    private const float WashStrength = 0.42f;
 
     // Curved, so that a thing in thick fog still shows what it is.
     private const float FogCurve = 1.6f;
+
+    private static readonly Vector3 WashBase = new(0.14f, 0.22f, 0.28f);
 
     internal static Tint Of(Material material, Color color, Color fogColor, bool isTranslucent)
     {
@@ -23,13 +25,16 @@ public readonly record struct Tint(Vector4 Multiply, Vector3 Add, bool IsAdditiv
 
         tint = tint.Towards(fogColor.ToVector().AsVector3(), fog);
         if (material.ColorIsWash)
-        {
-            var wash = own.ToVector().AsVector3();
-            var vividness = 1 - Math.Min(wash.X, Math.Min(wash.Y, wash.Z));
-            tint = tint.Towards(Vector3.Lerp(wash, new Vector3(0.42f, 0.46f, 0.6f), 0.3f), vividness * WashStrength);
-        }
-
+            tint = tint.Washed(own.ToVector().AsVector3());
         return tint.Towards(new Vector3(FlashBrightness), material.Flash);
+    }
+
+    // Part filter and part paint: the filter alone would turn blue black, the paint alone would turn green brown.
+    private Tint Washed(Vector3 wash)
+    {
+        var filter = Vector3.Lerp(Vector3.One, wash, WashStrength);
+        var vividness = 1 - Math.Min(wash.X, Math.Min(wash.Y, wash.Z));
+        return new Tint(Multiply * new Vector4(filter, 1), Add * filter).Towards(wash * 0.68f + WashBase, vividness * WashStrength);
     }
 
     private Tint Towards(Vector3 color, float amount) =>
