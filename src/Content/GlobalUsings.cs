@@ -4,6 +4,7 @@ global using Pickpaw.Game;
 global using DefaultNamespace;
 global using AD;
 global using GameConfig;
+global using LanguageLocalization;
 global using UI;
 global using Player;
 global using Configs;
