@@ -3,23 +3,23 @@ namespace Pickpaw.Engine;
 /// <summary>Chainable steps that let a template be written as one expression.</summary>
 public static class Building
 {
-    public static SceneObject With(this SceneObject self, params ReadOnlySpan<Component> components)
+    public static T With<T>(this T self, params ReadOnlySpan<Component> components) where T : IScenePart
     {
         foreach (var component in components)
-            self.Add(component);
+            self.SceneObject.Add(component);
         return self;
     }
 
-    public static SceneObject Holding(this SceneObject self, params IEnumerable<SceneObject> children)
+    public static T Holding<T>(this T self, params IEnumerable<IScenePart> children) where T : IScenePart
     {
         foreach (var child in children)
-            child.Transform.SetParent(self.Transform, keepWorldPose: false);
+            child.SceneObject.Transform.SetParent(self.SceneObject.Transform, keepWorldPose: false);
         return self;
     }
 
-    public static SceneObject Named(this SceneObject self, string name)
+    public static T Named<T>(this T self, string name) where T : IScenePart
     {
-        self.Name = name;
+        self.SceneObject.Name = name;
         return self;
     }
 
@@ -29,9 +29,9 @@ public static class Building
         return self;
     }
 
-    public static SceneObject Inactive(this SceneObject self)
+    public static T Inactive<T>(this T self) where T : IScenePart
     {
-        self.SetActive(false);
+        self.SceneObject.SetActive(false);
         return self;
     }
 
@@ -51,17 +51,17 @@ public static class Building
         return self;
     }
 
-    public static SceneObject Turned(this SceneObject self, float x = 0, float y = 0, float z = 0)
+    public static T Turned<T>(this T self, float x = 0, float y = 0, float z = 0) where T : IScenePart
     {
-        self.Transform.LocalRotation = Rotations.Euler(x, y, z);
+        self.SceneObject.Transform.LocalRotation = Rotations.Euler(x, y, z);
         return self;
     }
 
-    public static SceneObject Scaled(this SceneObject self, float scale) => self.Scaled(new Vector3(scale));
+    public static T Scaled<T>(this T self, float scale) where T : IScenePart => self.Scaled(new Vector3(scale));
 
-    public static SceneObject Scaled(this SceneObject self, Vector3 scale)
+    public static T Scaled<T>(this T self, Vector3 scale) where T : IScenePart
     {
-        self.Transform.LocalScale = scale;
+        self.SceneObject.Transform.LocalScale = scale;
         return self;
     }
 }

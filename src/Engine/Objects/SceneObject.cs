@@ -4,7 +4,7 @@ namespace Pickpaw.Engine;
 /// A named node that carries components. A new one lies outside the world, inert, so that a template can finish
 /// building it; it comes to life through <see cref="Instantiate"/>, a scene load or a parent that is in the world.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : IScenePart
 {
     private static readonly Queue<SceneObject> Doomed = new();
 
@@ -42,6 +42,8 @@ public sealed partial class SceneObject
 
     /// <summary>False once the object has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
+
+    SceneObject IScenePart.SceneObject => this;
 
     /// <summary>Makes an empty object in the active scene.</summary>
     public static SceneObject Create(string name) => Instantiate(() => new SceneObject(name));

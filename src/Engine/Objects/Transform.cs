@@ -1,7 +1,7 @@
 namespace Pickpaw.Engine;
 
 /// <summary>An object's place in the tree and in space.</summary>
-public class Transform
+public class Transform : IScenePart
 {
     private readonly List<Transform> _children = [];
     private Vector3 _localPosition;

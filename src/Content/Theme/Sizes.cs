@@ -1,0 +1,22 @@
+namespace Pickpaw.Content;
+
+/// <summary>The lengths that screens share, in canvas units.</summary>
+public static class Sizes
+{
+    /// <summary>Between neighbours in a row, a column or a grid.</summary>
+    public const float Gap = 16;
+
+    /// <summary>Between the edge of the screen and what is pinned to it.</summary>
+    public const float Margin = 24;
+
+    /// <summary>The least side of anything that can be tapped.</summary>
+    public const float Target = 96;
+
+    public const float SmallestText = 32;
+    public const float Icon = 72;
+    public const float ButtonWidth = 250;
+    public const float ButtonHeight = 124;
+    public const float IconButton = 132;
+    public const float BarHeight = 58;
+    public const float WindowWidth = 920;
+}
