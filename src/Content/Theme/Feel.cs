@@ -6,7 +6,7 @@ public static class Feel
     /// <summary>Grows into place, a little too far at first.</summary>
     public static readonly Feedback PopIn = new(0.24f, t => new(Scale: 0.8f + 0.2f * Overshoot(t), Alpha: MathF.Min(1, 4 * t)));
 
-    public static readonly Feedback FadeIn = new(0.16f, t => new(Scale: 1, Alpha: t));
+    public static readonly Feedback FadeIn = new(0.16f, t => new(Alpha: t));
 
     /// <summary>A swell and a wobble, for a counter that has gained something.</summary>
     public static readonly Feedback Punch = new(0.32f, t => new(Scale: 1 + 0.3f * Wave(1.5f * t) * (1 - t) * (1 - t)));
