@@ -25,7 +25,7 @@ public static class InputFeed
     public static bool IsDrained => Reports.Count == 0;
 
     /// <summary>Whether a text field has the keyboard, so that the host should report typed text.</summary>
-    public static bool WantsText => PointerEvents.Selected is not null;
+    public static bool WantsText => PointerEvents.Selected?.Get<TextField>() is { IsEditing: true };
 
     public static void MousePressed(Vector2 position) => Reports.Enqueue(new(Kind.Down, Touch.MouseId, position));
 
