@@ -9,6 +9,7 @@ global using UI;
 global using Player;
 global using Configs;
 global using GameRandomlyTool;
+global using Pickpaw.Content;
 global using Pickpaw.Engine;
 global using System.Numerics;
 global using Xunit;
