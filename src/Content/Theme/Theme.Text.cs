@@ -12,7 +12,7 @@ public static partial class Theme
     public static LanguageLocalizationUI Text(string key = "", TextLook? look = null)
     {
         var label = Plain("", look).Named(key == "" ? "text" : key);
-        return label.SceneObject.Add(new LanguageLocalizationUI { key = key, Label = label });
+        return label.SceneObject.Add(new LanguageLocalizationUI { key = key });
     }
 
     /// <summary>A text that is not translated: a number, or whatever game code writes.</summary>
