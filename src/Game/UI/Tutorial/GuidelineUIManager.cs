@@ -1,0 +1,132 @@
+using System.Collections;
+using Newtonsoft.Json;
+
+namespace Pickpaw.Game;
+
+/// <inheritdoc cref="IGuidelineUIManager"/>
+public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManager
+{
+    private readonly GuidelineMasks _masks = new(uiManager);
+
+    // The first one is running.
+    private readonly Queue<Func<ValueTask>> _tutorials = [];
+    private List<GuidelineTargetObject> _guidelineQueue = [];
+    private GuidelineStep? _currentStep;
+    private bool _isStopped;
+
+    /// <summary>Whether no tutorial runs or waits.</summary>
+    public bool IsFinish => _tutorials.Count == 0;
+
+    public async ValueTask SetTargetQueue(List<GuidelineConfigData> guidelineConfigDatas)
+    {
+        _guidelineQueue = [];
+        _guidelineQueue = await Prepare(guidelineConfigDatas);
+    }
+
+    public async ValueTask SetTargetQueue(string guidelineQueueData) =>
+        await SetTargetQueue(JsonConvert.DeserializeObject<List<GuidelineConfigData>>(guidelineQueueData) ?? []);
+
+    public void StartGuideline(Action<int, SceneObject>? onClock)
+    {
+        var steps = _guidelineQueue;
+        RunInTurn(() => Walk(steps, onClock)).Forget();
+    }
+
+    public void Teach(Lesson lesson) => RunInTurn(async () =>
+    {
+        var steps = await Prepare(lesson.Steps);
+        if (!await WaitForStage(steps[0]))
+            return;
+
+        if (lesson.Intro is { } intro)
+            await uiManager.Say(intro, DialogBox.ShowPos.Up);
+        await uiManager.ShowHint(lesson.Hint, lesson.HintPos);
+        await Walk(steps, lesson.OnStep);
+    }).Forget();
+
+    public void StopGuideline()
+    {
+        _isStopped = true;
+        _currentStep?.GiveUp();
+    }
+
+    private async ValueTask RunInTurn(Func<ValueTask> tutorial)
+    {
+        _tutorials.Enqueue(tutorial);
+        if (_tutorials.Count > 1)
+            return;
+
+        for (; _tutorials.TryPeek(out var next); _tutorials.Dequeue())
+        {
+            try
+            {
+                _isStopped = false;
+                await next();
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+    }
+
+    private async ValueTask<List<GuidelineTargetObject>> Prepare(List<GuidelineConfigData> steps)
+    {
+        var prepared = new List<GuidelineTargetObject>();
+        foreach (var step in steps)
+        {
+            var screen = await uiManager.LoaderUIAsync(step.UIPath)
+                ?? throw new InvalidOperationException($"The tutorial cannot load \"{step.UIPath}\".");
+            var image = screen.SceneObject.Get<ReferenceManager>()?.TryGetReferenceObject<Graphic>(step.TargetKey);
+            prepared.Add(GuidelineTargetObject.CreateGuidelineTargetObject(step, image, screen.SceneObject));
+        }
+
+        return prepared;
+    }
+
+    /// <summary>Waits, with no mask up, until the player can attend to a lesson. False if its screen closes first.</summary>
+    private ValueTask<bool> WaitForStage(GuidelineTargetObject first)
+    {
+        var isClear = new TaskCompletionSource<bool>();
+        AppBase.Coroutine.StartRoutine(Poll());
+        return isClear.Task;
+
+        IEnumerator Poll()
+        {
+            while (IsWanted() && (IsLineShowing() || first is { TargetObject: not null, IsUsable: false }))
+                yield return null;
+            isClear.SetResult(IsWanted());
+        }
+
+        bool IsWanted() => !_isStopped && first.uiParentObject.IsActive;
+
+        bool IsLineShowing() => uiManager.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true };
+    }
+
+    private async ValueTask Walk(List<GuidelineTargetObject> steps, Action<int, SceneObject>? onClock)
+    {
+        var done = 0;
+        try
+        {
+            await _masks.Loaded;
+            while (done < steps.Count && !_isStopped)
+            {
+                _currentStep = new GuidelineStep(steps[done], _masks.UsingMask(steps[done].MaskType), uiManager);
+                if (await _currentStep.Run() is not { } target)
+                    break;
+                if (++done == steps.Count)
+                    _masks.Hide();
+                onClock?.Invoke(done - 1, target);
+            }
+        }
+        finally
+        {
+            _currentStep = null;
+            _masks.Hide();
+
+            // The line would go on pointing at a step that is no longer asked for.
+            if (done < steps.Count)
+                uiManager.GetOpenedUI<DialogBox>(UINameConfig.DialogBox)?.CloseSelf();
+        }
+    }
+}
