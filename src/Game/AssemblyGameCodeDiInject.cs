@@ -4,17 +4,23 @@ namespace TarnTool.DI;
 /// The registration table: the class behind each service, and how to build it without reflection. The message manager and the
 /// UI manager are not here; they are registered as existing objects.
 /// </summary>
+[AutoInjectDIServiceAttriubte]
 public sealed class AssemblyGameCodeDiInject
 {
     private static readonly (Type Service, Type Class, CreateServiceDelegate Factory)[] Table =
     [
+        (typeof(IDialogueGuidanceServer), typeof(DialogueGuidanceServer), DialogueGuidanceServerConstructors0),
         (typeof(IGameMapItemsManager), typeof(GameMapItemsManager), GameMapItemsManagerConstructors0),
         (typeof(ILanguageLocalizationManager), typeof(LanguageLocalizationManager), LanguageLocalizationManagerConstructors0),
         (typeof(IConfigManager), typeof(ConfigManager), ConfigManagerConstructors0),
         (typeof(IPropManager), typeof(PropManager), PropManagerConstructors0),
         (typeof(IPlayerPrefsControl), typeof(PlayerPrefsControl), PlayerPrefsControlConstructors0),
         (typeof(IInvokeSyncPoint), typeof(InvokeSyncPoint), InvokeSyncPointConstructors0),
+        (typeof(ILoaderHelper), typeof(LoaderHelper), LoaderHelperConstructors0),
+        (typeof(IGuidelineUIManager), typeof(GuidelineUIManager), GuidelineUIManagerConstructors0),
+        (typeof(ISpriteAtlasManager), typeof(SpriteAtlasManager), SpriteAtlasManagerConstructors0),
         (typeof(IWebNetManager), typeof(WebNetManager), WebNetManagerConstructors0),
+        (typeof(IUIEventHandler), typeof(UIEventHandler), UIEventHandlerConstructors0),
     ];
 
     public void Registered(IServiceCollection collection)
@@ -35,6 +41,9 @@ public sealed class AssemblyGameCodeDiInject
     {
     }
 
+    private static object DialogueGuidanceServerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new DialogueGuidanceServer((IConfigManager)parameters[0]!, (IUIManager)parameters[1]!);
+
     private static object GameMapItemsManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new GameMapItemsManager(
             (IConfigManager)parameters[0]!, (IWebNetManager)parameters[1]!, (IPlayerPrefsControl)parameters[2]!);
@@ -54,6 +63,18 @@ public sealed class AssemblyGameCodeDiInject
     private static object InvokeSyncPointConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new InvokeSyncPoint();
 
+    private static object LoaderHelperConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new LoaderHelper((IUIManager)parameters[0]!);
+
+    private static object GuidelineUIManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new GuidelineUIManager((IUIManager)parameters[0]!);
+
+    private static object SpriteAtlasManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new SpriteAtlasManager();
+
     private static object WebNetManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new WebNetManager();
+
+    private static object UIEventHandlerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new UIEventHandler();
 }

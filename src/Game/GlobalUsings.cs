@@ -22,4 +22,7 @@ global using TarnTool.SmallTools;
 global using TarnTool.SmallTools.Helper;
 global using TarnTool.Task;
 global using TarnTool.Tools;
+global using UI.GameUI.MessageWindow;
+global using UI.UI.Event;
+global using UI.UIObject;
 global using IDisposable = System.IDisposable;

@@ -32,19 +32,19 @@ public sealed class DialogueGuidanceServer(IConfigManager configManager, IUIMana
 
     private async ValueTask NextLanguageKey()
     {
-        if (_dialogue is not { } dialogue || _index >= dialogue.dialogueTable.Length)
+        if (_dialogue is not { } dialogue || _index >= dialogue.DialogueTable.Length)
         {
             _dialogue = null;
             return;
         }
 
-        var key = dialogue.dialogueTable[_index++];
+        var key = dialogue.DialogueTable[_index++];
         var showPos = key.Contains(SpeechMark) ? DialogBox.ShowPos.NPC : DialogBox.ShowPos.Down;
         _isOpening = true;
         try
         {
             var box = await uiManager.OpenUI<DialogBox>(UINameConfig.DialogBox);
-            box?.SetString(key, showPos, disableRays: true, () => NextLanguageKey().Forget(), dialogue.type);
+            box?.SetString(key, showPos, disableRays: true, () => NextLanguageKey().Forget(), dialogue.Type);
         }
         finally
         {

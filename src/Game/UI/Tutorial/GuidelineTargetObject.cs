@@ -15,7 +15,7 @@ internal sealed record GuidelineTargetObject(
             if (TargetObject is not { IsRunning: true } target || target.SceneObject.Get<Selectable>() is { IsUsable: false })
                 return false;
 
-            var middle = target.RectTransform.LocalToScreen(target.RectTransform.Rect.Center);
+            var middle = target.RectTransform.ScreenRect.Center;
             return Canvas.Raycast(middle)?.Transform.IsWithin(target.Transform) == true;
         }
     }
