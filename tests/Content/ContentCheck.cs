@@ -1,0 +1,25 @@
+namespace Pickpaw.Tests;
+
+/// <summary>Finds every fault of a content folder in one run. A new kind of check is one more entry in the list.</summary>
+internal static class ContentCheck
+{
+    private static readonly Action<ContentFiles>[] Rules =
+    [
+        IdRules.Check,
+        TextRules.Check,
+        UnitRules.Check,
+        DungeonRules.Check,
+        WorldRules.Check,
+        CraftingRules.Check,
+        LessonRules.Check,
+        PriceRules.Check,
+    ];
+
+    public static List<string> FaultsOf(string folder)
+    {
+        var content = new ContentFiles(folder);
+        foreach (var check in Rules)
+            check(content);
+        return content.Faults;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Pickpaw.Tests;
+
+/// <summary>Each dungeon can be dug out to its last cell, and its row counts what its map holds.</summary>
+internal static class DungeonRules
+{
+    public static void Check(ContentFiles content)
+    {
+        foreach (var dungeon in content.Dungeons)
+        {
+            CheckGrid(dungeon);
+            CheckFixedDrops(content, dungeon);
+            CheckCounts(content, dungeon);
+        }
+    }
+
+    private static void CheckGrid(DungeonMap dungeon)
+    {
+        // Bombs and monsters' colliders snap to whole world units.
+        var offset = dungeon.Document.offset;
+        dungeon.File.Require(offset == Vector3.Round(offset), "the offset must be whole numbers");
+
+        foreach (var cell in dungeon.Entrance.Where(cell => dungeon.Breakable.GetValueOrDefault(cell) is not BrickConfigData))
+            dungeon.Cell(cell).Fault("an entrance must be a breakable brick");
+        foreach (var cell in dungeon.Breakable.Keys.Except(dungeon.Reachable))
+            dungeon.Cell(cell).Fault("it cannot be reached from the entrance");
+
+        var monsters = dungeon.Breakable.Keys.Where(cell => dungeon.Breakable[cell] is MonsterConfigData).ToList();
+        foreach (var cell in monsters)
+        {
+            var near = monsters.Count(other => Math.Abs(other.X - cell.X) <= 1 && Math.Abs(other.Y - cell.Y) <= 1);
+            dungeon.Cell(cell).Require(near == 1, "the monster stands beside another, and they would lock each other");
+        }
+    }
+
+    private static void CheckFixedDrops(ContentFiles content, DungeonMap dungeon)
+    {
+        dungeon.File.Require(dungeon.FixedDrops(RowId.Blueprint).Any(), "without a blueprint it is complete at its door");
+
+        var taken = new HashSet<(int, int)>();
+        foreach (var drop in dungeon.Document.downDatas)
+        {
+            var cell = (drop.x, drop.y);
+            var at = dungeon.Cell(cell);
+            var item = (IItemDropData?)content.Find<BluePrintConfigData>(RowId.Blueprint, drop.id)
+                ?? content.Find<PreciousDepositsConfigData>(RowId.Precious, drop.id);
+            at.Require(item is not null, $"there is no blueprint or deposit {drop.id}");
+            at.Require(taken.Add(cell), $"drop {drop.id} shares its cell with another");
+            at.Require(dungeon.Reachable.Contains(cell), $"drop {drop.id} cannot be dug out");
+            at.Require(dungeon.Breakable.GetValueOrDefault(cell) is not MonsterConfigData, "no candle finds it on a monster");
+        }
+    }
+
+    private static void CheckCounts(ContentFiles content, DungeonMap dungeon)
+    {
+        var (at, row, units) = (dungeon.RowAt, dungeon.Row, dungeon.Breakable.Values);
+        at.RequireCount("brickSum", row.BrickSum, units.Count);
+        at.RequireCount("minMonsterNumber", row.MinMonsterNumber, units.OfType<MonsterConfigData>().Count());
+        at.RequireCount("minBluePrintNumber", row.MinBluePrintNumber, dungeon.FixedDrops(RowId.Blueprint).Count());
+        at.RequireCount("minPreciousNumber", row.MinPreciousNumber, dungeon.FixedDrops(RowId.Precious).Count());
+        at.RequireCount("treasureBoxCoinNumber", row.TreasureBoxCoinNumber, Boxes(prop => prop.Coin));
+        at.RequireCount("treasureBoxDiamondNumber", row.TreasureBoxDiamondNumber, Boxes(prop => prop.Diamond));
+        at.RequireCount("treasureBoxHpNumber", row.TreasureBoxHpNumber, Boxes(prop => prop.Hp));
+        at.RequireCount("treasureBoxBombNumber", row.TreasureBoxBombNumber, Boxes(prop => prop.Attack));
+        at.RequireCount("treasureBoxCandleNumber", row.TreasureBoxCandleNumber, Boxes(prop => prop.InvestigateScope));
+
+        int Boxes(Func<PropUnitConfigData, float> amount) => units.Count(unit =>
+            unit is BrickConfigData { IsTreasureBox: true, Drop: [var drop] }
+            && content.Prop(drop.Id) is { } prop && amount(prop) > 0);
+    }
+}

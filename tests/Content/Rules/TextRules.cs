@@ -1,0 +1,37 @@
+namespace Pickpaw.Tests;
+
+/// <summary>Every text is there in all three languages, and every key that a row names has a text.</summary>
+internal static class TextRules
+{
+    public static void Check(ContentFiles content)
+    {
+        var keys = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (at, text) in content.Rows<LanguageConfigData>())
+        {
+            at.Require(keys.Add(text.Id), $"the key \"{text.Id}\" is used twice");
+            foreach (var (language, words) in new[] { ("en", text.En), ("zh_cn", text.Zh_cn), ("zh_hk", text.Zh_hk) })
+                at.Require(!string.IsNullOrWhiteSpace(words), $"\"{text.Id}\" is empty in {language}");
+        }
+
+        foreach (var (at, key) in KeysOfRows(content))
+            at.Require(keys.Contains(key), $"there is no text \"{key}\"");
+    }
+
+    private static IEnumerable<(Place At, string Key)> KeysOfRows(ContentFiles content) =>
+    [
+        .. content.Named<IEquipConfig>(row => row.Name),
+        .. content.Named<IEquipConfig>(row => row.DescriptionID),
+        .. content.Named<IEquipConfig>(row => row.LevelName),
+        .. content.Named<BluePrintConfigData>(row => row.Name),
+        .. content.Named<MaterialConfigData>(row => row.Name),
+        .. content.Named<BigMapConfigData>(row => row.SceneName),
+        .. content.Named<GameGlobalMapConfigData>(row => row.Name),
+        .. content.Named<PreciousDepositsConfigData>(row => row.Name),
+        .. content.Named<PreciousDepositsConfigData>(row => row.DescriptionID),
+        .. content.Named<PreciousCombinationConfigData>(row => row.Name),
+        .. content.Named<PreciousCombinationConfigData>(row => row.MapName),
+        .. content.Named<PropStoreConfigData>(row => row.Name),
+        .. content.Named<PropStoreConfigData>(row => row.TextDescriptionID),
+        .. content.Rows<DialogueData>().SelectMany(entry => entry.Row.DialogueTable.Select(key => (entry.At, key))),
+    ];
+}
