@@ -110,7 +110,8 @@ public class ControlTests
     [Fact]
     public void An_idle_screen_is_pointed_at_and_painted_without_allocating() => Isolated.Run(() =>
     {
-        var rows = Enumerable.Range(0, 20).Select(i => ListRow(Slot(Icon("check")), Plain($"Row {i}"), CloseButton().Holding(Badge())));
+        var rows = Enumerable.Range(0, 20)
+            .Select(i => ListRow(Slot(Icon("check")), Plain($"Row {i}"), CloseButton().Holding(Badge())));
         var bar = Bar(Colors.Blue, Figure());
         Show(Window(null, CloseButton(), bar, ScrollList(rows).Tall(900)));
         InputFeed.MouseMoved(Screen.Size / 2);

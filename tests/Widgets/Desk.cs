@@ -4,7 +4,8 @@ namespace Pickpaw.Tests;
 internal static class Desk
 {
     public static SceneObject Show(IScenePart content, int sortOrder = 0) =>
-        SceneObject.Instantiate(() => RectTransform.NewObject("canvas").With(new Canvas { SortOrder = sortOrder }).Holding(content));
+        SceneObject.Instantiate(() =>
+            RectTransform.NewObject("canvas").With(new Canvas { SortOrder = sortOrder }).Holding(content));
 
     /// <summary>A widget that takes presses.</summary>
     public static SceneObject Block(float width, float height) =>

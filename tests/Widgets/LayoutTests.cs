@@ -16,7 +16,9 @@ public class LayoutTests
         frame.RectTransform.OffsetMax = new(-60, -920);
         var corners = new Vector3[4];
         corner.RectTransform.GetWorldCorners(corners);
-        Assert.Equal([(260, -70), (260, 30), (460, 30), (460, -70)], corners.Select(c => (Math.Round(c.X * 100), Math.Round(c.Y * 100))));
+        Assert.Equal(
+            [(260, -70), (260, 30), (460, 30), (460, -70)],
+            corners.Select(c => (Math.Round(c.X * 100), Math.Round(c.Y * 100))));
 
         corner.Transform.Position = new(1, 1, 0);
         Assert.Equal(new Rect(440, 960, 200, 100), RectOf(corner));
@@ -26,7 +28,8 @@ public class LayoutTests
     public void A_column_fits_its_content_after_every_change_without_a_frame() => Isolated.Run(() =>
     {
         var (first, second, nested) = (Block(100, 50), Block(0, 30), Block(60, 20));
-        var column = Column(first, second, Row(nested), Block(500, 500).Pin(Anchor.Top)).Spaced(10).Padded(5).Pin(Anchor.BottomLeft);
+        var column = Column(first, second, Row(nested), Block(500, 500).Pin(Anchor.Top))
+            .Spaced(10).Padded(5).Pin(Anchor.BottomLeft);
         Show(column);
         Assert.Equal((new Rect(0, 0, 110, 130), new Rect(5, 35, 100, 30)), (RectOf(column), RectOf(second)));
 
@@ -58,7 +61,7 @@ public class LayoutTests
     [Fact]
     public void A_text_that_is_too_long_for_its_row_wraps_and_makes_room_for_itself() => Isolated.Run(() =>
     {
-        var (icon, text) = (Block(40, 40), Plain("Dig"));
+        var (icon, text) = (Block(0, 0).AtLeast(40, 40), Plain("Dig"));
         var card = Card(Row(icon, text)).Wide(400);
         Show(card);
         var oneLine = RectOf(card).Height;

@@ -37,7 +37,8 @@ public class PointerEventTests
         Strike(Key.Left, Key.Enter, Key.Escape);
         Click(Vector2.Zero);
         Assert.Equal(
-            "Enter Select Down PotentialDrag UpdateSelected BeginDrag Drag Up Click Drop EndDrag Move Scroll Submit Cancel Exit Deselect",
+            "Enter Select Down PotentialDrag UpdateSelected BeginDrag Drag Up Click Drop EndDrag "
+            + "Move Scroll Submit Cancel Exit Deselect",
             string.Join(' ', relay.Heard.Distinct()));
     });
 

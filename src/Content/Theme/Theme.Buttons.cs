@@ -11,7 +11,8 @@ public static partial class Theme
         Raised(new Button(), new ButtonFace { Color = ColorOf(tone) }, content).AtLeast(Sizes.ButtonWidth, Sizes.ButtonHeight);
 
     public static Button IconButton(string sprite, Tone tone = Tone.Plain, float size = Sizes.IconButton) =>
-        Button(tone, Icon(sprite, size * 0.68f)).Padded(new Insets(Bottom: ButtonFace.Lip)).Sized(size, size).Named($"{sprite}-button");
+        Button(tone, Icon(sprite, size * 0.68f)).Padded(new Insets(Bottom: ButtonFace.Lip)).Sized(size, size)
+            .Named($"{sprite}-button");
 
     /// <summary>An icon button with a count in its corner.</summary>
     public static Button IconButton(string sprite, Label count, Tone tone = Tone.Plain, float size = 180)
@@ -44,14 +45,8 @@ public static partial class Theme
     /// <summary>A stick that appears wherever its object, which fills the parent, is pressed.</summary>
     public static FloatingJoystick Joystick()
     {
-        var knob = Widget("knob").Sized(136, 136)
-            .With(new Plate { Color = Colors.Gold, Style = Inked(BoxStyle.Pill, 7) with { Lip = 10 }, RaycastTarget = false });
-        var rim = Widget("rim").Fill(6).With(new Plate
-        {
-            Color = Color.Clear,
-            Style = Inked(BoxStyle.Pill, 8) with { OutlineColor = Colors.Cream },
-            RaycastTarget = false,
-        });
+        var knob = Box(Colors.Gold, BoxStyle.Pill, outline: 7).Sized(140, 140).Holding(Icon("paw", 84));
+        var rim = Ring(Colors.Cream, BoxStyle.Pill, width: 8).Fill(6);
         var ring = Box(Colors.Well.WithAlpha(0.45f), BoxStyle.Pill, outline: 7).Sized(300, 300).Holding(rim, knob);
         ring.RectTransform.AnchorMin = ring.RectTransform.AnchorMax = new(0.5f, 0.2f);
         return Widget("joystick").Blocking().Fill().Holding(ring)

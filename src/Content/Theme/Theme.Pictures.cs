@@ -8,7 +8,8 @@ public static partial class Theme
 
     /// <summary>A sprite in its own proportions, and at its own size unless it is given another.</summary>
     public static Image Picture(string? sprite = null) =>
-        Widget(sprite ?? "picture").Add(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), RaycastTarget = false });
+        Widget(sprite ?? "picture")
+            .Add(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), RaycastTarget = false });
 
     /// <summary>A soft pool of light, to put behind something precious.</summary>
     public static Image Halo(float size) => Icon("halo", size).Tinted(Colors.Lamplight.WithAlpha(0.45f));
@@ -19,6 +20,14 @@ public static partial class Theme
     /// <summary>A box of one colour, with an ink outline of the given width.</summary>
     public static Plate Box(Color color, float radius = 0, float outline = 0) =>
         Widget("box").Add(new Plate { Color = color, Style = Inked(radius, outline), RaycastTarget = false });
+
+    /// <summary>The outline of a round box, in any colour.</summary>
+    public static Plate Ring(Color color, float radius, float width)
+    {
+        var ring = Box(Color.Clear, radius, width);
+        ring.Style = ring.Style with { OutlineColor = color };
+        return ring;
+    }
 
     /// <summary>A blend of two colours, from top to bottom.</summary>
     public static Image Gradient(Color top, Color bottom) =>

@@ -30,9 +30,10 @@ public static partial class Theme
         Column(content).Padded(PanelFrame.Thickness + 20).With(new PanelFrame()).Named("panel");
 
     /// <summary>A column on cream, to set something off inside a panel.</summary>
-    public static SceneObject Card(params IEnumerable<IScenePart> content) => Column(content).Padded(24).With(CardPlate()).Named("card");
+    public static SceneObject Card(params IEnumerable<IScenePart> content) =>
+        Column(content).Padded(24).With(CardPlate()).Named("card");
 
-    /// <summary>A card for a list: a picture, details that take the spare width, and something to do at the bottom right.</summary>
+    /// <summary>A card for a list: a picture, details that take the spare width, and an action at the bottom right.</summary>
     public static SceneObject ListRow(IScenePart picture, IScenePart details, IScenePart? action = null)
     {
         var row = Row(picture, details.Grow()).Padded(24).Spaced(24).Aligned(vertical: Placement.Fill).With(CardPlate());
@@ -43,10 +44,10 @@ public static partial class Theme
     public static SceneObject Slot(IScenePart item, float size = 226) =>
         Box(Colors.Dark, radius: 25, outline: 6).Sized(size, size).Holding(Halo(size * 0.9f), item).Named("slot").SceneObject;
 
-    /// <summary>A golden plaque for a title.</summary>
+    /// <summary>A plaque for a title. It is flat and dark, so that nobody takes it for a button.</summary>
     public static SceneObject Ribbon(IScenePart title) =>
-        Row(title.OneLine()).Padded(new Insets(40, 0, 40, 12)).Tall(128)
-            .With(new Plate { Color = Colors.Gold, Style = Inked(44, 8) with { Lip = 12, Gloss = 0.22f } }).Named("ribbon");
+        Row(Ring(Colors.Gold, radius: 33, width: 6).Fill(7), title.OneLine()).Padded((40, 0)).Tall(128)
+            .With(new Plate { Color = Colors.Dark, Style = Inked(40, 8) }).Named("ribbon");
 
     /// <summary>A dark strip along the top of the screen.</summary>
     public static SceneObject TopBand(float height, params IEnumerable<IScenePart> children) =>

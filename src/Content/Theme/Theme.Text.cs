@@ -39,7 +39,8 @@ public static partial class Theme
 
     public static T AlignRight<T>(this T text) where T : IScenePart => Letter(text, label => label.Align = TextAlign.Right);
 
-    public static T AlignTop<T>(this T text) where T : IScenePart => Letter(text, label => label.VerticalAlign = VerticalAlign.Top);
+    public static T AlignTop<T>(this T text) where T : IScenePart =>
+        Letter(text, label => label.VerticalAlign = VerticalAlign.Top);
 
     /// <summary>Shrinks instead of wrapping.</summary>
     public static T OneLine<T>(this T text) where T : IScenePart => Letter(text, label => label.Wrap = false);
@@ -59,7 +60,8 @@ public static partial class Theme
             MaxLength = maxLength,
             Text = text,
         };
-        return Widget("field").AtLeast(600, 112).With(new FieldFace { Field = field }, new Clip()).Holding(hint, label).Add(field);
+        return Widget("field").AtLeast(600, 112).With(new FieldFace { Field = field }, new Clip())
+            .Holding(hint, label).Add(field);
     }
 
     private static T Letter<T>(T text, Action<Label> change) where T : IScenePart

@@ -42,7 +42,7 @@ public static partial class Theme
     {
         var tick = Icon("check", 84).Pin(Anchor.Center, 6, 6).Animated(Feel.PopIn);
         var box = Box(Colors.Cream, radius: 18, outline: 6).Sized(68, 68).Holding(tick);
-        var body = Row(box).Holding(caption).Padded((14, 0)).AtLeast(Sizes.Target, Sizes.Target).Blocking().Named("checkbox");
+        var body = Row(box).Holding(caption).Spaced(24).AtLeast(Sizes.Target, Sizes.Target).Blocking().Named("checkbox");
         return Responsive(new Toggle(), body).Shows(tick);
     }
 

@@ -17,7 +17,8 @@ public static class InputFeed
         Text,
     }
 
-    internal readonly record struct Report(Kind Kind, int Finger = 0, Vector2 Value = default, Key Key = default, string? Text = null);
+    internal readonly record struct Report(
+        Kind Kind, int Finger = 0, Vector2 Value = default, Key Key = default, string? Text = null);
 
     internal static Queue<Report> Reports { get; } = new();
 

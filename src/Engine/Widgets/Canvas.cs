@@ -38,7 +38,8 @@ public sealed class Canvas : WidgetPart
         return null;
     }
 
-    protected override void OnEnable() => BackToFront.Insert(BackToFront.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+    protected override void OnEnable() =>
+        BackToFront.Insert(BackToFront.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     protected override void OnDisable() => BackToFront.Remove(this);
 

@@ -83,7 +83,7 @@ public sealed partial class RectTransform : Transform
         corners[3] = ToWorld(new(max.X, min.Y, 0));
     }
 
-    /// <summary>A screen point in this rectangle's own space. For a world point there is <see cref="Transform.ToLocal"/>.</summary>
+    /// <summary>A screen point in this rectangle's own space. For a world point, see <see cref="Transform.ToLocal"/>.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : new(float.MaxValue);
 

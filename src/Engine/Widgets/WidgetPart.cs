@@ -26,6 +26,7 @@ public static class WidgetObjects
     extension(SceneObject self)
     {
         public RectTransform RectTransform =>
-            self.Transform as RectTransform ?? throw new InvalidCastException($"\"{self}\" is not a widget: it has no rectangle.");
+            self.Transform as RectTransform
+            ?? throw new InvalidCastException($"\"{self}\" is not a widget: it has no rectangle.");
     }
 }

@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>The filled part of a bar. When nearly empty it is a slice of the round end, not a thinner pill that pokes out.</summary>
+/// <summary>The filled part of a bar. When nearly empty it is a slice of the round end, not a thinner pill.</summary>
 internal sealed class BarFill : Graphic
 {
     public float Gloss { get; init; }
@@ -10,6 +10,7 @@ internal sealed class BarFill : Graphic
         var rect = RectTransform.Rect;
         if (rect.Width < rect.Height)
             painter.ClipTo(rect);
-        painter.Box(rect with { Width = MathF.Max(rect.Width, rect.Height) }, new BoxStyle(Color, BoxStyle.Pill) { Gloss = Gloss });
+        var pill = rect with { Width = MathF.Max(rect.Width, rect.Height) };
+        painter.Box(pill, new BoxStyle(Color, BoxStyle.Pill) { Gloss = Gloss });
     }
 }

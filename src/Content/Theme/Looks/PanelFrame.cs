@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>Parchment in a wooden frame, over a shadow. The frame is drawn as rings, so that the large middle is filled once.</summary>
+/// <summary>Parchment in a wooden frame, over a shadow. The frame is rings, so that the middle is filled once.</summary>
 internal sealed class PanelFrame : Image
 {
     /// <summary>From the outer edge to the bare parchment.</summary>

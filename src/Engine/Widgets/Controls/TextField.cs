@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pickpaw.Engine;
 
-/// <summary>One line of text that the player types or pastes. A press gives it the keyboard; Enter and Escape take it back.</summary>
+/// <summary>A line that the player types or pastes. A press gives it the keyboard; Enter and Escape take it back.</summary>
 public sealed class TextField : Selectable, ISelectionHandler
 {
     private const float BlinkPeriod = 1;
@@ -79,7 +79,8 @@ public sealed class TextField : Selectable, ISelectionHandler
     private protected override void Activate(PointerEvent click)
     {
         var x = Label.RectTransform.ScreenToLocal(click.Position).X;
-        _caret = StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(index => MathF.Abs(Label.CaretX(index) - x));
+        var stops = StringInfo.ParseCombiningCharacters(_text).Append(_text.Length);
+        _caret = stops.MinBy(index => MathF.Abs(Label.CaretX(index) - x));
         SetEditing(true);
     }
 

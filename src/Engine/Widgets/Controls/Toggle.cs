@@ -21,7 +21,7 @@ public sealed class Toggle : Selectable
             {
                 field = value;
                 TellGroup();
-                ValueChanged?.Invoke(value);
+                Guard.Raise(ValueChanged, value);
             }
         }
     }

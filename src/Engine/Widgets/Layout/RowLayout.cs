@@ -2,7 +2,7 @@ namespace Pickpaw.Engine;
 
 /// <summary>
 /// Children from left to right. Those that grow share the width that the others leave; in a row that is too narrow, those
-/// without a width of their own give way.
+/// without a width of their own give way, below their least size only as a last resort.
 /// </summary>
 public sealed class RowLayout : Layout
 {
@@ -43,7 +43,7 @@ public sealed class RowLayout : Layout
 
     private Division Divide(float room)
     {
-        float rigid = Gaps(Items.Count), yielding = 0, shares = 0;
+        float rigid = Gaps(Items.Count), least = 0, extra = 0, shares = 0;
         foreach (var item in Items)
         {
             if (item.Grow > 0)
@@ -51,17 +51,23 @@ public sealed class RowLayout : Layout
             else if (item.HasOwnWidth)
                 rigid += item.PreferredWidth;
             else
-                yielding += item.PreferredWidth;
+                (least, extra) = (least + item.MinSize.X, extra + item.PreferredWidth - item.MinSize.X);
         }
 
-        var squeeze = yielding > 0 ? Math.Clamp((room - rigid) / yielding, 0, 1) : 1;
-        var spare = room - rigid - yielding * squeeze;
-        return shares > 0 ? new(squeeze, MathF.Max(0, spare) / shares, 0) : new(squeeze, 0, spare);
+        var ofLeast = least > 0 ? Scalar.Clamp01((room - rigid) / least) : 1;
+        var ofExtra = extra > 0 ? Scalar.Clamp01((room - rigid - least) / extra) : 1;
+        var spare = room - rigid - least * ofLeast - extra * ofExtra;
+        return shares > 0 ? new(ofLeast, ofExtra, MathF.Max(0, spare) / shares, 0) : new(ofLeast, ofExtra, 0, spare);
     }
 
-    private readonly record struct Division(float Squeeze, float PerShare, float Unused)
+    /// <summary>How much of its least width each child keeps, and how much of what it wants beyond that.</summary>
+    private readonly record struct Division(float OfLeast, float OfExtra, float PerShare, float Unused)
     {
-        public float WidthOf(RectTransform item) =>
-            item.Grow > 0 ? item.Grow * PerShare : item.HasOwnWidth ? item.PreferredWidth : item.PreferredWidth * Squeeze;
+        public float WidthOf(RectTransform item) => item switch
+        {
+            { Grow: > 0 } => item.Grow * PerShare,
+            { HasOwnWidth: true } => item.PreferredWidth,
+            _ => item.MinSize.X * OfLeast + (item.PreferredWidth - item.MinSize.X) * OfExtra,
+        };
     }
 }
