@@ -30,11 +30,14 @@ public static class Isolated
     }
 
     /// <summary>Starts the body and leaves the process, with its redirected output, to the caller.</summary>
-    public static Process Start(Action body)
+    public static Process Start(Action body) => Process.Start(Command(body))!;
+
+    /// <summary>The command that runs the body, for a caller that has more to set.</summary>
+    public static ProcessStartInfo Command(Action body)
     {
         var program = Path.ChangeExtension(typeof(Isolated).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
         string[] arguments = [$"{body.Method.MetadataToken}", Capture(body.Target).ToString(Formatting.None)];
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        return new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
     }
 
     private static int Main(string[] arguments)

@@ -12,10 +12,18 @@ public sealed class GroundShadow : Renderer
 
     public float Darkness { get; set; } = 0.4f;
 
+    /// <summary>The layers of the ground, for a walker: the shadow then falls on the slope below and tilts with it.</summary>
+    public LayerMask? FallsOn { get; set; }
+
     internal override void Submit(DrawList list)
     {
+        const float LookFromAbove = 0.5f;
+        var (place, up) = (Transform.Position, Vector3.UnitY);
+        if (FallsOn is { } ground && Physics.Raycast(new Ray(place + up * LookFromAbove, -up), ground, out var hit))
+            (place, up) = (hit.Point, hit.Normal);
+
         var radius = Radius * Math.Abs(Transform.Scale.X);
-        var world = Matrix4x4.CreateScale(radius, 1, radius) * Matrix4x4.CreateTranslation(Transform.Position);
-        list.Add(Blot, world, Material, Color.White.WithAlpha(Darkness));
+        var tilt = Matrix4x4.CreateWorld(place, Vector3.Cross(up, Vector3.UnitX), up);
+        list.Add(Blot, Matrix4x4.CreateScale(radius, 1, radius) * tilt, Material, Color.White.WithAlpha(Darkness));
     }
 }

@@ -1,0 +1,119 @@
+using Pickpaw.Desktop;
+using SkiaSharp;
+using static Pickpaw.Engine.Shapes;
+
+namespace Pickpaw.Tests;
+
+/// <summary>The real window around a small scene that prints what happens to it.</summary>
+public class WindowTests
+{
+    private static readonly SKColor Sky = new(0x24, 0x42, 0x4d);
+
+    [Theory]
+    [InlineData(540, 960, "TERM")]
+    [InlineData(1080, 1920, "INT")]
+    public void It_shows_the_scene_loses_no_click_and_quits_on_a_signal(int width, int height, string signal)
+    {
+        using var window = Open(width, height);
+        window.Click(width / 2, height * 7 / 8, times: 30);
+        window.WaitForLine("click 30");
+
+        using var picture = window.TakePicture();
+        using var file = File.Create(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", $"window-{width}x{height}.png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        Assert.Equal(Sky, picture.GetPixel(0, height - 1));
+        Assert.NotEqual(Sky, picture.GetPixel(width / 2, height / 2));
+
+        Assert.Equal(0, window.Stop(signal));
+        Assert.Equal(["click 30", "quit"], window.Lines[^2..]);
+    }
+
+    [Fact]
+    public void A_wide_window_has_bars_and_the_pointer_allows_for_them()
+    {
+        using var window = Open(900, 480);
+        window.Do("mousemove", "100", "420", "click", "1");
+        window.Do("mousemove", "450", "60", "click", "1");
+        window.Click(450, 420);
+        window.Do("windowfocus", window.Id, "keydown", "Up");
+        window.WaitForLine("up");
+        Assert.Equal(["ready", "click 1", "up"], window.Lines.Distinct());
+
+        using var picture = window.TakePicture();
+        Assert.Equal([SKColors.Black, Sky, Sky, SKColors.Black], new[] { 314, 315, 584, 585 }.Select(x => picture.GetPixel(x, 0)));
+    }
+
+    [Fact]
+    public void Put_away_it_pauses_and_rests_and_comes_back_at_sixty_frames_a_second_at_most()
+    {
+        using var window = Open(180, 320);
+        window.Do("windowunmap", window.Id);
+        window.WaitForLine("paused");
+        Thread.Sleep(500);
+        var before = window.ProcessorTime;
+        Thread.Sleep(1000);
+        Assert.InRange((window.ProcessorTime - before).TotalMilliseconds, 0, 100);
+
+        window.Do("windowmap", window.Id);
+        window.WaitForLine("sixty frames took a second");
+        Assert.Equal(0, window.Stop());
+    }
+
+    private static RealWindow Open(int width, int height)
+    {
+        var command = Isolated.Command(() =>
+        {
+            GameConsole.Written += new TerminalLog(isVerbose: false).Write;
+            using var host = new WindowHost(new Options { WindowSize = new Vector2Int(width, height) });
+            using var signals = new StopSignals();
+            SceneObject.Instantiate(Stage);
+            SceneObject.Instantiate(Overlay);
+            Assert.Equal(0, host.Run(signals.Token));
+        });
+        var window = new RealWindow(command, width, height);
+        window.WaitForLine("ready");
+        return window;
+    }
+
+    private static SceneObject Stage() => new SceneObject("Stage").Holding(
+        new SceneObject("Camera").At(0, 4, -7).Turned(x: 25).With(new Camera { Background = Color.Hex((int)(uint)Sky) }),
+        new SceneObject("Brick").With(new Reporter(), new GroundShadow { Radius = 1.2f }, new MeshRenderer
+        {
+            Mesh = Group(Box(1.2f, 1.2f, 1.2f).Standing().Painted(Color.Hex(0xe8a23a)), Disc(1.5f, 40).Painted(Color.Hex(0x7ccb4f))).ToMesh(),
+        }));
+
+    private static SceneObject Overlay()
+    {
+        var clicks = 0;
+        var button = new Button();
+        button.Clicked += () => Console.WriteLine($"click {++clicks}");
+        var target = RectTransform.NewObject("Button").With(
+            new Label { Text = "Pickpaw 冰晶镐", Size = 90, Outline = 8, RaycastTarget = true }, button);
+        (target.RectTransform.SizeDelta, target.RectTransform.AnchoredPosition) = (new Vector2(800, 200), new Vector2(0, -720));
+        return RectTransform.NewObject("Canvas").With(new Canvas()).Holding(target);
+    }
+
+    private sealed class Reporter : Component
+    {
+        private (long Frame, DateTime Time)? _resumed;
+
+        protected override void OnFrame()
+        {
+            Transform.LocalRotation = Rotations.Euler(0, Clock.Time * 40, 0);
+            if (Clock.FrameCount == 3)
+                Console.WriteLine("ready");
+            if (Input.IsHeld(Key.Up))
+                Console.WriteLine("up");
+            if (Clock.FrameCount == _resumed?.Frame + 62 && Clock.UtcNow - _resumed?.Time >= TimeSpan.FromSeconds(0.98))
+                Console.WriteLine("sixty frames took a second");
+        }
+
+        protected override void OnPause(bool isPaused)
+        {
+            Console.WriteLine(isPaused ? "paused" : "resumed");
+            _resumed = (Clock.FrameCount, Clock.UtcNow);
+        }
+
+        protected override void OnQuit() => Console.WriteLine("quit");
+    }
+}

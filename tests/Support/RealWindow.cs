@@ -1,0 +1,121 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pickpaw.Tests;
+
+/// <summary>
+/// A program in a real window, on an X display of its own that is just as large, worked by a real mouse and keyboard.
+/// Places are in the window's pixels from its top left.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder _screenFolder = new();
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _server;
+    private readonly string _display;
+    private readonly Process _program;
+
+    /// <summary>Starts <see cref="Game"/> or an <see cref="Isolated.Command"/>, and waits for its window.</summary>
+    public RealWindow(ProcessStartInfo command, int width = 540, int height = 960)
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _screenFolder.Path, "-noreset"];
+        _server = Process.Start(Piped("Xvfb", options))!;
+        _display = $":{_server.StandardOutput.ReadLine()}";
+        command.Environment["DISPLAY"] = _display;
+        command.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        _program = Process.Start(command)!;
+        _program.OutputDataReceived += Note;
+        _program.ErrorDataReceived += Note;
+        _program.BeginOutputReadLine();
+        _program.BeginErrorReadLine();
+        try
+        {
+            WaitUntil(() => (Id = Do("search", "--onlyvisible", "--name", "Pickpaw")) != "", "the window");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        void Note(object sender, DataReceivedEventArgs line) => _lines.Enqueue(line.Data ?? "");
+    }
+
+    /// <summary>The window's name in xdotool commands.</summary>
+    public string Id { get; private set; } = "";
+
+    /// <summary>What the program has printed so far, on either stream.</summary>
+    public string[] Lines => [.. _lines.Where(line => line != "")];
+
+    public TimeSpan ProcessorTime => Process.GetProcessById(_program.Id).TotalProcessorTime;
+
+    /// <summary>The command that starts the game itself.</summary>
+    public static ProcessStartInfo Game(params string[] arguments) =>
+        Piped("dotnet", [Path.Combine(AppContext.BaseDirectory, "pickpaw.dll"), .. arguments]);
+
+    /// <summary>Runs one xdotool command line and gives what it printed.</summary>
+    public string Do(params string[] arguments)
+    {
+        var command = Piped("xdotool", arguments);
+        command.Environment["DISPLAY"] = _display;
+        using var process = Process.Start(command)!;
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Clicks with no time at all between a press and its release, or between clicks.</summary>
+    public void Click(int x, int y, int times = 1) =>
+        Do("mousemove", "--window", Id, $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+
+    public void WaitForLine(string line) => WaitUntil(() => _lines.Contains(line), $"\"{line}\"");
+
+    public void WaitUntil(Func<bool> condition, string awaited)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {awaited}. Output:\n{string.Join('\n', Lines)}");
+    }
+
+    /// <summary>Sends a signal, such as "TERM" or "INT", and gives the exit code.</summary>
+    public int Stop(string signal = "TERM")
+    {
+        Process.Start("sh", ["-c", $"kill -{signal} {_program.Id}"]).WaitForExit();
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        WaitUntil(() => _program.HasExited, "the exit");
+        _program.WaitForExit();
+        return _program.ExitCode;
+    }
+
+    /// <summary>What the display shows, read from the X window dump in which the server keeps it.</summary>
+    public SKBitmap TakePicture()
+    {
+        var dump = File.ReadAllBytes(_screenFolder.File("Xvfb_screen0"));
+        var (width, height, rowBytes) = (Field(4), Field(5), Field(12));
+        var pixels = dump.AsSpan(dump.Length - rowBytes * height);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels, rowBytes);
+        return SKBitmap.FromImage(image);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        _program.Kill();
+
+        // Asked rather than killed, so that the server takes its socket away.
+        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _screenFolder.Dispose();
+    }
+
+    private static ProcessStartInfo Piped(string program, string[] arguments) =>
+        new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+}
