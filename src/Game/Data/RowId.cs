@@ -24,8 +24,8 @@ public static class RowId
     /// <summary>The position that the id names, counted from 1; negative for a negative id.</summary>
     public static int Position(int id) => id % KindSize;
 
-    /// <summary>Whether the id belongs to the kind with the given base.</summary>
-    public static bool IsKind(int id, int kind) => id % kind < KindSize;
+    /// <summary>Whether the id belongs to the kind with the given base. The id 0, which stands for nothing, has no kind.</summary>
+    public static bool IsKind(int id, int kind) => id > 0 && id % kind < KindSize;
 
     /// <summary>Whether the id is one of the two materials whose collection ends the game.</summary>
     public static bool IsEndingMaterial(int id) => id is 105020 or 105021;

@@ -1,0 +1,239 @@
+using System.Text;
+using static Pickpaw.Tests.OnlineRig;
+using static Pickpaw.Tests.SaveRig;
+
+namespace Pickpaw.Tests;
+
+public sealed class SaveServiceTests : IDisposable
+{
+    private const string Bag = PlayerPrefsKay.PlayerBag;
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saved_records_are_there_after_a_restart(bool isLocalStoreLost)
+    {
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            GlobalData.GuidelineTask = new GuidelineTask { isUsingBlood = false, SceneBoxKeys = ["贝壳"] };
+            rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4, Mineral = [0, 7], EndingMaterialsCount = 1 });
+            rig.Saves.SetCoinAndDiamonds(new UserInfoData { coin = 150, gem = 7 });
+            Send(GameMessageConfig.QuitGame);
+            Assert.Empty(rig.Online.Errors);
+        });
+        if (isLocalStoreLost)
+            Array.ForEach(Directory.GetFiles(_folder.Path, $"{LocalStore}*"), File.Delete);
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            var bag = LoadBag(rig)!;
+            var lessons = Await(rig.Saves.GetData<GuidelineTask>(PlayerPrefsKay.GuidelineTask))!;
+            var user = Await(rig.Saves.GetUserInfo())!;
+
+            Assert.Equal((1, 4, 7, 1), (bag.Versions, bag.BombNumber, bag.Mineral[1], bag.EndingMaterialsCount));
+            Assert.Equal((false, true, "贝壳"), (lessons.isUsingBlood, lessons.isUsingCandle, lessons.SceneBoxKeys![0]));
+            Assert.Equal((150, 7), (user.coin, user.gem));
+            Assert.InRange(Await(rig.Saves.GetLastTime()), GlobalData.LocalTime - 600, GlobalData.LocalTime);
+        });
+    }
+
+    [Fact]
+    public void The_higher_version_wins_a_tie_stays_local_and_the_screens_show_the_winner() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Assert.Null(LoadBag(rig));
+        rig.SetServerBytes(Bag, RecordForms.ToBinary(new PlayerBagData { Versions = 5 }));
+
+        foreach (var (localVersion, bombs) in new[] { (4, 0), (5, 9), (6, 9) })
+        {
+            SetLocalText(Bag, RecordForms.ToJson(new PlayerBagData { Versions = localVersion, BombNumber = 9 }));
+            var bag = LoadBag(rig)!;
+
+            Assert.Equal(bombs, bag.BombNumber);
+            Assert.Same(bag, Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData));
+        }
+    });
+
+    [Fact]
+    public void A_token_that_expires_between_saves_loses_none_of_them() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var bag = new PlayerBagData();
+        var user = new UserInfoData { gem = 0 };
+        rig.Online.ExpireAccessTokens();
+
+        for (var count = 1; count <= 3; count++)
+        {
+            bag.BombNumber = user.coin = count;
+            rig.Saves.SetData(Bag, bag);
+            rig.Saves.SetCoinAndDiamonds(user);
+        }
+
+        Settle();
+        Assert.Contains(WebURL.AccessToken, rig.Network.Sent);
+        Assert.Equal(LocalText(Bag), RecordForms.ToJson(rig.ServerCopy<PlayerBagData>(Bag)));
+        Assert.Equal((3, 3), (bag.Versions, Await(rig.Saves.GetUserInfo())!.coin));
+    });
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(401, "")]
+    [InlineData(500, "")]
+    [InlineData(200, "<html>Welcome aboard</html>")]
+    public void A_server_that_gives_no_answer_is_not_taken_for_an_empty_one(int status, string body) => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Await(rig.Saves.GetAllPlayerPrefs());
+        Await(rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 }));
+        rig.Network.Forget();
+        if (status == 0)
+            rig.Network.Drop();
+        else
+            rig.Network.Answer(WebURL.GetData + "?", status, body);
+
+        Assert.Equal(4, LoadBag(rig)!.BombNumber);
+        Assert.Throws<IOException>(() => Await(rig.Saves.GetWorldMapDataPlayerPrefs()));
+        Assert.Throws<IOException>(() => Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3)));
+        Assert.Equal(("", ""), (LocalText(PlayerPrefsKay.WorldMapData), LocalText("101001")));
+        Assert.DoesNotContain(rig.Network.Sent, sent => sent.StartsWith(WebURL.SetData));
+    });
+
+    [Fact]
+    public void A_save_whose_upload_fails_wins_the_next_load() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var bag = new PlayerBagData();
+        Await(rig.Saves.SetData(Bag, bag));
+        bag.BombNumber = 2;
+        rig.Network.Answer(WebURL.SetData, 200, "<html>");
+
+        Assert.ThrowsAny<Exception>(() => Await(rig.Saves.SetData(Bag, bag)));
+
+        Assert.Single(rig.Online.Errors);
+        Assert.Equal(2, LoadBag(rig)!.BombNumber);
+    });
+
+    [Theory]
+    [InlineData("""{"BombNumber":4,"Vers""")]
+    [InlineData("""{"BombNumber":99999999999,"Versions":9}""")]
+    [InlineData("{}")]
+    public void A_damaged_copy_gives_way_to_the_other_and_is_kept_aside(string damage) => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var damageBytes = Encoding.UTF8.GetBytes(damage);
+        Await(rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 1 }));
+
+        SetLocalText(Bag, damage);
+        var fromServer = LoadBag(rig)!;
+        Await(rig.Saves.SetData(Bag, fromServer));
+        rig.SetServerBytes(Bag, damageBytes);
+        var fromLocal = LoadBag(rig)!;
+
+        Assert.Equal((1, 1, 2), (fromServer.BombNumber, fromLocal.BombNumber, fromLocal.Versions));
+        Assert.Equal(damage, LocalText($"{Bag}.damaged-local-1"));
+        Assert.Equal(damageBytes, Convert.FromBase64String(LocalText($"{Bag}.damaged-server-1")));
+
+        SetLocalText(Bag, "[");
+        Assert.Throws<IOException>(() => LoadBag(rig));
+        Assert.Equal(("[", damage), (LocalText(Bag), LocalText($"{Bag}.damaged-local-1")));
+        Assert.Equal(damageBytes, rig.ServerBytes(Bag));
+    });
+
+    [Fact]
+    public void The_save_messages_are_answered_only_after_the_login_and_in_order() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        (GlobalData.AddedItemTips, GlobalData.GuidelineTask) = (new(), new());
+        Services.Messages.AddListener(GameMessageConfig.ReturnToBigMap, _ => rig.Saves.SetData(Bag, new PlayerBagData()));
+        rig.Network.Forget();
+        Send(GameMessageConfig.QuitGame);
+        Assert.Empty(rig.Network.Sent);
+
+        Assert.Equal(0, Await(rig.Saves.GetLastTime()));
+        Await(rig.Saves.GetAllPlayerPrefs());
+        string[] keys = ["LastTime", "AddedItemTips", "GuidelineTask", "PlayerBag", "GetAllPlayerPref"];
+        foreach (var message in new[] { "ReturnToWorldMap", "IntoTheBackground", "QuitGame" })
+        {
+            rig.Network.Forget();
+            Send(message);
+            Assert.Equal(keys.Select(key => $"/Player/Set?key={key}&valueType=7"), rig.Network.Sent);
+        }
+
+        Assert.Equal(
+            """{"isTopHint1":false,"isTopHint2":false,"isTopHint3":false,"isWeapon":false,"isBlueprint":false,"isArmor":false,""" +
+            "\"isPickaxe\":false,\"Versions\":3}",
+            Encoding.UTF8.GetString(rig.ServerBytes("AddedItemTips")));
+    });
+
+    [Fact]
+    public void An_unreadable_moment_counts_as_zero() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        rig.SetServerBytes("LastTime", "noon"u8.ToArray());
+        Assert.Equal(0, Await(rig.Saves.GetLastTime()));
+
+        foreach (var (text, seconds) in new[] { ("63839664000.5", 63839664000.5), ("noon", 0), ("NaN", 0), ("", 0) })
+        {
+            SetLocalText("LastTime", text);
+            rig.Saves.SetResurrectionTime(text);
+            Assert.Equal((seconds, seconds), (Await(rig.Saves.GetLastTime()), rig.Saves.GetResurrectionTime()));
+        }
+    });
+
+    [Fact]
+    public void A_dungeon_whose_grid_has_shrunk_keeps_the_cells_that_remain() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Await(rig.Saves.GetAllPlayerPrefs());
+        var dungeon = Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101002, 4, 4));
+        dungeon.SetBroken(1, 1, RewardType.Default);
+        dungeon.SetBroken(3, 1, RewardType.Default);
+        Await(rig.Saves.DungeonMapDataPlayerPrefs(101002, dungeon));
+
+        var loaded = Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101002, 2, 5));
+        loaded.InitMap();
+
+        Assert.Equal([new Float2Int(1, 1)], loaded.Crushs);
+        Assert.Equal((2, 10), (loaded.Versions, loaded.BrokenMap.Length));
+    });
+
+    [Fact]
+    public void Each_reset_removes_its_own_copies_and_no_others() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Await(rig.Saves.GetAllPlayerPrefs());
+        Await(rig.Saves.GetWorldMapDataPlayerPrefs());
+        Await(rig.Saves.SetData(Bag, new PlayerBagData()));
+
+        Await(rig.Saves.ClearAllPlayerData());
+        Assert.Equal(((false, false), (true, true)), (Copies(Bag), Copies("WorldMapData")));
+
+        Await(rig.Saves.ClearAllLocalMapData());
+        Assert.Equal((false, true), Copies("WorldMapData"));
+
+        (bool Local, bool Server) Copies(string key) => (LocalText(key) != "", rig.ServerBytes(key).Length > 0);
+    });
+
+    [Fact]
+    public void The_name_the_time_and_compressed_text_come_back_as_they_went() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        const string name = "旺财 & co=1";
+        var before = Clock.LocalNow.Ticks;
+        Await(rig.Saves.SetName(name));
+        Await(rig.Saves.SetTime());
+
+        Assert.Equal(name, Await(rig.Saves.GetUserInfo())!.name);
+        Assert.InRange(Await(rig.Saves.GetTime()), before, Clock.LocalNow.Ticks);
+        Assert.Equal(name, PlayerPrefsControl.ReadGzip(PlayerPrefsControl.WriteGzip(name, "utf-8"), "utf-8"));
+    });
+
+    private static PlayerBagData? LoadBag(SaveRig rig) => Await(rig.Saves.GetData<PlayerBagData>(Bag));
+}
