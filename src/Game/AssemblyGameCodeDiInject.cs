@@ -13,6 +13,7 @@ public sealed class AssemblyGameCodeDiInject
         (typeof(IGameMapItemsManager), typeof(GameMapItemsManager), GameMapItemsManagerConstructors0),
         (typeof(ILanguageLocalizationManager), typeof(LanguageLocalizationManager), LanguageLocalizationManagerConstructors0),
         (typeof(IConfigManager), typeof(ConfigManager), ConfigManagerConstructors0),
+        (typeof(IPlayerControl), typeof(PlayerControl), PlayerControlConstructors0),
         (typeof(IPropManager), typeof(PropManager), PropManagerConstructors0),
         (typeof(IPlayerPrefsControl), typeof(PlayerPrefsControl), PlayerPrefsControlConstructors0),
         (typeof(IInvokeSyncPoint), typeof(InvokeSyncPoint), InvokeSyncPointConstructors0),
@@ -53,6 +54,9 @@ public sealed class AssemblyGameCodeDiInject
 
     private static object ConfigManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new ConfigManager();
+
+    private static object PlayerControlConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new PlayerControl((IMessageManager)parameters[0]!, (IPropManager)parameters[1]!, (IConfigManager)parameters[2]!);
 
     private static object PropManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new PropManager();

@@ -1,0 +1,78 @@
+namespace Pickpaw.Game;
+
+// Loading and saving the records, and starting a finished game over.
+public sealed partial class PlayerControl
+{
+    private static readonly PromptInformationWindowData EndingMessageData =
+        new() { messageShowText = "GameEnding", buttonText = "EndingClearPrefs" };
+
+    private bool _isLoaded;
+
+    public event Action? BeforeSave;
+
+    public async ValueTask GetPlayerData()
+    {
+        _playerTargetData = new PlayerTargetData();
+        var user = await _playerPrefsControl.GetUserInfo();
+        if (user is not { errorCode: 0, coin: >= 0, gem: >= 0 })
+            throw new InvalidDataException("The server has not sent the user's record.");
+
+        var state = await _playerPrefsControl.GetData<PlayerStateData>(PlayerPrefsKay.PlayerState);
+        var bag = await _playerPrefsControl.GetData<PlayerBagData>(PlayerPrefsKay.PlayerBag);
+        var limits = await _playerPrefsControl.GetData<PlayerUpperLimit>(PlayerPrefsKay.PlayerUpperLimit);
+        var badges = await _playerPrefsControl.GetData<AddedItemTips>(PlayerPrefsKay.AddedItemTips);
+        var lessons = await _playerPrefsControl.GetData<GuidelineTask>(PlayerPrefsKay.GuidelineTask);
+
+        // Nothing is held until everything has arrived, so a save message in between cannot store half a player.
+        var start = _configManager.RequireTable<PlayerConfig>().List[0];
+        _userData = user;
+        _playerStateData = state ?? NewPlayer.State(start);
+        GlobalData.AddedItemTips = badges ?? new AddedItemTips();
+        GlobalData.GuidelineTask = lessons ?? new GuidelineTask { SceneBoxKeys = [] };
+        _playerBagData = bag ?? NewPlayer.Bag(start, _configManager.RequireTable<MaterialConfig>());
+        if (bag == null)
+            EquipStartingGear();
+        _playerUpperLimit = limits ?? NewPlayer.Limits(start);
+        _isLoaded = true;
+
+        if (_playerBagData.IsEnding)
+            Prompt(EndingMessageData, () => _playerPrefsControl.GameEnding().Forget());
+    }
+
+    private void EquipStartingGear()
+    {
+        SetEquip(_configManager.RequireRow<WeaponsConfigData>(_playerBagData.WeaponId));
+        SetEquip(_configManager.RequireRow<ArmorConfigData>(_playerBagData.EquipmentId));
+        SetEquip(_configManager.RequireRow<PickaxeConfigData>(_playerBagData.ShovelId));
+    }
+
+    private void Prompt(PromptInformationWindowData data, Action onConfirm) =>
+        _uiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, data, onConfirm, null).Forget();
+
+    private void Save()
+    {
+        if (!_isLoaded)
+            return;
+
+        try
+        {
+            BeforeSave?.Invoke();
+        }
+        finally
+        {
+            _playerPrefsControl.SetData(PlayerPrefsKay.PlayerState, _playerStateData).Forget();
+            _playerPrefsControl.SetData(PlayerPrefsKay.PlayerBag, _playerBagData).Forget();
+            _playerPrefsControl.SetData(PlayerPrefsKay.PlayerUpperLimit, _playerUpperLimit).Forget();
+            _playerPrefsControl.SetCoinAndDiamonds(_userData).Forget();
+        }
+    }
+
+    private void StartOver()
+    {
+        if (!_isLoaded)
+            return;
+
+        _playerBagData.Reset();
+        Save();
+    }
+}
