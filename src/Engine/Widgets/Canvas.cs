@@ -49,7 +49,7 @@ public sealed class Canvas : WidgetPart
         RectTransform.LocalScale = new(1 / UnitsPerWorldUnit);
     }
 
-    private static void Paint(RectTransform node, Matrix3x2 toScreen, Painter painter)
+    internal static void Paint(RectTransform node, Matrix3x2 toScreen, Painter painter)
     {
         var outer = (painter.Tint, painter.Grey, painter.Clip);
         painter.Transform = toScreen;

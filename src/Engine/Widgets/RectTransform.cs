@@ -68,7 +68,7 @@ public sealed partial class RectTransform : Transform
         }
     }
 
-    private Matrix3x2 LocalToScreen => Flatten(LocalToWorld) * Canvas.WorldToScreen;
+    internal Matrix3x2 LocalToScreen => Flatten(LocalToWorld) * Canvas.WorldToScreen;
 
     /// <summary>Makes an object that can be a widget.</summary>
     public static SceneObject NewObject(string name) => new(name, new RectTransform()) { Layer = Layer.UI };

@@ -1,0 +1,80 @@
+using static Pickpaw.Content.Theme;
+
+namespace Pickpaw.Content;
+
+/// <summary>The five message windows.</summary>
+internal static class MessageWindows
+{
+    private const float ActionWidth = 420;
+
+    private static readonly TextLook Message = TextLook.Body with { Size = 46 };
+
+    public static SceneObject Notice()
+    {
+        var text = Text(look: Message);
+        var ok = Ok();
+
+        return Crested("talk", null, text.AtLeast(0, 150), ok)
+            .With(new ShowInfoMessageWindow { LanguageMessageShowText = text, ClearSelfBut = ok });
+    }
+
+    public static SceneObject Prompt()
+    {
+        var question = Text(look: Message);
+        var figures = Plain(look: TextLook.Heading with { Color = Colors.Wood });
+        var action = Caption();
+        var confirm = Button(Tone.Confirm, action).AtLeast(ActionWidth, Sizes.ButtonHeight).Named("confirm-button");
+        var close = CloseButton();
+
+        return Crested("question", close, Column(question, figures).AtLeast(0, 150).Aligned(vertical: Placement.Center), Row(confirm))
+            .With(new PromptInformationMessageWindow
+            {
+                _messageShowText = question,
+                OtherData = figures,
+                _confirmBtn = confirm,
+                _confirmBtnText = action,
+                ClearSelfBut = close,
+            });
+    }
+
+    public static SceneObject Description()
+    {
+        var text = Text(look: Message);
+        var ok = Ok();
+
+        return Crested("book", null, Card(text.AtLeast(0, 150)).Padded(40), ok)
+            .With(new DescriptorMessageWindow { message = text, ClearSelfBut = ok });
+    }
+
+    public static SceneObject Award()
+    {
+        var picture = Picture().Pin(Anchor.Center).Scaled(2);
+        var amount = Plain(look: TextLook.Title with { Size = 84, Color = Colors.Gold }).OneLine();
+        var ok = Ok("Award_Take");
+        var showcase = Slot(Area(picture).Fill().Animated(Feel.Bob), size: 400);
+
+        return Window("Award_Title", null, showcase, amount, ok)
+            .With(new OpensInFront(), new AwardUI { Image = picture, messageShowText = amount, ClearSelfBut = ok });
+    }
+
+    public static SceneObject Revival()
+    {
+        var seconds = Plain("", TextLook.Caption).OneLine();
+        var countdown = Bar(Colors.Red, seconds).Sized(620, 76).Capped(Icon("clock", 112));
+        var video = Button(Tone.Confirm, Icon("video", 84), Caption("Revive_Now")).Named("revive-button");
+
+        return Window("Revive_Title", null, Slot(Icon("dizzy-dog", 300), size: 340), Text("Revive_Wait", Message), countdown, Row(video))
+            .With(new ResurrectionMessageWindow { timeScrollbar = countdown, WaitRresurrectionBtnTex = seconds, ToPayBtn = video });
+    }
+
+    private static Button Ok(string key = "Message_OK") => Button(key, Tone.Confirm).Wide(ActionWidth).Named("ok-button");
+
+    /// <summary>A window without a title, since its callers give it none: a medallion on its top edge says what kind it is.</summary>
+    private static SceneObject Crested(string sprite, Button? close, params IEnumerable<IScenePart> content)
+    {
+        var medallion = Box(Colors.Gold, BoxStyle.Pill, outline: 8).Sized(176, 176).Pin(Anchor.Top, y: -76)
+            .Holding(Box(Colors.Dark, BoxStyle.Pill, outline: 5).Fill(18), Icon(sprite, 104));
+        var panel = WindowPanel(null, close, content).Padded(new Insets(72, 132, 72, 68));
+        return Popup(panel.Holding(medallion)).With(new OpensInFront());
+    }
+}

@@ -1,0 +1,25 @@
+using static Pickpaw.Content.Theme;
+
+namespace Pickpaw.Content;
+
+/// <summary>The tutorial's two masks: a veil with a hole, a ring and a hand at the target, and the hint kept bright.</summary>
+internal static class TutorialMasks
+{
+    private const float ShrinkTime = 0.14f;
+
+    public static SceneObject Rectangle() => Mask(new GuidelineRectangleMask { ShrinkTime = ShrinkTime }, isRound: false);
+
+    public static SceneObject Round() => Mask(new GuidelineRoundMask { ShrinkTime = ShrinkTime }, isRound: true);
+
+    private static SceneObject Mask(GuidelineMaskBase mask, bool isRound)
+    {
+        var veil = new Cutout { Color = Colors.Dim, IsRound = isRound };
+        var hint = Area().Fill().Add(new Echo());
+        var ring = Box(Color.Clear);
+        ring.Style = new BoxStyle(Color.Clear, isRound ? BoxStyle.Pill : 40) { Outline = 8, OutlineColor = Colors.Lamplight };
+        var hand = Icon("hand", Spotlight.HandSize).Animated(Feel.Bob);
+
+        return FullScreen(hint, ring.Animated(Feel.Pulse), hand).With(
+            veil, mask, new GuidelineEventPenetrate(), new Spotlight { Mask = mask, Veil = veil, Ring = ring, Hand = hand, Hint = hint });
+    }
+}
