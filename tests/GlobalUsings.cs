@@ -20,6 +20,7 @@ global using TarnTool.DI;
 global using TarnTool.EventManager;
 global using TarnTool.FSM;
 global using TarnTool.ObjectPool;
+global using TarnTool.Shake;
 global using TarnTool.SmallTools;
 global using TarnTool.SmallTools.Helper;
 global using TarnTool.Task;

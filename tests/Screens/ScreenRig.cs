@@ -1,0 +1,95 @@
+using Pickpaw.Content;
+using Pickpaw.Desktop;
+
+namespace Pickpaw.Tests;
+
+/// <summary>The real UI root, services, texts and common screens, without the launch. Fails on any error that went unseen.</summary>
+internal sealed class ScreenRig : IDisposable
+{
+    public ScreenRig(string language = "en")
+    {
+        Host = new WindowlessHost(language);
+        UnobservedFaults.Watch();
+        GameConsole.Written += (severity, line) => (severity == Severity.Error ? Errors : null)?.Add(line);
+        DataTables.AddToStore();
+        CommonScreens.AddToStore();
+        App.Container.AddSingleton<IMessageManager>(new MessageManager());
+        App.Container.AddSingleton(Spy.On<IPlayerControl>(PlayerCalls));
+        new AssemblyGameCodeDiInject().Registered(App.Container);
+        Get<IConfigManager>().LoaderConfig(TableFiles.Label, out _);
+        Ui = SceneObject.Instantiate(UIRoot.Build).Require<UIManager>();
+        Host.Run(0.1f);
+    }
+
+    public WindowlessHost Host { get; }
+
+    public IUIManager Ui { get; }
+
+    public List<string> Errors { get; } = [];
+
+    /// <summary>The operations that were called on the player service.</summary>
+    public List<string> PlayerCalls { get; } = [];
+
+    /// <summary>The key of the line that the dialogue box shows, if any.</summary>
+    public string? Line => Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true } box
+        ? new[] { box.up, box.down, box.npc }.Single(label => label.IsRunning).key
+        : null;
+
+    public static T Get<T>() => App.Container.GetService<T>();
+
+    /// <summary>Puts a screen with these parts in the store.</summary>
+    public static void AddScreen(string address, Func<AGuiBase> screen, Func<IScenePart[]>? parts = null) =>
+        AssetStore.AddTemplate(address, () => Theme.FullScreen(parts?.Invoke() ?? []).Named(address).With(screen()));
+
+    public T Open<T>(string address) where T : AGuiBase => Await(Ui.OpenUI<T>(address))!;
+
+    public T Await<T>(ValueTask<T> task)
+    {
+        Host.Run(0.1f);
+        return task.Result;
+    }
+
+    public void Await(ValueTask task)
+    {
+        Host.Run(0.1f);
+        task.GetResult();
+    }
+
+    /// <summary>Clicks where the visible object of that name is, whatever lies over it.</summary>
+    public void Tap(string name) => Tap(Find(name).RectTransform.ScreenRect.Center);
+
+    public void Tap(Vector2 point)
+    {
+        InputFeed.MousePressed(point);
+        InputFeed.MouseReleased(point);
+        Host.Run(0.1f);
+    }
+
+    public SceneObject Find(string name) => ((UIManager)Ui).SceneObject.Descendants().First(part => part.IsActive && part.Name == name);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Assert.Empty(Errors);
+        Assert.Empty(UnobservedFaults.Take());
+    }
+}
+
+/// <summary>A service that only notes which of its operations are called.</summary>
+public class Spy : System.Reflection.DispatchProxy
+{
+    private List<string> _calls = [];
+
+    public static T On<T>(List<string> calls) where T : class
+    {
+        var spy = Create<T, Spy>();
+        ((Spy)(object)spy)._calls = calls;
+        return spy;
+    }
+
+    protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args)
+    {
+        _calls.Add(targetMethod!.Name);
+        return null;
+    }
+}
