@@ -106,6 +106,7 @@ public sealed class DungeonCompletionSchedule : IPlayerPrefsInfo
         ReduceRewardItems(rewardType);
         Crushs.Add(new Float2Int(x, y));
         BrokenMap[x, y] = 1;
+        ReturnHint.ShowIfDue(this);
     }
 
     public void UnitHpChange(int posX, int posY, int hp)
