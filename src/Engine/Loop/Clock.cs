@@ -22,7 +22,7 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
-    internal static TimeProvider Calendar { get; set; } = TimeProvider.System;
+    public static TimeProvider Calendar { get; internal set; } = TimeProvider.System;
 
     internal static void Advance(float seconds)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pickpaw.Engine;
 
 /// <summary>
@@ -24,6 +26,14 @@ public static class Http
     /// <summary>Blocks until every request sent so far has its reply; their completions run in the next frame.</summary>
     public static bool WaitForReplies(TimeSpan limit) => Pending == 0 || Task.WaitAll([.. LastByServer.Values], limit);
 
+    /// <summary>After the last frame: gives pending requests, and the repeats they cause, some time to finish.</summary>
+    public static void Finish(TimeSpan limit)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Pending > 0 && limit - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && WaitForReplies(left))
+            MainThread.RunPosted();
+    }
+
     internal static void Enqueue(HttpRequest request, Action<HttpRequest> onCompleted)
     {
         var server = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.Authority : "";
@@ -41,7 +51,15 @@ public static class Http
         void Complete()
         {
             Pending--;
-            onCompleted(request);
+            try
+            {
+                onCompleted(request);
+            }
+            catch (HttpRequestException failure)
+            {
+                // A server out of reach is no bug: a stack trace would only bury the line.
+                GameConsole.Error(failure.Message);
+            }
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Pickpaw.Engine;
 
 /// <summary>Keeps a file that cannot be read, in case its contents can be rescued by hand.</summary>
-internal static class DamagedFile
+public static class DamagedFile
 {
     /// <summary>Moves the file to a name beside it that is not taken yet, and returns that path.</summary>
     public static string SetAside(string path)

@@ -24,8 +24,8 @@ public sealed class CSJRewardAdLoadAndShow(CodeId codeId) : ILoadAndShowAdHandle
         var slot = new AdSlot(
             _codeID.AndroidSlotID.ToString(CultureInfo.InvariantCulture),
             SupportsDeepLinks: true,
-            ImageWidth: 1080,
-            ImageHeight: 1080,
+            ImageWidth: Screen.Width,
+            ImageHeight: Screen.Width,
             _tapConfig?.SetUserID,
             IsHorizontal: true);
 

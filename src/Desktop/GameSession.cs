@@ -1,0 +1,46 @@
+using Pickpaw.Content;
+using Pickpaw.Game;
+using Pickpaw.Platform;
+using Pickpaw.Server;
+
+namespace Pickpaw.Desktop;
+
+/// <summary>The whole game wired together on a data folder, the same for the window and for the tests.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const string PreferencesName = "preferences.db";
+
+    private static readonly TimeSpan UploadLimit = TimeSpan.FromSeconds(4);
+
+    private readonly GameServer? _server;
+
+    /// <summary>Call it once the game loop has its host; the next frame boots the game.</summary>
+    /// <param name="serverAddress">Another server to use; without one the game runs its own.</param>
+    public GameSession(string dataFolder, string? serverAddress = null)
+    {
+        var settings = Settings.Load(dataFolder);
+        Preferences.Open(Path.Combine(dataFolder, PreferencesName));
+        if (serverAddress is null)
+            _server = GameServer.Start(GameServer.AnyLoopbackPort, dataFolder, settings, Clock.Calendar, GameConsole.Warning);
+
+        BuildSettings.AppId = settings.AppId;
+        BuildSettings.ServerAddress = (serverAddress ?? _server!.Address).TrimEnd('/');
+
+        PlatformServices.Accounts = new LocalAccounts(dataFolder);
+        PlatformServices.PlayTime = new LocalPlayTimeCheck(settings.PlayTimeCode);
+        PlatformServices.Ads = new LocalAds();
+        PlatformServices.Analytics = new NoAnalytics();
+
+        GameContent.AddToStore();
+        Scenes.Load(BootScene.Address).WhenDone(boot => boot.ReportFailure());
+    }
+
+    /// <summary>Quits: the game saves, and its uploads get a few seconds to finish.</summary>
+    public void Dispose()
+    {
+        GameLoop.Quit();
+        Http.Finish(UploadLimit);
+        Preferences.Close();
+        _server?.Dispose();
+    }
+}

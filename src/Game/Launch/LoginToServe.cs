@@ -1,0 +1,65 @@
+using System.Text;
+using Newtonsoft.Json;
+using Task = System.Threading.Tasks.Task;
+
+namespace Pickpaw.Game;
+
+/// <summary>Logs the signed-in player in to the game server, loads their records and opens the world map.</summary>
+public static class LoginToServe
+{
+    public static AuthPlatform authPlatform;
+
+    /// <summary>The signed-in account's object id.</summary>
+    public static string? guid;
+
+    /// <summary>After a refusal or a failure the player is back at the login screen, and may try again.</summary>
+    public static async Task LoginServe()
+    {
+        var uiManager = App.Container.GetService<IUIManager>();
+        Log.Debug("准备登录服务器");
+        try
+        {
+            if (await LogIn())
+            {
+                await LoadPlayer();
+                EnterWorld(uiManager);
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            GameConsole.Error($"The login failed: {error}");
+        }
+
+        uiManager.CloseUI(UINameConfig.NetLoading);
+    }
+
+    private static async ValueTask<bool> LogIn()
+    {
+        var login = JsonConvert.SerializeObject(new RequestLogin(BuildSettings.AppId, authPlatform, guid, DevicePlatform.Android));
+        var reply = await App.Container.GetService<IWebNetManager>()
+            .Http_Post_RequestAsync<ResponseLogin>(WebURL.Login, Encoding.UTF8.GetBytes(login), ResponseDataType.JsonData);
+        return reply is { errorCode: 0 };
+    }
+
+    private static async ValueTask LoadPlayer()
+    {
+        var saves = App.Container.GetService<IPlayerPrefsControl>();
+        GlobalData.LastTime = await saves.GetLastTime();
+
+        InitAD.Instance.LoadAd(AdPlacement.Diamonds).Forget();
+        InitAD.Instance.LoadAd(AdPlacement.Revive).Forget();
+        InitAD.Instance.LoadAd(AdPlacement.Energy).Forget();
+
+        await App.Container.GetService<IPlayerControl>().GetPlayerData();
+        await saves.GetAllPlayerPrefs();
+    }
+
+    private static void EnterWorld(IUIManager uiManager)
+    {
+        App.Container.GetService<IGameSceneManager>().OpenScene<WorldScene>();
+        uiManager.CloseUI(UINameConfig.LoginUI);
+        uiManager.CloseUI(UINameConfig.NetLoading);
+        uiManager.GetOpenedUI<WorldSceneUI>(UINameConfig.WorldSceneUI)?.OnTransitionCamera?.Invoke();
+    }
+}
