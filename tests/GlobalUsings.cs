@@ -1,3 +1,4 @@
+global using Pickpaw.Desktop;
 global using Web;
 global using Pickpaw.Platform;
 global using Pickpaw.Game;
@@ -6,6 +7,7 @@ global using AD;
 global using GameConfig;
 global using LanguageLocalization;
 global using UI;
+global using UI.GameUI.LoginUI;
 global using Player;
 global using Configs;
 global using GameRandomlyTool;

@@ -18,13 +18,13 @@ public sealed class GameSession : IDisposable
     /// <param name="serverAddress">Another server to use; without one the game runs its own.</param>
     public GameSession(string dataFolder, string? serverAddress = null)
     {
-        var settings = Settings.Load(dataFolder);
-        Preferences.Open(Path.Combine(dataFolder, PreferencesName));
+        var settings = Opening.Settings(dataFolder);
+        Opening.Preferences(Path.Combine(dataFolder, PreferencesName));
         if (serverAddress is null)
-            _server = GameServer.Start(GameServer.AnyLoopbackPort, dataFolder, settings, Clock.Calendar, GameConsole.Warning);
+            _server = Opening.Server(GameServer.AnyLoopbackPort, dataFolder, settings);
 
         BuildSettings.AppId = settings.AppId;
-        BuildSettings.ServerAddress = (serverAddress ?? _server!.Address).TrimEnd('/');
+        BuildSettings.ServerAddress = serverAddress ?? _server!.Address;
 
         PlatformServices.Accounts = new LocalAccounts(dataFolder);
         PlatformServices.PlayTime = new LocalPlayTimeCheck(settings.PlayTimeCode);

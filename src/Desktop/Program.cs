@@ -22,13 +22,23 @@ internal static class Program
         using var log = new LogFile(folder.File("pickpaw.log"));
         GameConsole.Written += log.Write;
         GameConsole.Written += new TerminalLog(options.IsVerbose).Write;
-        return Play(options);
+        return options.ServeAddress is { } address ? Serve(address, options) : Play(options);
     }
 
     private static int Play(Options options)
     {
         using var host = new WindowHost(options);
         using var signals = new StopSignals();
+        using var session = new GameSession(options.DataPath, options.ServerAddress);
         return host.Run(signals.Token);
+    }
+
+    private static int Serve(string address, Options options)
+    {
+        using var signals = new StopSignals();
+        using var server = Opening.Server(address, options.DataPath, Opening.Settings(options.DataPath));
+        Console.WriteLine($"The Pickpaw server is listening on {server.Address}");
+        signals.Token.WaitHandle.WaitOne();
+        return 0;
     }
 }

@@ -11,11 +11,13 @@ public sealed class AssemblyGameCodeDiInject
     [
         (typeof(IDialogueGuidanceServer), typeof(DialogueGuidanceServer), DialogueGuidanceServerConstructors0),
         (typeof(IGameMapItemsManager), typeof(GameMapItemsManager), GameMapItemsManagerConstructors0),
+        (typeof(IGameSceneManager), typeof(GameSceneManager), GameSceneManagerConstructors0),
         (typeof(ILanguageLocalizationManager), typeof(LanguageLocalizationManager), LanguageLocalizationManagerConstructors0),
         (typeof(IConfigManager), typeof(ConfigManager), ConfigManagerConstructors0),
         (typeof(IPlayerControl), typeof(PlayerControl), PlayerControlConstructors0),
         (typeof(IPropManager), typeof(PropManager), PropManagerConstructors0),
         (typeof(IPlayerPrefsControl), typeof(PlayerPrefsControl), PlayerPrefsControlConstructors0),
+        (typeof(IPreloadAsset), typeof(PreloadAsset), PreloadAssetConstructors0),
         (typeof(IInvokeSyncPoint), typeof(InvokeSyncPoint), InvokeSyncPointConstructors0),
         (typeof(ILoaderHelper), typeof(LoaderHelper), LoaderHelperConstructors0),
         (typeof(IGuidelineUIManager), typeof(GuidelineUIManager), GuidelineUIManagerConstructors0),
@@ -49,6 +51,9 @@ public sealed class AssemblyGameCodeDiInject
         new GameMapItemsManager(
             (IConfigManager)parameters[0]!, (IWebNetManager)parameters[1]!, (IPlayerPrefsControl)parameters[2]!);
 
+    private static object GameSceneManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new GameSceneManager();
+
     private static object LanguageLocalizationManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new LanguageLocalizationManager((IConfigManager)parameters[0]!, (IMessageManager)parameters[1]!);
 
@@ -63,6 +68,9 @@ public sealed class AssemblyGameCodeDiInject
 
     private static object PlayerPrefsControlConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new PlayerPrefsControl((IConfigManager)parameters[0]!, (IWebNetManager)parameters[1]!);
+
+    private static object PreloadAssetConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new PreloadAsset();
 
     private static object InvokeSyncPointConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new InvokeSyncPoint();

@@ -6,6 +6,7 @@ global using AD;
 global using GameConfig;
 global using LanguageLocalization;
 global using UI;
+global using UI.GameUI.LoginUI;
 global using Player;
 global using Configs;
 global using GameRandomlyTool;

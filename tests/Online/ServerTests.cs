@@ -11,7 +11,7 @@ public sealed class ServerTests : IDisposable
     private const string GetBag = "/Player/Get?key=Bag";
 
     private readonly TempFolder _folder = new();
-    private readonly TestCalendar _calendar = new();
+    private readonly SteppedCalendar _calendar = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly List<string> _warnings = [];
     private GameServer _server;
@@ -54,7 +54,7 @@ public sealed class ServerTests : IDisposable
     public void OnlyALiveAccessTokenOpensThePlayersDataAndRefreshesMayCross()
     {
         var (expired, refresh) = LogIn("ann");
-        _calendar.Advance(TimeSpan.FromDays(8));
+        _calendar.Now += TimeSpan.FromDays(8);
 
         Assert.All([null, "", "guess", expired, refresh], token => Assert.Equal((401, ""), Get(GetBag, token)));
         Assert.Equal((401, ""), Refresh(LogIn("ann").Access));

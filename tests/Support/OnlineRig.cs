@@ -25,7 +25,7 @@ public sealed class OnlineRig : IDisposable
 
     public Network Network { get; } = Network.Install();
 
-    public TestCalendar ServerCalendar { get; } = new();
+    public SteppedCalendar ServerCalendar { get; } = new();
 
     /// <summary>Every error line of the console so far.</summary>
     public List<string> Errors { get; } = [];
@@ -59,7 +59,7 @@ public sealed class OnlineRig : IDisposable
         return Await(Client.Http_Post_RequestAsync<ResponseLogin>(WebURL.Login, Encoding.UTF8.GetBytes(login), default));
     }
 
-    public void ExpireAccessTokens() => ServerCalendar.Advance(TimeSpan.FromSeconds(_settings.AccessTokenSeconds));
+    public void ExpireAccessTokens() => ServerCalendar.Now += TimeSpan.FromSeconds(_settings.AccessTokenSeconds);
 
     public void Dispose() => _server.Dispose();
 }

@@ -34,7 +34,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
 
     private double Now => _watch.Elapsed.TotalSeconds;
 
-    /// <summary>Runs frames until the player, the game or a signal ends them, lets the game save, and gives the exit code.</summary>
+    /// <summary>Runs frames until the player, the game or a signal ends them, and gives the exit code.</summary>
     public int Run(CancellationToken stop)
     {
         _window.SetIcon(Sprite.Named(IconSprite));
@@ -59,7 +59,6 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         }
 
         SDL_HideWindow(_window.Handle);
-        GameLoop.Quit();
         return Application.ExitCode ?? 0;
     }
 

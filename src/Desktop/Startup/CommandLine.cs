@@ -29,17 +29,38 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
+    private static readonly Option<string?> Server = new("--server")
+    {
+        HelpName = "URL",
+        Description = "Play against this server instead of the game's own.",
+        CustomParser = argument => ParseAddress(argument, "--server", Uri.UriSchemeHttp, Uri.UriSchemeHttps),
+    };
+
+    private static readonly Option<string?> Serve = new("--serve")
+    {
+        HelpName = "URL",
+        Description = "Run only the server, at this address. It needs no display.",
+        CustomParser = argument => ParseAddress(argument, "--serve", Uri.UriSchemeHttp),
+    };
+
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Show every log line on the terminal." };
 
     /// <summary>Calls <paramref name="run"/> if the arguments are sound, and gives the exit code.</summary>
     public static int Run(string[] arguments, Func<Options, int> run)
     {
-        var command = new RootCommand("Pickpaw, a mining adventure.") { DataPath, Language, WindowSize, Verbose };
+        var command = new RootCommand("Pickpaw, a mining adventure.") { DataPath, Language, WindowSize, Server, Serve, Verbose };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(Server) is not null && given.GetResult(Serve) is not null)
+                given.AddError("Give either --server or --serve, not both.");
+        });
         command.SetAction(given => run(new Options
         {
             DataPath = given.GetRequiredValue(DataPath),
             Language = given.GetValue(Language),
             WindowSize = given.GetValue(WindowSize),
+            ServerAddress = given.GetValue(Server),
+            ServeAddress = given.GetValue(Serve),
             IsVerbose = given.GetValue(Verbose),
         }));
 
@@ -70,6 +91,12 @@ internal static class CommandLine
             ? new Vector2Int(sides[0], sides[1])
             : Refuse<Vector2Int?>(argument, $"--window takes a size such as 540x960, with sides from {Least} to {Most}");
     }
+
+    private static string? ParseAddress(ArgumentResult argument, string option, params string[] schemes) =>
+        Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && schemes.Contains(address.Scheme)
+        && address.PathAndQuery == "/"
+            ? $"{address.Scheme}://{address.Authority}"
+            : Refuse<string>(argument, $"{option} takes an address such as http://127.0.0.1:8081");
 
     private static T? Refuse<T>(ArgumentResult argument, string rule)
     {

@@ -13,5 +13,11 @@ internal sealed record Options
 
     public Vector2Int? WindowSize { get; init; }
 
+    /// <summary>Another server to play against, in place of the game's own.</summary>
+    public string? ServerAddress { get; init; }
+
+    /// <summary>Where to listen when only the server is to run.</summary>
+    public string? ServeAddress { get; init; }
+
     public bool IsVerbose { get; init; }
 }

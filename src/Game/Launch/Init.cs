@@ -10,6 +10,10 @@ public sealed class Init : Component
     /// <summary>For debugging: credits diamonds.</summary>
     public static void GetDiamond(int count) => App.Container.GetService<IPlayerControl>().SetProp(PropType.Diamond, count);
 
+    /// <summary>For debugging: credits one of a prop row.</summary>
+    public static void GetMaterial(int id) =>
+        App.Container.GetService<IPlayerControl>().SetProp(App.Container.GetService<IConfigManager>().RequireRow<PropUnitConfigData>(id), 1);
+
     protected override void OnCreate()
     {
         new AssemblyGameCodeDiInject().Registered(App.Container);

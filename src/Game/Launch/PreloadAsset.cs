@@ -57,9 +57,7 @@ public sealed class PreloadAsset : IPreloadAsset
 
     private void OpenLogin()
     {
-        var sceneManager = App.Container.GetService<IGameSceneManager>();
         _uiManager.OpenUI(UINameConfig.LoginUI, false).Forget();
         Log.Debug("准备加载大地图");
-        sceneManager.LoaderGameScene<WorldScene>();
     }
 }

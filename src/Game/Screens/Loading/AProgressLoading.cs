@@ -12,8 +12,6 @@ public abstract class AProgressLoading : LoadingUI, IAsyncOpen
     public required Scrollbar Scrollbar { get; init; }
     public required Label text { get; init; }
 
-    private CanvasGroup Fade => SceneObject.Require<CanvasGroup>();
-
     public ValueTask OpenAsync()
     {
         // A player who turns straight back gets here while the last loading is still fading out.
@@ -21,23 +19,23 @@ public abstract class AProgressLoading : LoadingUI, IAsyncOpen
         ResetProgress();
 
         var fadedIn = new TaskCompletionSource();
-        Fade.Alpha = 0;
+        CanvasGroup.Alpha = 0;
         App.FrameTimer.StartTimer(FadeInSeconds, v =>
         {
-            Fade.Alpha = v;
+            CanvasGroup.Alpha = v;
             if (v >= 1)
                 fadedIn.TrySetResult();
         });
         return fadedIn.Task;
     }
 
-    public override void CloseUI()
+    protected override void CloseUI()
     {
         ResetProgress();
         base.CloseUI();
     }
 
-    public override void OnLoading(LoadingData value)
+    protected override void OnLoading(LoadingData value)
     {
         text.Text = $"{Prefix(value)}{(int)(value.progressValue * 100)} %";
         Scrollbar.Size = (float)value.progressValue;
@@ -51,7 +49,7 @@ public abstract class AProgressLoading : LoadingUI, IAsyncOpen
     private void FadeOut(float v)
     {
         if (v > FadeOutStart)
-            Fade.Alpha = 1 - (v - FadeOutStart) / (1 - FadeOutStart);
+            CanvasGroup.Alpha = 1 - (v - FadeOutStart) / (1 - FadeOutStart);
         if (v >= 1)
             this.CloseSelf();
     }

@@ -8,7 +8,7 @@ public sealed class NetLoading : LoadingUI
     /// <summary>Degrees per second, clockwise.</summary>
     public float speed { get; init; } = 50;
 
-    public override void OnLoading(LoadingData value)
+    protected override void OnLoading(LoadingData value)
     {
     }
 

@@ -1,5 +1,3 @@
-using Configs;
-
 namespace Pickpaw.Game;
 
 /// <summary>The title screen: it checks the version, asks for the agreement and signs the player in.</summary>
@@ -11,18 +9,16 @@ public sealed class LoginUI : PageUI
     internal required Button RightAge_Button { get; init; }
     internal required Toggle agreementToggle { get; init; }
 
-    private static IUIManager UIManager => App.Container.GetService<IUIManager>();
-
-    public override void LoadUI()
+    protected override void LoadUI()
     {
         base.LoadUI();
         Login.Clicked += () => OnUserLogin().Forget();
         userAgreement.Clicked += () => OpenWeb(BuildSettings.TermsAddress);
         privacyAgreement.Clicked += () => OpenWeb(BuildSettings.PrivacyAddress);
-        RightAge_Button.Clicked += () => UIManager.OpenUI(UINameConfig.RightAgeUI, false).Forget();
+        RightAge_Button.Clicked += () => UiManager.OpenUI(UINameConfig.RightAgeUI, false).Forget();
     }
 
-    public override void OpenUI()
+    protected override void OpenUI()
     {
         VersionHandle(GlobalData.Config.TapVersion);
         base.OpenUI();
@@ -31,11 +27,11 @@ public sealed class LoginUI : PageUI
     /// <summary>Signs in and starts the play-time check, whose result the launch carries on with.</summary>
     public async ValueTask OnUserLogin()
     {
-        await UIManager.OpenUI(UINameConfig.NetLoading, false);
+        await UiManager.OpenUI(UINameConfig.NetLoading, false);
         if (!agreementToggle.IsOn)
         {
-            UIManager.OpenMessageUI(UINameConfig.MessageUI, "CopyrightTips").Forget();
-            UIManager.CloseUI(UINameConfig.NetLoading);
+            UiManager.OpenMessageUI(UINameConfig.MessageUI, "CopyrightTips").Forget();
+            UiManager.CloseUI(UINameConfig.NetLoading);
             return;
         }
 
@@ -46,7 +42,7 @@ public sealed class LoginUI : PageUI
         catch (Exception error)
         {
             GameConsole.Warning("登录失败");
-            UIManager.CloseUI(UINameConfig.NetLoading);
+            UiManager.CloseUI(UINameConfig.NetLoading);
             if (error is AccountException refusal)
                 Report(refusal);
             throw;
@@ -55,10 +51,10 @@ public sealed class LoginUI : PageUI
 
     private static void OpenWeb(string str) => Application.OpenLink(str);
 
-    private static void VersionHandle(string? version)
+    private void VersionHandle(string? version)
     {
         if (version != Application.Version)
-            UIManager.TurnAway("UpdateVersion");
+            UiManager.TurnAway("UpdateVersion");
     }
 
     private static void Admit(Account account)
@@ -71,10 +67,10 @@ public sealed class LoginUI : PageUI
         PlatformServices.PlayTime.Check(account.ObjectId);
     }
 
-    private static void Report(AccountException refusal)
+    private void Report(AccountException refusal)
     {
         GameConsole.Warning($"登录失败 encounter exception:{refusal.Code} message:{refusal.Message}");
-        UIManager.OpenMessageUI(UINameConfig.MessageUI, "LoginError").Forget();
+        UiManager.OpenMessageUI(UINameConfig.MessageUI, "LoginError").Forget();
         if (refusal.Code == AccountException.Cancelled)
             GameConsole.Warning("登录取消");
     }

@@ -10,4 +10,11 @@ public static class ExtensionLoadMethod
         self.WhenDone(source.SetResult);
         return source.Task;
     }
+
+    /// <summary>Ends the game, naming the address, if a load that it cannot do without has failed.</summary>
+    public static void ReportFailure(this AssetHandle self)
+    {
+        if (self.Error is { } error)
+            Application.Fail($"Cannot load \"{self.Address}\": {error.Message}");
+    }
 }

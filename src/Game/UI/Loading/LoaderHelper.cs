@@ -37,7 +37,7 @@ public sealed class LoaderHelper : ILoaderHelper
             if (_handles.Find(handle => handle.Error is not null) is { } failed)
             {
                 _handles.Clear();
-                Application.Fail($"Cannot load \"{failed.Address}\": {failed.Error!.Message}");
+                failed.ReportFailure();
                 yield break;
             }
 

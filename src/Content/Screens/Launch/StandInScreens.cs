@@ -1,0 +1,48 @@
+using static Pickpaw.Content.Theme;
+
+namespace Pickpaw.Content;
+
+/// <summary>The dialogs of the local account service and ad network. They lie above every screen of the game.</summary>
+internal static class StandInScreens
+{
+    private const int AboveTheGame = 1000;
+
+    public static void AddToStore()
+    {
+        AssetStore.AddTemplate(SignInDialog.Address, SignIn);
+        AssetStore.AddTemplate(AdInterlude.Address, Interlude);
+    }
+
+    private static SceneObject SignIn()
+    {
+        var name = Field("SignIn_Hint").Named("profile-name");
+        var cancel = Button("SignIn_Cancel").Named("sign-in-cancel");
+        var proceed = Button("SignIn_Continue", Tone.Confirm).Named("sign-in-continue");
+        var window = Window(
+            "SignIn_Title",
+            close: null,
+            Row(Slot(Icon("paw", 190))),
+            name,
+            Text("SignIn_Note", TextLook.Note),
+            Row(cancel.Grow(), proceed.Grow()).Spaced(28));
+
+        return Overlay(window).With(new SignInDialog { NameField = name, Continue = proceed, Cancel = cancel });
+    }
+
+    private static SceneObject Interlude()
+    {
+        var skip = Button("Ad_Skip").Named("ad-skip");
+        var seconds = Figure("5");
+        var progress = Bar(Colors.Green, seconds).Capped(Icon("video", 96));
+        var page = Page(
+            Text("Ad_Title", TextLook.Title with { Size = 84 }).Place(60, 250, 960, 130),
+            Text("Ad_Slogan", TextLook.Caption).Place(90, 380, 900, 130),
+            BottomBand(330, Text("Ad_Reward", TextLook.Figure).Place(60, 50, 960, 70), progress.Place(170, 160, 760, 72)),
+            skip.Pin(Anchor.TopRight, Sizes.Margin, Sizes.Margin));
+
+        return Overlay(page.Animated(Feel.FadeIn)).With(new AdInterlude { Skip = skip, Progress = progress, SecondsLeft = seconds });
+    }
+
+    private static SceneObject Overlay(SceneObject content) =>
+        RectTransform.NewObject("Overlay").With(new Canvas { SortOrder = AboveTheGame }).Holding(content);
+}

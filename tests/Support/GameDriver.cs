@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Pickpaw.Tests;
+
+/// <summary>
+/// Plays the real game, with its real content and server, without a window and on a clock of its own. Any logged error, and
+/// any fault of a task that nobody awaits, fails the test at the end of its frame. Disposing of the driver closes the game.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>Seconds of game time that a wait lasts before it gives up.</summary>
+    public const float Patience = 20;
+
+    private static readonly TimeSpan ReplyLimit = TimeSpan.FromMinutes(1);
+
+    private readonly GameSession _session;
+    private readonly string _clockFile;
+    private readonly ConcurrentQueue<string> _unchecked = new();
+    private readonly List<string> _allowed = [];
+
+    public GameDriver(string dataFolder, string language = "en", int seed = 1, TimeSpan away = default, string? serverAddress = null)
+    {
+        Host = new WindowlessHost(language, seed);
+        _clockFile = Path.Combine(dataFolder, "test-clock");
+        if (File.Exists(_clockFile))
+            Host.Calendar.Now = DateTimeOffset.Parse(File.ReadAllText(_clockFile), CultureInfo.InvariantCulture);
+        Host.Calendar.Now += away;
+
+        UnobservedFaults.Watch();
+        GameConsole.Written += (severity, line) => (severity == Severity.Error ? _unchecked : null)?.Enqueue(line);
+        _session = new GameSession(dataFolder, serverAddress);
+    }
+
+    public WindowlessHost Host { get; }
+
+    public Network Network { get; } = Network.Install();
+
+    /// <summary>The errors and faults so far that <see cref="Allow"/> has let pass.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>From now on lets errors and faults pass whose text holds one of these.</summary>
+    public void Allow(params IEnumerable<string> fragments) => _allowed.AddRange(fragments);
+
+    /// <summary>Runs one frame. The network takes no game time: a reply is always there for the next frame.</summary>
+    public void Frame(float seconds = WindowlessHost.FrameSeconds)
+    {
+        Assert.True(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
+        Assert.True(Http.WaitForReplies(ReplyLimit), "The server does not answer.");
+        Host.Frame(seconds);
+        CheckErrors();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var end = Clock.PreciseTime + seconds; Clock.PreciseTime < end;)
+            Frame();
+    }
+
+    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Clock.PreciseTime + seconds; !condition(); Frame())
+        {
+            if (Clock.PreciseTime > end)
+                Assert.Fail($"Waited {seconds} s in vain for {what}.\n{Describe()}");
+        }
+    }
+
+    /// <summary>Minimises the window, lets real time pass without frames, and restores it.</summary>
+    public void Minimise(TimeSpan away = default)
+    {
+        GameLoop.SetPaused(true);
+        Host.Calendar.Now += away;
+        GameLoop.SetPaused(false);
+        Frame();
+    }
+
+    /// <summary>From the launch, makes a player's taps through the comic and the sign-in until the login screen has gone.</summary>
+    public void SignIn(string? profile = null)
+    {
+        ReachLogin();
+        StartSignIn();
+        if (profile is not null)
+            Fill("profile-name", profile);
+        Tap("sign-in-continue");
+        WaitForNo<LoginUI>();
+    }
+
+    /// <summary>From the launch, turns the comic's pages if there is one, and waits until the login screen is uncovered.</summary>
+    public void ReachLogin()
+    {
+        while (!Preferences.HasKey(PreloadAsset.OldPlayer))
+            Tap("comic-page");
+        WaitFor<LoginUI>();
+        WaitForLoading();
+    }
+
+    /// <summary>On the login screen, agrees to the terms and taps the login button.</summary>
+    public void StartSignIn()
+    {
+        if (!WaitFor<LoginUI>().agreementToggle.IsOn)
+            Tap("agreement");
+        Tap("login-button");
+    }
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        File.WriteAllText(_clockFile, Host.Calendar.Now.ToString("O"));
+        Host.Dispose();
+        CheckErrors();
+    }
+
+    private void CheckErrors()
+    {
+        foreach (var fault in UnobservedFaults.Take())
+            _unchecked.Enqueue($"A task that nobody awaits failed: {fault}");
+        if (!_unchecked.IsEmpty)
+            FailOnUnexpected();
+    }
+
+    private void FailOnUnexpected()
+    {
+        List<string> unexpected = [];
+        while (_unchecked.TryDequeue(out var error))
+            (_allowed.Exists(error.Contains) ? Errors : unexpected).Add(error);
+        if (unexpected.Count > 0)
+            Assert.Fail(string.Join('\n', unexpected));
+    }
+}
