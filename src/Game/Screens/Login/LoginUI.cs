@@ -3,11 +3,11 @@ namespace Pickpaw.Game;
 /// <summary>The title screen: it checks the version, asks for the agreement and signs the player in.</summary>
 public sealed class LoginUI : PageUI
 {
-    internal required Button Login { get; init; }
-    internal required Button userAgreement { get; init; }
-    internal required Button privacyAgreement { get; init; }
-    internal required Button RightAge_Button { get; init; }
-    internal required Toggle agreementToggle { get; init; }
+    public required Button Login { get; init; }
+    public required Button userAgreement { get; init; }
+    public required Button privacyAgreement { get; init; }
+    public required Button RightAge_Button { get; init; }
+    public required Toggle agreementToggle { get; init; }
 
     protected override void LoadUI()
     {
