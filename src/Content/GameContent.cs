@@ -1,0 +1,15 @@
+namespace Pickpaw.Content;
+
+/// <summary>Everything that the game can ask for by address. Adding builds nothing: an asset is made when it is first loaded.</summary>
+public static class GameContent
+{
+    public static void AddToStore()
+    {
+        DataTables.AddToStore();
+        BootScene.AddToStore();
+        CommonScreens.AddToStore();
+        LaunchScreens.AddToStore();
+        LoadingScreens.AddToStore();
+        StandInScreens.AddToStore();
+    }
+}
