@@ -23,6 +23,9 @@ public enum Channel
     /// <summary>The height alone.</summary>
     Height,
 
+    /// <summary>The length along z alone.</summary>
+    Depth,
+
     /// <summary>The height, with the girth changing the other way so that the volume stays: below 1 is a squash.</summary>
     Stretch,
 }

@@ -21,7 +21,7 @@ internal struct Pose
         get
         {
             var girth = 1 / MathF.Sqrt(Of(Channel.Stretch));
-            return new Vector3(girth, Of(Channel.Stretch) * Of(Channel.Height), girth) * Of(Channel.Size);
+            return new Vector3(girth, Of(Channel.Stretch) * Of(Channel.Height), girth * Of(Channel.Depth)) * Of(Channel.Size);
         }
     }
 
