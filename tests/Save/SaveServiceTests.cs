@@ -28,7 +28,7 @@ public sealed class SaveServiceTests : IDisposable
             Assert.Empty(rig.Online.Errors);
         });
         if (isLocalStoreLost)
-            Array.ForEach(Directory.GetFiles(_folder.Path, $"{LocalStore}*"), File.Delete);
+            DeleteLocalStore(_folder);
 
         Isolated.Run(() =>
         {

@@ -7,7 +7,8 @@ namespace Pickpaw.Tests;
 public sealed class SaveRig : IDisposable
 {
     public const string PlayerId = "digger";
-    public const string LocalStore = "preferences.db";
+
+    private const string LocalStore = "preferences.db";
 
     public SaveRig(TempFolder folder, params object[] moreTables)
     {
@@ -41,6 +42,9 @@ public sealed class SaveRig : IDisposable
     public static string LocalText(string key) => Preferences.GetString(PlayerId + key);
 
     public static void SetLocalText(string key, string text) => Preferences.SetString(PlayerId + key, text);
+
+    public static void DeleteLocalStore(TempFolder folder) =>
+        Array.ForEach(Directory.GetFiles(folder.Path, $"{LocalStore}*"), File.Delete);
 
     /// <summary>Sends a message and waits for the uploads that it sets off.</summary>
     public static void Send(string messageKey)
