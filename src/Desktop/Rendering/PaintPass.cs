@@ -20,7 +20,16 @@ internal sealed unsafe class PaintPass
         }
         """;
 
-    private const string FragmentSource = """
+    private const string PlainSource = """
+        noperspective in vec4 color;
+        out vec4 pixel;
+        void main()
+        {
+            pixel = color;
+        }
+        """;
+
+    private const string TexturedSource = """
         uniform sampler2D picture;
         noperspective in vec2 uv;
         noperspective in vec4 color;
@@ -36,9 +45,9 @@ internal sealed unsafe class PaintPass
     private static readonly uint[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly GL _gl;
-    private readonly ShaderProgram _program;
+    private readonly Shading _plain;
+    private readonly Shading _textured;
     private readonly SheetTextures _sheets;
-    private readonly int _resolution;
     private readonly uint _layout;
     private readonly uint _vertices;
     private int _indexedQuads;
@@ -46,8 +55,8 @@ internal sealed unsafe class PaintPass
     public PaintPass(GL gl)
     {
         _gl = gl;
-        _program = new ShaderProgram(gl, VertexSource, FragmentSource);
-        _resolution = _program.Uniform("resolution");
+        _plain = new Shading(new ShaderProgram(gl, VertexSource, PlainSource));
+        _textured = new Shading(new ShaderProgram(gl, VertexSource, TexturedSource));
         _sheets = new SheetTextures(gl);
         _layout = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
@@ -73,24 +82,25 @@ internal sealed unsafe class PaintPass
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        _program.Use();
-        _gl.Uniform2(_resolution, painter.Resolution);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, quads.Vertices, BufferUsageARB.StreamDraw);
         EnsureIndices(quads.Vertices.Length / 4);
 
+        var firstIndex = (uint*)0;
         foreach (var batch in quads.Batches)
         {
-            _gl.BindTexture(TextureTarget.Texture2D, batch.Texture switch
-            {
-                Sheet sheet => _sheets.UpToDate(sheet),
-                RenderTexture texture => textureOf(texture),
-                _ => 0,
-            });
+            var shading = batch.Texture is null ? _plain : _textured;
+            shading.Program.Use();
+            _gl.Uniform2(shading.Resolution, painter.Resolution);
+            if (batch.Texture is Sheet sheet)
+                _gl.BindTexture(TextureTarget.Texture2D, _sheets.UpToDate(sheet));
+            else if (batch.Texture is RenderTexture texture)
+                _gl.BindTexture(TextureTarget.Texture2D, textureOf(texture));
+
             var indexCount = (uint)(batch.QuadCount * QuadCorners.Length);
-            var firstIndex = (uint*)0 + batch.FirstQuad * QuadCorners.Length;
             _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, firstIndex);
+            firstIndex += indexCount;
         }
 
         return quads.Batches.Length;
@@ -114,5 +124,10 @@ internal sealed unsafe class PaintPass
             indices[i] = (uint)(i / QuadCorners.Length * 4) + QuadCorners[i % QuadCorners.Length];
 
         _gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    private sealed record Shading(ShaderProgram Program)
+    {
+        public int Resolution { get; } = Program.Uniform("resolution");
     }
 }

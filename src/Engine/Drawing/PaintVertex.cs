@@ -6,7 +6,7 @@ namespace Pickpaw.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct PaintVertex(Vector2 Position, Vector2 Uv, Vector4 Color)
 {
-    /// <summary>The coordinates of a quad that has only a colour. The shader then skips the costly texture look-up.</summary>
+    /// <summary>The coordinates of a quad that has only a colour, which lets it share a batch with any texture.</summary>
     public static readonly Vector2 NoTexture = new(-1);
 
     internal static PaintVertex Lerp(in PaintVertex from, in PaintVertex to, float amount) => new(

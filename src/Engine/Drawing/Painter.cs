@@ -48,8 +48,8 @@ public sealed partial class Painter : IDisposable
         set
         {
             field = value;
-            Quads.ClipMin = Vector2.Max(Vector2.Round(value.Min * _pixelsPerUnit), Vector2.Zero);
-            Quads.ClipMax = Vector2.Min(Vector2.Round(value.Max * _pixelsPerUnit), Resolution);
+            var pixels = Rect.Between(Vector2.Round(value.Min * _pixelsPerUnit), Vector2.Round(value.Max * _pixelsPerUnit));
+            Quads.Clip = pixels.Intersect(new Rect(Vector2.Zero, Resolution));
         }
     }
 
@@ -68,11 +68,7 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Narrows <see cref="Clip"/> to a local rectangle, as for the filled part of a bar.</summary>
-    public void ClipTo(Rect rect)
-    {
-        var (min, max) = BoundsOf(rect, Transform);
-        Clip = Clip.Intersect(Rect.Between(min, max));
-    }
+    public void ClipTo(Rect rect) => Clip = Clip.Intersect(BoundsOf(rect, Transform));
 
     public void Fill(Rect rect, Color color) => Gradient(rect, color, color);
 
@@ -98,25 +94,19 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose() => _rasters.Dispose();
 
-    private static (Vector2 Min, Vector2 Max) BoundsOf(Rect rect, in Matrix3x2 matrix)
+    private static Rect BoundsOf(Rect rect, in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(rect.Center, matrix);
         var reach = (Vector2.Abs(matrix.X * rect.Width) + Vector2.Abs(matrix.Y * rect.Height)) / 2;
-        return (center - reach, center + reach);
+        return new Rect(center - reach, 2 * reach);
     }
 
-    private bool IsVisible(Rect rect, Color color)
-    {
-        var (min, max) = BoundsOf(rect, _toPixels);
-        return !rect.IsEmpty && color.A * Tint.A > Invisible && !Quads.IsOutside(min, max);
-    }
+    private Rect PixelsOf(Rect rect) => BoundsOf(rect, _toPixels).Intersect(Quads.Clip);
 
-    private bool FillsScreen(Rect rect)
-    {
-        var (min, max) = BoundsOf(rect, _toPixels);
-        var covered = Vector2.Min(max, Quads.ClipMax) - Vector2.Max(min, Quads.ClipMin);
-        return IsUpright && Vector2.GreaterThanAll(covered, Resolution - new Vector2(0.5f));
-    }
+    private bool IsVisible(Rect rect, Color color) => !rect.IsEmpty && color.A * Tint.A > Invisible && !PixelsOf(rect).IsEmpty;
+
+    private bool FillsScreen(Rect rect) =>
+        IsUpright && !rect.IsEmpty && Vector2.GreaterThanAll(PixelsOf(rect).Size, Resolution - new Vector2(0.5f));
 
     /// <summary>A colour as the vertices carry it: tinted, greyed and premultiplied.</summary>
     private Vector4 Blend(Color color)

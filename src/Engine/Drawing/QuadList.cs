@@ -2,84 +2,104 @@ using System.Runtime.InteropServices;
 
 namespace Pickpaw.Engine;
 
-/// <summary>A frame's quads in painting order. They are clipped here, so that only a change of texture ends a batch.</summary>
+/// <summary>
+/// A frame's quads in batches. A software rasteriser fills plain colour three times faster in a batch without a texture,
+/// so large plain quads go into such batches, as few as the painting order allows. Small ones go with whatever is there.
+/// </summary>
 public sealed class QuadList
 {
-    /// <summary>Each of the clip's four edges can add one corner to a quad.</summary>
-    private const int MostCorners = 8;
+    // Areas in pixels.
+    private const float WorthMoving = 1500;
+    private const float WorthOwnBatch = 40_000;
 
     private readonly List<PaintVertex> _vertices = [];
     private readonly List<PaintBatch> _batches = [];
+
+    /// <summary>The bounds of each quad after the last plain batch.</summary>
+    private readonly List<Rect> _overPlain = [];
+
+    private int _lastPlain = -1;
 
     /// <summary>Four to a quad, in order around it.</summary>
     public ReadOnlySpan<PaintVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<PaintBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    internal Vector2 ClipMin { get; set; }
-    internal Vector2 ClipMax { get; set; }
+    /// <summary>In pixels.</summary>
+    internal Rect Clip { get; set; }
 
     internal void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
+        _overPlain.Clear();
+        _lastPlain = -1;
     }
-
-    internal bool IsOutside(Vector2 min, Vector2 max) =>
-        !Vector2.LessThanAll(Vector2.Max(min, ClipMin), Vector2.Min(max, ClipMax));
 
     internal void Add(object? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d)
     {
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (IsOutside(min, max))
+        var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
+        var max = Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position));
+        var bounds = Rect.Between(min, max).Intersect(Clip);
+        if (bounds.IsEmpty)
             return;
 
-        if (Vector2.GreaterThanOrEqualAll(min, ClipMin) && Vector2.LessThanOrEqualAll(max, ClipMax))
-            Append(texture, [a, b, c, d]);
-        else
-            AddClipped(texture, [a, b, c, d]);
-    }
-
-    /// <summary>Keeps the part of a convex polygon on one side of a line across an axis; returns its corner count.</summary>
-    private static int Cut(ReadOnlySpan<PaintVertex> polygon, Span<PaintVertex> kept, int axis, float edge, float side)
-    {
-        var count = 0;
-        for (var i = 0; i < polygon.Length; i++)
+        if (Vector2.GreaterThanOrEqualAll(min, Clip.Min) && Vector2.LessThanOrEqualAll(max, Clip.Max))
         {
-            var from = polygon[i];
-            var to = polygon[(i + 1) % polygon.Length];
-            var fromDepth = (from.Position[axis] - edge) * side;
-            var toDepth = (to.Position[axis] - edge) * side;
-            if (fromDepth >= 0 && count < kept.Length)
-                kept[count++] = from;
-
-            if (fromDepth * toDepth < 0 && count < kept.Length)
-                kept[count++] = PaintVertex.Lerp(from, to, fromDepth / (fromDepth - toDepth));
+            Place(texture, [a, b, c, d], bounds);
+            return;
         }
 
-        return count;
-    }
-
-    private void AddClipped(object? texture, ReadOnlySpan<PaintVertex> quad)
-    {
-        Span<PaintVertex> scratch = stackalloc PaintVertex[MostCorners];
-        Span<PaintVertex> polygon = stackalloc PaintVertex[MostCorners];
-        var count = Cut(quad, scratch, 0, ClipMin.X, 1);
-        count = Cut(scratch[..count], polygon, 0, ClipMax.X, -1);
-        count = Cut(polygon[..count], scratch, 1, ClipMin.Y, 1);
-        count = Cut(scratch[..count], polygon, 1, ClipMax.Y, -1);
+        Span<PaintVertex> polygon = stackalloc PaintVertex[QuadClipper.MostCorners];
+        var count = QuadClipper.Clip([a, b, c, d], Clip, polygon);
         for (var i = 1; i + 1 < count; i += 2)
-            Append(texture, [polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, count - 1)]]);
+            Place(texture, [polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, count - 1)]], bounds);
     }
 
-    private void Append(object? texture, ReadOnlySpan<PaintVertex> quad)
+    private void Place(object? texture, ReadOnlySpan<PaintVertex> quad, Rect bounds)
     {
-        if (_batches is [.., var last] && (texture is null || last.Texture is null || last.Texture == texture))
-            _batches[^1] = new PaintBatch(last.Texture ?? texture, last.FirstQuad, last.QuadCount + 1);
-        else
-            _batches.Add(new PaintBatch(texture, _vertices.Count / 4, 1));
+        if (texture is null && FindPlainBatch(bounds))
+        {
+            _vertices.InsertRange(_vertices.Count - _overPlain.Count * quad.Length, quad);
+            Grow(_lastPlain);
+            return;
+        }
+
+        if (texture is not null && (_batches.Count == 0 || _batches[^1].Texture != texture))
+            _batches.Add(new PaintBatch(texture, 0));
 
         _vertices.AddRange(quad);
+        _overPlain.Add(bounds);
+        Grow(_batches.Count - 1);
     }
+
+    /// <summary>Whether a plain quad goes into the last plain batch, which is opened here if that pays.</summary>
+    private bool FindPlainBatch(Rect bounds)
+    {
+        var area = bounds.Width * bounds.Height;
+        if (_lastPlain >= 0 && (_overPlain.Count == 0 || area >= WorthMoving && !HidesAnythingOverPlain(bounds)))
+            return true;
+
+        if (_batches.Count > 0 && area < WorthOwnBatch)
+            return false;
+
+        _lastPlain = _batches.Count;
+        _batches.Add(new PaintBatch(null, 0));
+        _overPlain.Clear();
+        return true;
+    }
+
+    private bool HidesAnythingOverPlain(Rect bounds)
+    {
+        var (min, max) = (bounds.Min, bounds.Max);
+        foreach (var other in _overPlain)
+        {
+            if (Vector2.LessThanAll(other.Min, max) && Vector2.LessThanAll(min, other.Max))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Grow(int batch) => _batches[batch] = _batches[batch] with { QuadCount = _batches[batch].QuadCount + 1 };
 }

@@ -13,15 +13,17 @@ public sealed class Sprite : IRasterSource
         ColorFilter = SKColorFilter.CreateHighContrast(true, SKHighContrastConfigInvertStyle.NoInvert, 0),
     };
 
+    private static readonly Lock Parser = new();
+
     private readonly string _path;
     private readonly Lazy<(Vector2 Size, Vector4 Border)> _header;
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
 
     internal Sprite(string path)
     {
         _path = path;
         _header = new(ReadHeader);
-        _drawing = new(() => SKSvg.CreateFromFile(path));
+        _drawing = new(ReadDrawing);
         Name = Path.GetFileNameWithoutExtension(path);
     }
 
@@ -51,9 +53,23 @@ public sealed class Sprite : IRasterSource
 
     void IRasterSource.Draw(SKCanvas canvas, in RasterKey key)
     {
-        var picture = _drawing.Value.Picture ?? throw new InvalidDataException($"{_path} draws nothing.");
         canvas.Scale(key.Width / Size.X, key.Height / Size.Y);
-        canvas.DrawPicture(picture, key.IsGrey ? GreyPaint : null);
+        canvas.DrawPicture(_drawing.Value, key.IsGrey ? GreyPaint : null);
+    }
+
+    internal void Load() => _ = (_header.Value, _drawing.Value);
+
+    /// <summary>Keeps only the drawing commands: the parsed document is far larger.</summary>
+    private SKPicture ReadDrawing()
+    {
+        lock (Parser)
+        {
+            using var document = SKSvg.CreateFromFile(_path);
+            using var recorder = new SKPictureRecorder();
+            var picture = document.Picture ?? throw new InvalidDataException($"{_path} draws nothing.");
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
+        }
     }
 
     private (Vector2, Vector4) ReadHeader()

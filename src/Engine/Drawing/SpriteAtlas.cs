@@ -13,6 +13,16 @@ public sealed class SpriteAtlas(string folder)
     /// <summary>The sprite of that name, or null when the atlas does not hold it.</summary>
     public Sprite? GetSprite(string? name) => name is null ? null : _sprites.Value.GetValueOrDefault(name);
 
+    /// <summary>
+    /// Reads the files on another thread, so that no screen stalls when it first opens. A file that cannot be read
+    /// ends this quietly; it is reported where it is used.
+    /// </summary>
+    public void ReadAhead() => Task.Run(() =>
+    {
+        foreach (var sprite in Sprites)
+            sprite.Load();
+    });
+
     private static Dictionary<string, Sprite> Index(string folder)
     {
         var sprites = new Dictionary<string, Sprite>();

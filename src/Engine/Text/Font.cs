@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ public sealed class Font(params string[] families)
 {
     private const int FirstIdeographic = 0x2E80;
 
-    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = [];
 
     // Asked only for a Chinese character, the system may answer with a Japanese face, so the families are named.
     public static Font SimplifiedChinese { get; } = new(
@@ -25,6 +26,8 @@ public sealed class Font(params string[] families)
 
     /// <summary>The font to use for Chinese characters and their punctuation, when it is another.</summary>
     public Font? Ideographs { get; init; }
+
+    internal bool IsAlphabetic => Ideographs is not null;
 
     /// <summary>Whether any installed font can draw the character.</summary>
     public bool HasGlyph(Rune character) => !GetGlyph(character.Value).IsMissing;

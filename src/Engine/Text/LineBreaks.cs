@@ -9,8 +9,13 @@ internal static class LineBreaks
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000' or '\n' or '\r';
 
-    public static bool IsAllowedBetween(int before, int after)
+    public static bool IsAllowedBefore(ReadOnlySpan<TextCell> cells, int index)
     {
+        var (before, after) = (cells[index - 1].Character, cells[index].Character);
+        var followsIcon = cells[..index] is [.., { Sprite: not null }, { Character: ' ' }];
+        if (followsIcon && after is >= '0' and <= '9')
+            return false;
+
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;
 

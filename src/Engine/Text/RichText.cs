@@ -31,7 +31,7 @@ internal sealed class RichText
             }
 
             Rune.DecodeFromUtf16(rest, out var rune, out var length);
-            cells.Add(Cell(index, rune.Value) with { Glyph = Rune.IsControl(rune) ? null : style.Font.GetGlyph(rune.Value) });
+            AddCharacter(index, rune, style.Font, cells);
             index += length;
         }
     }
@@ -40,6 +40,14 @@ internal sealed class RichText
         int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             ? style.Sprites?.ElementAtOrDefault(number)
             : SpriteAtlas.Shared.GetSprite(name.ToString());
+
+    private void AddCharacter(int index, Rune rune, Font font, List<TextCell> cells)
+    {
+        // The faces we prefer hang an ellipsis at mid height, which is right only in Chinese.
+        var (character, count) = rune.Value == '…' && font.IsAlphabetic ? ('.', 3) : (rune.Value, 1);
+        for (var i = 0; i < count; i++)
+            cells.Add(Cell(index, character) with { Glyph = Rune.IsControl(rune) ? null : font.GetGlyph(character) });
+    }
 
     private TextCell Cell(int index, int character) =>
         new(index, character, _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null);

@@ -101,7 +101,7 @@ public sealed class TextLayout
             if (!_style.Wrap || i == start || LineBreaks.IsSpace(character))
                 continue;
 
-            if (LineBreaks.IsAllowedBetween(cells[i - 1].Character, character))
+            if (LineBreaks.IsAllowedBefore(cells, i))
                 lastBreak = i;
 
             if (width > _box.X + Slack)

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Pickpaw.Tests;
+
+public class PainterTests
+{
+    private static readonly Rect Whole = new(Vector2.Zero, Screen.Size);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void BatchingNeverChangesWhatLiesOnTop() => Isolated.Run(() =>
+    {
+        var easel = Easel.SetUp();
+        var picture = easel.Picture(painter =>
+        {
+            painter.Fill(Whole, Color.White);
+            painter.Box(new Rect(0, 0, 400, 400), new BoxStyle(Color.Red, BoxStyle.Pill));
+            painter.Fill(new Rect(100, 100, 200, 100), Blue);
+            for (var row = 1; row < 4; row++)
+                painter.Box(new Rect(0, row * 450, 1000, 400), new BoxStyle(Blue, 30) { Outline = 8, OutlineColor = Color.Black });
+        });
+
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.White], Colors(picture, (200, 150), (200, 300), (10, 10)));
+        Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.White], Colors(picture, (500, 460), (500, 456), (0, 450)));
+        Assert.Equal(2, easel.Host.DrawCalls);
+    });
+
+    [Fact]
+    public void ClipsCutTurnedShapesAndHolesStayClear() => Isolated.Run(() =>
+    {
+        var easel = Easel.SetUp();
+        var clipped = easel.Picture(painter =>
+        {
+            painter.Clip = new Rect(400, 400, 200, 200);
+            painter.Transform = Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(500, 500);
+            painter.Fill(new Rect(-100, -100, 200, 200), Color.Red);
+        });
+        Assert.All(Colors(clipped, (596, 500), (402, 500), (500, 596), (500, 402)), color => Assert.Equal(SKColors.Red, color));
+        Assert.All(Colors(clipped, (604, 500), (500, 396), (590, 590)), color => Assert.Equal(SKColors.Black, color));
+
+        var veiled = easel.Picture(painter => painter.Cutout(Whole, new Rect(300, 300, 400, 400), 200, Color.Red));
+        Assert.Equal([SKColors.Black, SKColors.Black], Colors(veiled, (500, 500), (500, 694)));
+        Assert.All(Colors(veiled, (310, 310), (690, 690), (0, 500), (1078, 1918)), color => Assert.Equal(SKColors.Red, color));
+    });
+
+    [Fact]
+    public void SpritesAreRasterisedAtTheSizeShownAndSlicesKeepTheirBorders() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("frame.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-border="12 12 12 12">
+              <rect width="40" height="40" fill="#00f"/><rect width="40" height="10" fill="#f00"/>
+            </svg>
+            """);
+        var sprite = new SpriteAtlas(folder.Path).GetSprite("frame")!;
+        var picture = Easel.SetUp().Picture(painter =>
+        {
+            painter.Sprite(sprite, new Rect(0, 0, 1000, 1000), Color.White);
+            painter.Sliced(sprite, new Rect(0, 1200, 1000, 400), Color.White);
+        });
+
+        Assert.Equal([SKColors.Blue, SKColors.Red], Colors(picture, (500, 748), (500, 750)));
+        Assert.Equal([SKColors.Blue, SKColors.Red], Colors(picture, (500, 1588), (500, 1590)));
+    });
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(1, 4, false)]
+    public void OnlyAnOpaqueFullScreenDropsWhatIsBehindIt(float alpha, float gap, bool covers)
+    {
+        using var painter = new Painter();
+        painter.Fill(new Rect(0, 0, 10, 10), Blue);
+        painter.Tint = Color.White.WithAlpha(alpha);
+        painter.Fill(Whole with { Y = gap }, Color.Red);
+
+        Assert.Equal((covers, covers ? 4 : 8), (painter.CoversScreen, painter.Quads.Vertices.Length));
+    }
+
+    [Theory]
+    [InlineData(250)]
+    [InlineData(700)]
+    public void MemoryStaysBoundedWhileASpriteKeepsChangingSize(int smallest)
+    {
+        using var painter = new Painter();
+        var sheets = new HashSet<Sheet>();
+        for (var side = smallest; side < smallest + 150; side++)
+        {
+            painter.Begin(Screen.Width, Screen.Height);
+            painter.Sprite(Sprite.Named("minus"), new Rect(0, 0, side, side), Color.White);
+            sheets.Add((Sheet)painter.Quads.Batches[0].Texture!);
+            Assert.InRange(sheets.Where(sheet => !sheet.IsDisposed).Sum(sheet => sheet.Width * sheet.Height), 1, 2 * 2048 * 2048);
+        }
+
+        Assert.Contains(sheets, sheet => sheet.IsDisposed);
+    }
+
+    [Fact]
+    public void AFrameThatNeedsSeveralSheetsSettlesAndThenCostsNothing()
+    {
+        using var painter = new Painter();
+        var sprite = Sprite.Named("minus");
+        var layout = new TextLayout();
+        var style = new TextStyle(Font.English, 40) { Wrap = true };
+        for (var i = 0; i < 3; i++)
+            Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            painter.Begin(Screen.Width, Screen.Height);
+            for (var side = 360; side < 400; side++)
+                painter.Sprite(sprite, new Rect(0, 0, side, side), Color.White);
+
+            painter.Box(Whole, new BoxStyle(Blue, 30) { Outline = 6, OutlineColor = Color.Black, Lip = 12, Gloss = 0.2f });
+            painter.Text(layout.Arrange("Dig 镐 <sprite=coin>", style, Whole.Size), Whole, Color.White, 4, Color.Black);
+        }
+    }
+
+    [Fact]
+    public void EveryShippedSpriteDrawsSomething() => Assert.All(SpriteAtlas.Shared.Sprites, sprite =>
+    {
+        using var picture = sprite.Rasterize(48, 48);
+        Assert.True(picture.Pixels.Count(pixel => pixel.Alpha > 0) > 100, $"{sprite} is next to empty.");
+    });
+
+    /// <summary>The colours at points given in screen units.</summary>
+    private static SKColor[] Colors(SKBitmap picture, params (int X, int Y)[] points) =>
+        [.. points.Select(point => picture.GetPixel(point.X / 2, picture.Height - 1 - point.Y / 2))];
+}

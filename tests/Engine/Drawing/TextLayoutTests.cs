@@ -1,0 +1,92 @@
+using System.Text;
+
+namespace Pickpaw.Tests;
+
+public class TextLayoutTests
+{
+    private const float Em = 40;
+    private static readonly TextStyle English = new(Font.English, Em) { Wrap = true };
+    private static readonly TextStyle Chinese = English with { Font = Font.SimplifiedChinese };
+    private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
+
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四。五", "一二三|四。五")]
+    [InlineData("一二三「四五」", "一二三|「四五」")]
+    [InlineData("一二三……四", "一二|三……四")]
+    [InlineData("一二三1280", "一二三|1280")]
+    [InlineData("一\n\n二", "一||二")]
+    public void ChineseWrapsByCharacterButKeepsPunctuationAndNumbersWhole(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout().Arrange(text, Chinese, new Vector2(4.2f * Em, 1000)).Lines));
+
+    [Theory]
+    [InlineData("dig deep down", "dig deep dow", "dig deep|down")]
+    [InlineData("a four-leaf", "a four-lea", "a four-|leaf")]
+    [InlineData("pay it <sprite=coin> 120", "pay it <sprite=coin> 1", "pay it|\uFFFC 120")]
+    public void EnglishWrapsBetweenWords(string text, string whatFits, string lines)
+    {
+        var layout = new TextLayout().Arrange(text, English, new Vector2(Measure(whatFits).X, 1000));
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.False(layout.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<color=#ff0000>0</color>/<size=50%>3</size>", "0/3")]
+    [InlineData("<sprite=0><sprite=heart>", "\uFFFC\uFFFC")]
+    [InlineData("<sprite=1><sprite=no-such>", "<sprite=1><sprite=no-such>")]
+    [InlineData("1 < 2 </color><color=#12><size=0><>", "1 < 2 </color><color=#12><size=0><>")]
+    [InlineData("so…", "so...")]
+    public void TagsAreObeyedOrElseShown(string text, string shown)
+    {
+        var layout = new TextLayout().Arrange(text, English with { Sprites = [Sprite.Named("star")] }, Unbounded);
+
+        Assert.Equal(shown, Assert.Single(layout.Lines));
+    }
+
+    [Fact]
+    public void SizeTagsNestAndPlainTextIgnoresThem()
+    {
+        Assert.Equal((2 + 0.5f + 2 + 1) * Em, Measure("<size=80>一<size=50%>二</size>三</size>四").X, 0.1f);
+        Assert.Equal(["<size=80>"], new TextLayout().Arrange("<size=80>", English with { IsRich = false }, Unbounded).Lines);
+    }
+
+    [Fact]
+    public void TextShrinksBeforeItSplitsAWordAndSaysWhenThatIsNotEnough()
+    {
+        var style = English with { MinSize = Em * 0.8f };
+        var needed = Measure("Lighthouse");
+        var layout = new TextLayout();
+
+        layout.Arrange("Lighthouse", style, new Vector2(needed.X * 0.91f, 1000));
+        Assert.Equal((Em * 0.9f, false, 1), (layout.FontSize, layout.Overflows, layout.Lines.Count()));
+
+        layout.Arrange("Lighthouse", style, new Vector2(needed.X * 0.7f, 1000));
+        Assert.Equal((style.MinSize, true, 2), (layout.FontSize, layout.Overflows, layout.Lines.Count()));
+
+        Assert.True(layout.Arrange("Light\nhouse", style, needed).Overflows);
+        Assert.Equal((Em, false), (layout.Arrange("Lighthouse", style, needed).FontSize, layout.Overflows));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, 0)]
+    [InlineData(TextAlign.Center, 60)]
+    [InlineData(TextAlign.Right, 120)]
+    public void TheCaretFollowsTheAlignment(TextAlign align, float start)
+    {
+        var layout = new TextLayout().Arrange("一二", Chinese with { Align = align }, new Vector2(200, 100));
+
+        Assert.Equal([start, start + Em, start + 2 * Em], Enumerable.Range(0, 3).Select(index => MathF.Round(layout.CaretX(index))));
+    }
+
+    [Fact]
+    public void AFontFallsBackToAnyInstalledFace()
+    {
+        var font = new Font("No Such Family");
+
+        Assert.All("A镐鎬".EnumerateRunes(), rune => Assert.True(font.HasGlyph(rune)));
+        Assert.False(font.HasGlyph(new Rune(0xE0FFF)));
+    }
+
+    private static Vector2 Measure(string text) => new TextLayout().Arrange(text, English, Unbounded).Bounds.Size;
+}
