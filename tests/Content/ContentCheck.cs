@@ -7,6 +7,7 @@ internal static class ContentCheck
     [
         IdRules.Check,
         TextRules.Check,
+        LookRules.Check,
         UnitRules.Check,
         DungeonRules.Check,
         WorldRules.Check,

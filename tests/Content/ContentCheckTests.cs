@@ -14,6 +14,8 @@ public sealed class ContentCheckTests
         ("tables/WeaponsConfig", "list[7].attack", 256, "WeaponsConfig.json, row 8: the power"),
         ("tables/LanguageConfig", "list[0].zh_hk", " ", "LanguageConfig.json, row 1: \""),
         ("tables/Dialogue", "list[1].dialogueTable[0]", "Nonsense", "Dialogue.json, row 2: there is no text \"Nonsense\""),
+        ("tables/PickaxeConfig", "list[1].spritePath", "spade", "PickaxeConfig.json, row 2: there is no sprite \"spade\""),
+        ("tables/LanguageConfig", "list[1].en", "\U000E0FFF", "LanguageConfig.json, row 2: no font has U+E0FFF"),
         ("tables/BrickConfig", "list[15].level", 999, "BrickConfig.json, row 16: unbreakable rock"),
         ("tables/BrickConfig", "list[2].drop[0].Id", 104999, "RootCellar.json: its lesson needs a sure bomb"),
         ("tables/MonsterConfig", "list[0].drop[0].Id", 104040, "MonsterConfig.json, row 1: an ending material is left to chance"),

@@ -6,7 +6,7 @@ public sealed class SpriteAtlas(string folder)
     private readonly Lazy<Dictionary<string, Sprite>> _sprites = new(() => Index(folder));
 
     /// <summary>The sprites that ship with the game.</summary>
-    public static SpriteAtlas Shared { get; } = new(Path.Combine(AppContext.BaseDirectory, "content", "sprites"));
+    public static SpriteAtlas Shared { get; } = new(Path.Combine(Application.ContentFolder, "sprites"));
 
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Value.Values;
 

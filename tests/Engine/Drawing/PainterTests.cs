@@ -6,6 +6,7 @@ public class PainterTests
 {
     private static readonly Rect Whole = new(Vector2.Zero, Screen.Size);
     private static readonly Color Blue = new(0, 0, 1);
+    private static readonly BoxStyle Card = new(Blue, 30) { Outline = 8, OutlineColor = Color.Black };
 
     [Fact]
     public void BatchingNeverChangesWhatLiesOnTop() => Isolated.Run(() =>
@@ -17,7 +18,7 @@ public class PainterTests
             painter.Box(new Rect(0, 0, 400, 400), new BoxStyle(Color.Red, BoxStyle.Pill));
             painter.Fill(new Rect(100, 100, 200, 100), Blue);
             for (var row = 1; row < 4; row++)
-                painter.Box(new Rect(0, row * 450, 1000, 400), new BoxStyle(Blue, 30) { Outline = 8, OutlineColor = Color.Black });
+                painter.Box(new Rect(0, row * 450, 1000, 400), Card);
         });
 
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.White], Colors(picture, (200, 150), (200, 300), (10, 10)));
@@ -116,7 +117,7 @@ public class PainterTests
             for (var side = 360; side < 400; side++)
                 painter.Sprite(sprite, new Rect(0, 0, side, side), Color.White);
 
-            painter.Box(Whole, new BoxStyle(Blue, 30) { Outline = 6, OutlineColor = Color.Black, Lip = 12, Gloss = 0.2f });
+            painter.Box(Whole, Card with { Lip = 12, Gloss = 0.2f });
             painter.Text(layout.Arrange("Dig 镐 <sprite=coin>", style, Whole.Size), Whole, Color.White, 4, Color.Black);
         }
     }

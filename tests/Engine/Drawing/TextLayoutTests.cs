@@ -76,7 +76,8 @@ public class TextLayoutTests
     {
         var layout = new TextLayout().Arrange("一二", Chinese with { Align = align }, new Vector2(200, 100));
 
-        Assert.Equal([start, start + Em, start + 2 * Em], Enumerable.Range(0, 3).Select(index => MathF.Round(layout.CaretX(index))));
+        var carets = Enumerable.Range(0, 3).Select(index => MathF.Round(layout.CaretX(index)));
+        Assert.Equal([start, start + Em, start + 2 * Em], carets);
     }
 
     [Fact]
