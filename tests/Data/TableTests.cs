@@ -13,7 +13,8 @@ public sealed class TableTests : IDisposable
     {
         var table = (BrickConfig)Read("BrickConfig", """
             { "sheetName": "Units", "worksheetName": "Bricks", "list": [
-              { "id": 106001, "hP": 4, "positionOffset": { "y": 0.5 }, "drop": [{ "Id": 104002, "Probability": 1.5, "number": 2 }] },
+              { "id": 106001, "hP": 4, "positionOffset": { "y": 0.5 },
+                "drop": [{ "Id": 104002, "Probability": 1.5, "number": 2 }] },
               { "id": 106002, "name": null }
             ] }
             """);

@@ -81,7 +81,8 @@ public sealed class PlayerActionTests : IDisposable
         Assert.Equal((90, 30, 1, 0), Drink());
         Assert.Equal((101, 30, 0, 0), Drink());
         Assert.Equal((101, 30, 0, 0), Drink());
-        Assert.Equal(["PlayerResurgence", "PlayerRestoreHealth", "PlayerRestoreHealth"], heard.Select(message => message.Messagekey));
+        Assert.Equal(
+            ["PlayerResurgence", "PlayerRestoreHealth", "PlayerRestoreHealth"], heard.Select(message => message.Messagekey));
 
         (int Hp, int Energy, int Vials, int Potions) Drink()
         {

@@ -22,7 +22,8 @@ public sealed class PlayerRecordTests : IDisposable
             Assert.Equal((101, 44, 5, 3, 2), (state.HP, state.Energy, state.ATK, state.DEF, state.ShovelATK));
             Assert.Equal((1, 2f, 20, 303001), (state.Level, state.AttackSpeed, state.ShovelLevel, player.PlayerHPUpgradeID));
             Assert.True(player._playerUpperLimit is { MaxHp: 101, MaxEnergy: 44, SecondsPerEnergy: 60 });
-            Assert.Equal([201001, 202001, 203001], [.. player.GetHasWeapons(), .. player.GetHasEquipments(), .. player.GetHasShovels()]);
+            Assert.Equal(
+                [201001, 202001, 203001], [.. player.GetHasWeapons(), .. player.GetHasEquipments(), .. player.GetHasShovels()]);
             Assert.Equal(new int[21], player.GetMineral());
             Assert.Null(rig.Prompt);
 

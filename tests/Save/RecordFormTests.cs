@@ -23,7 +23,14 @@ public sealed class RecordFormTests
             new BlueprintMaking { BlueprintId = 108003, CurrentTime = 100, TargetTime = 130, Time = 30 });
         AssertBinary(
             "98 64 1E C0 3C 00 FB 00 02",
-            new PlayerUpperLimit { HpLimit = 100, EnergyLimit = 30, EnergyRecoveryTime = 60, EnergyRecoveryTimeReduce = -5, Versions = 2 });
+            new PlayerUpperLimit
+            {
+                HpLimit = 100,
+                EnergyLimit = 30,
+                EnergyRecoveryTime = 60,
+                EnergyRecoveryTimeReduce = -5,
+                Versions = 2,
+            });
         AssertBinary(
             "9E CE 00 04 9F 99 CE 00 04 9F 99 CE 00 04 9F 99 00 05 CA 40 00 00 00 03 1E 64 01 01 14 14 07",
             FromJson<PlayerStateData>("""
@@ -58,7 +65,8 @@ public sealed class RecordFormTests
             {"HpLimit":1,"EnergyLimit":2,"AwardIds":[3],"EnergyRecoveryTime":4,"EnergyIncrease":5,"EnergyRecoveryTimeReduce":6,
             "HpIncrease":7,"Versions":8}
             """);
-        AssertForms<PlayerBagData>("""[{"9":[9,1.5,2.5,3.5]},[[1]],[[2]],[[3]],[[4]],5,6,7,[[8]],9,10,11,[[12]],13,14,[15],16]""", $$$"""
+        AssertForms<PlayerBagData>(
+            """[{"9":[9,1.5,2.5,3.5]},[[1]],[[2]],[[3]],[[4]],5,6,7,[[8]],9,10,11,[[12]],13,14,[15],16]""", $$$"""
             {"Precious":{{{List(12)}}},"BlueprintMaking":{"9":{"BlueprintId":9,"CurrentTime":1.5,"TargetTime":2.5,"Time":3.5}},
             "HasBlueprints":{{{List(1)}}},"HasEquipments":{{{List(2)}}},"HasShovels":{{{List(3)}}},"HasWeapons":{{{List(4)}}},
             "BloodVialNumber":5,"BombNumber":6,"EquipmentId":7,"Mineral":{{{List(8)}}},"ScanningNumber":9,"ShovelId":10,
@@ -74,7 +82,8 @@ public sealed class RecordFormTests
             "NewStarNumber":5,"isNewUnlock":false,"SceneMapId":3,"PreciousNumber":6,"PreciousSumNumber":7,"Name":"Isle",
             "BlueMapNumber":9,"BlueMapSumNumber":10}},"Versions":11}
             """);
-        AssertForms<AllPlayerPrefsKey>("""[3,["WorldMapData","101001"]]""", """{"_allData":["WorldMapData","101001"],"Versions":3}""");
+        AssertForms<AllPlayerPrefsKey>(
+            """[3,["WorldMapData","101001"]]""", """{"_allData":["WorldMapData","101001"],"Versions":3}""");
 
         static string List(int item) => $$"""{"_dataModels":[{{item}}],"Count":1,"IsReadOnly":false}""";
     });

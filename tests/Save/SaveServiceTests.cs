@@ -167,8 +167,10 @@ public sealed class SaveServiceTests : IDisposable
         }
 
         Assert.Equal(
-            """{"isTopHint1":false,"isTopHint2":false,"isTopHint3":false,"isWeapon":false,"isBlueprint":false,"isArmor":false,""" +
-            "\"isPickaxe\":false,\"Versions\":3}",
+            """
+            {"isTopHint1":false,"isTopHint2":false,"isTopHint3":false,"isWeapon":false,"isBlueprint":false,
+            "isArmor":false,"isPickaxe":false,"Versions":3}
+            """.ReplaceLineEndings(""),
             Encoding.UTF8.GetString(rig.ServerBytes("AddedItemTips")));
     });
 

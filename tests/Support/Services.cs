@@ -7,7 +7,7 @@ public static class Services
 
     public static T Get<T>() where T : class => App.Container.GetService<T>();
 
-    /// <summary>Registers every service and loads the given tables, together with whatever the store holds under their label.</summary>
+    /// <summary>Registers every service and loads the given tables, and whatever the store holds under their label.</summary>
     public static void Start(params object[] tables)
     {
         App.Container.AddSingleton<IMessageManager>(new MessageManager());

@@ -11,7 +11,7 @@ public interface IConfigManager
     /// <summary>Starts the load and hands out its handle, or none when the tables are loaded already.</summary>
     void LoaderConfig(string label, out AssetHandle? asyncOperationHandle);
 
-    /// <summary>The row of class <typeparamref name="T"/> at the position that the id names. The id's kind is not tested.</summary>
+    /// <summary>The row of class <typeparamref name="T"/> at the position that the id names, whatever the id's kind.</summary>
     T? GetConfigData<T>(int id) where T : class;
 
     /// <summary>The table of exactly the class <typeparamref name="T"/>.</summary>

@@ -24,7 +24,7 @@ public static class RowId
     /// <summary>The position that the id names, counted from 1; negative for a negative id.</summary>
     public static int Position(int id) => id % KindSize;
 
-    /// <summary>Whether the id belongs to the kind with the given base. The id 0, which stands for nothing, has no kind.</summary>
+    /// <summary>Whether the id belongs to the kind with the given base. The id 0 stands for nothing and has none.</summary>
     public static bool IsKind(int id, int kind) => id > 0 && id % kind < KindSize;
 
     /// <summary>Whether the id is one of the two materials whose collection ends the game.</summary>

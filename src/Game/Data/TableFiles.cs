@@ -58,7 +58,8 @@ public static class TableFiles
     private static ATable? Create(string name)
     {
         var type = typeof(ATable).Assembly.GetType($"{typeof(ATable).Namespace}.{name}");
-        return type is { IsAbstract: false } && type.IsSubclassOf(typeof(ATable)) ? (ATable?)Activator.CreateInstance(type) : null;
+        var isTable = type is { IsAbstract: false } && type.IsSubclassOf(typeof(ATable));
+        return isTable ? (ATable?)Activator.CreateInstance(type!) : null;
     }
 
     private static void ReadMember(JsonReader reader, ATable table)

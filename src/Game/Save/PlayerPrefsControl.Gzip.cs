@@ -6,7 +6,8 @@ namespace Pickpaw.Game;
 // Compressed text.
 public sealed partial class PlayerPrefsControl
 {
-    public static string ReadGzip(byte[] bytes, string encoding) => ReadGzip(new MemoryStream(bytes), Encoding.GetEncoding(encoding));
+    public static string ReadGzip(byte[] bytes, string encoding) =>
+        ReadGzip(new MemoryStream(bytes), Encoding.GetEncoding(encoding));
 
     /// <summary>Compresses the text as UTF-8, whatever encoding is named.</summary>
     public static byte[] WriteGzip(string str, string encoding)

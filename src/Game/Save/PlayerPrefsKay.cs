@@ -1,6 +1,6 @@
 namespace Configs;
 
-/// <summary>The key names of the saves. The server knows a name alone; a local key is the player's id and then the name.</summary>
+/// <summary>The key names of the saves. The server knows a name alone; a local key is the player's id plus the name.</summary>
 public static class PlayerPrefsKay
 {
     public const string WorldMapData = "WorldMapData";

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Pickpaw.Game;
 
-/// <summary>What one side holds under a key: a record, a reason why it cannot be had, or neither when nothing is stored.</summary>
+/// <summary>What one side holds under a key: a record, a reason why it cannot be had, or neither if nothing is stored.</summary>
 internal readonly record struct SavedCopy<T>(T? Record, string? Failure) where T : class, IPlayerPrefsInfo
 {
     public static SavedCopy<T> Read(Func<T?> read)

@@ -26,7 +26,9 @@ public static class LanguageCodes
     {
         var pieces = tag.ToLowerInvariant().Split('-', '_', '.');
         if (pieces is ["zh", var variant, ..])
-            return variant is "hant" or "hk" or "tw" or "mo" ? SystemLanguage.ChineseTraditional : SystemLanguage.ChineseSimplified;
+            return variant is "hant" or "hk" or "tw" or "mo"
+                ? SystemLanguage.ChineseTraditional
+                : SystemLanguage.ChineseSimplified;
 
         var number = Array.IndexOf(Tags, pieces[0]);
         return number < 0 ? SystemLanguage.Unknown : (SystemLanguage)number;

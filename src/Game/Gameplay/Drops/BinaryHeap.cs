@@ -61,7 +61,7 @@ public sealed class BinaryHeap<T> : IHeap<T> where T : IComparable<T>
         return _buffer[pos];
     }
 
-    /// <summary>Sinks the item at a position to a leaf and lets it rise again, which takes fewer comparisons than stopping.</summary>
+    /// <summary>Sinks the item at a position to a leaf and lets it rise again, which saves comparisons.</summary>
     private void ScreeningUp(int pos)
     {
         var startPos = pos;

@@ -38,7 +38,10 @@ public sealed class GameRandomUnit<T> : IGameRandomUnit where T : IWeight
     private double Gap(int index)
     {
         // An item without weight is never due.
+        if (_weightPool[index] is not > 0)
+            return double.PositiveInfinity;
+
         var mean = 1 / _weightPool[index];
-        return _weightPool[index] > 0 ? Generators.normalGaussian(_random, mean, mean / GapPerDeviation) : double.PositiveInfinity;
+        return Generators.normalGaussian(_random, mean, mean / GapPerDeviation);
     }
 }

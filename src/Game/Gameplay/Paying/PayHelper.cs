@@ -1,10 +1,11 @@
 namespace Pickpaw.Game;
 
-/// <summary>Charges the prices of the store and the upgrades. A shortage charges nothing and offers the way to the store.</summary>
+/// <summary>Charges the prices of goods and upgrades. A shortage charges nothing and offers the way to the store.</summary>
 public static class PayHelper
 {
-    /// <summary>Pays a positive price and then runs the completion: inside the call, or when the video has been watched.</summary>
-    public static void Payment(IPlayerControl playerControl, IUIManager uiManager, TypePay typePay, int number, Action? payComplete)
+    /// <summary>Pays a positive price, then runs the completion: at once, or when the video has been watched.</summary>
+    public static void Payment(
+        IPlayerControl playerControl, IUIManager uiManager, TypePay typePay, int number, Action? payComplete)
     {
         var isPaid = false;
         switch (typePay)

@@ -6,7 +6,7 @@ namespace Pickpaw.Game;
 /// </summary>
 public interface IPlayerControl
 {
-    /// <summary>Raised just before the records are saved: the last moment to credit what has been won but is still on its way.</summary>
+    /// <summary>Raised just before a save: the last moment to credit what has been won but is still on its way.</summary>
     event Action BeforeSave;
 
     /// <summary>The armour worn.</summary>
@@ -61,7 +61,7 @@ public interface IPlayerControl
     /// <inheritdoc cref="UsingCoins"/>
     int UsingDiamond(int number, out bool isSucceed);
 
-    /// <summary>Credits an amount of a kind. Materials, blueprints and deposits need a row, so their kinds change nothing.</summary>
+    /// <summary>Credits an amount of a kind. Materials, blueprints and deposits need a row, so they change nothing.</summary>
     void SetProp(PropType configData, int number);
 
     /// <summary>Credits a prop that many times.</summary>
