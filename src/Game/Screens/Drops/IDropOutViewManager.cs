@@ -1,0 +1,9 @@
+namespace Pickpaw.Game;
+
+/// <summary>Shows what a broken cell has dropped, and gives the lesson on a kind of drop when the first dungeons yield it.</summary>
+public interface IDropOutViewManager
+{
+    /// <summary>Completes once the icons are on their way. Each credits one unit when it reaches its counter.</summary>
+    /// <param name="isFirst">Makes no difference.</param>
+    ValueTask DropOutItemShow(Vector3 worldPosition, IItemDropData item, int number, PropType propType, bool isFirst);
+}
