@@ -10,13 +10,15 @@ internal sealed class ScreenRig : IDisposable
     {
         Host = new WindowlessHost(language);
         UnobservedFaults.Watch();
-        GameConsole.Written += (severity, line) => (severity == Severity.Error ? Errors : null)?.Add(line);
+        GameConsole.Written += (severity, line) =>
+        {
+            if (severity == Severity.Error)
+                Errors.Add(line);
+        };
         DataTables.AddToStore();
         CommonScreens.AddToStore();
-        App.Container.AddSingleton<IMessageManager>(new MessageManager());
         App.Container.AddSingleton(Spy.On<IPlayerControl>(PlayerCalls));
-        new AssemblyGameCodeDiInject().Registered(App.Container);
-        Get<IConfigManager>().LoaderConfig(TableFiles.Label, out _);
+        Services.Start();
         Ui = SceneObject.Instantiate(UIRoot.Build).Require<UIManager>();
         Host.Run(0.1f);
     }
@@ -34,8 +36,6 @@ internal sealed class ScreenRig : IDisposable
     public string? Line => Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true } box
         ? new[] { box.up, box.down, box.npc }.Single(label => label.IsRunning).key
         : null;
-
-    public static T Get<T>() => App.Container.GetService<T>();
 
     /// <summary>Puts a screen with these parts in the store.</summary>
     public static void AddScreen(string address, Func<AGuiBase> screen, Func<IScenePart[]>? parts = null) =>
@@ -72,24 +72,5 @@ internal sealed class ScreenRig : IDisposable
         Host.Dispose();
         Assert.Empty(Errors);
         Assert.Empty(UnobservedFaults.Take());
-    }
-}
-
-/// <summary>A service that only notes which of its operations are called.</summary>
-public class Spy : System.Reflection.DispatchProxy
-{
-    private List<string> _calls = [];
-
-    public static T On<T>(List<string> calls) where T : class
-    {
-        var spy = Create<T, Spy>();
-        ((Spy)(object)spy)._calls = calls;
-        return spy;
-    }
-
-    protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args)
-    {
-        _calls.Add(targetMethod!.Name);
-        return null;
     }
 }

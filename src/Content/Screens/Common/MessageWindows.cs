@@ -21,7 +21,7 @@ internal static class MessageWindows
     public static SceneObject Prompt()
     {
         var question = Text(look: Message);
-        var figures = Plain(look: TextLook.Heading with { Color = Colors.Wood });
+        var figures = Plain(look: TextLook.Heading with { Size = 88 });
         var action = Caption();
         var confirm = Button(Tone.Confirm, action).AtLeast(ActionWidth, Sizes.ButtonHeight).Named("confirm-button");
         var close = CloseButton();
@@ -61,9 +61,9 @@ internal static class MessageWindows
     {
         var seconds = Plain("", TextLook.Caption).OneLine();
         var countdown = Bar(Colors.Red, seconds).Sized(620, 76).Capped(Icon("clock", 112));
-        var video = Button(Tone.Confirm, Icon("video", 84), Caption("Revive_Now")).Named("revive-button");
+        var video = Button(Tone.Confirm, Icon("video", 84), Caption("Revive_Now")).Wide(ActionWidth + 80).Named("revive-button");
 
-        return Window("Revive_Title", null, Slot(Icon("dizzy-dog", 300), size: 340), Text("Revive_Wait", Message), countdown, Row(video))
+        return Window("Revive_Title", null, Slot(Icon("dizzy-dog", 300), size: 340), Text("Revive_Wait", Message), countdown, video)
             .With(new ResurrectionMessageWindow { timeScrollbar = countdown, WaitRresurrectionBtnTex = seconds, ToPayBtn = video });
     }
 

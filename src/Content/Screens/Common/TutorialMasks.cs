@@ -13,7 +13,7 @@ internal static class TutorialMasks
 
     private static SceneObject Mask(GuidelineMaskBase mask, bool isRound)
     {
-        var veil = new Cutout { Color = Colors.Dim, IsRound = isRound };
+        var veil = new Cutout { Color = Colors.Dim.WithAlpha(0.58f), IsRound = isRound };
         var hint = Area().Fill().Add(new Echo());
         var ring = Box(Color.Clear);
         ring.Style = new BoxStyle(Color.Clear, isRound ? BoxStyle.Pill : 40) { Outline = 8, OutlineColor = Colors.Lamplight };

@@ -1,0 +1,130 @@
+namespace Pickpaw.Tests;
+
+public class MessageTests
+{
+    private const int WickOnTheFirstIsland = 109001;
+    private const string Prompt = UINameConfig.MessageWindowContainsButtonEvent;
+
+    private static readonly Vector2 Corner = new(5, 5);
+
+    [Fact]
+    public void ADialoguePlaysFromItsFirstLineWhateverCameBetween() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        var dialogues = Services.Get<IDialogueGuidanceServer>();
+        rig.Open<DialogBox>(UINameConfig.DialogBox);
+        rig.Tap(Corner);
+
+        dialogues.StartDialogueGuidance(WickOnTheFirstIsland);
+        rig.Tap(Corner);
+        rig.Ui.CloseUI(UINameConfig.DialogBox);
+        dialogues.StartDialogueGuidance(WickOnTheFirstIsland);
+
+        var box = rig.Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox)!;
+        foreach (var key in Services.Get<IConfigManager>().GetConfigData<DialogueData>(WickOnTheFirstIsland)!.DialogueTable)
+        {
+            dialogues.StartDialogueGuidance(WickOnTheFirstIsland + 1);
+            Assert.Equal(key, rig.Line);
+            Assert.Equal(key.Contains('Q') ? ["Wick"] : [], box.Images.Where(image => image.IsActive).Select(image => image.Name));
+            rig.Tap(Corner);
+        }
+
+        Assert.Null(rig.Line);
+    });
+
+    [Fact]
+    public void APromptConfirmsOnceBeforeItClosesAndForgetsItsCallbacks() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        var heard = new List<string>();
+        void Ask(string name, string? figures, string? key, Action? then = null) => rig.Ui.OpenMessageUI(
+            Prompt, new PromptInformationWindowData(figures, key, "Enter"), () => heard.Add($"yes {name}"), then ?? (() => { })).Forget();
+
+        Ask("replaced", null, "ToBuy", () => heard.Add("never"));
+        Ask("first", "3 / 5", null, () => Ask("second", null, "DiamondShort", () => heard.Add("closed")));
+        rig.Host.Run(0.1f);
+        var window = rig.Ui.GetOpenedUI<PromptInformationMessageWindow>(Prompt)!;
+        Assert.Equal(("3 / 5", false), (window.OtherData.Text, window._messageShowText.IsRunning));
+
+        rig.Tap("confirm-button");
+        Assert.Equal((true, false), (window._messageShowText.IsRunning, window.OtherData.IsRunning));
+        rig.Tap("confirm-button");
+        rig.Open<MessageUI>(Prompt);
+        rig.Tap("confirm-button");
+
+        Assert.Equal(["yes first", "yes second", "closed"], heard);
+    });
+
+    [Fact]
+    public void TheNewestMessageIsOnTopAndADescriptionRunsItsActionOnce() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        var runs = 0;
+        rig.Open<DescriptorMessageWindow>(UINameConfig.DescriptorMessageWindow).CloseSelf();
+        rig.Open<MessageUI>(Prompt);
+
+        rig.Open<DescriptorMessageWindow>(UINameConfig.DescriptorMessageWindow).SetString("guide0", () => runs++);
+        rig.Tap("ok-button");
+        rig.Await(rig.Ui.OpenMessageUI(UINameConfig.DescriptorMessageWindow, "guide0"));
+        rig.Tap("ok-button");
+
+        Assert.Equal(1, runs);
+    });
+
+    [Fact]
+    public void TheReviveWindowStaysOnTopUntilItsTimeIsUp() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 30}");
+        var window = rig.Open<ResurrectionMessageWindow>(UINameConfig.ResurrectionWindow);
+        Assert.Equal("29", window.WaitRresurrectionBtnTex.Text);
+        Assert.Equal(0.5f, window.timeScrollbar.Size, 0.01f);
+
+        rig.Await(rig.Ui.OpenMessageUI(UINameConfig.MessageUI, "NoneAD"));
+        Assert.Same(window.ToPayBtn.SceneObject, Canvas.Raycast(Desk.RectOf(window.ToPayBtn).Center));
+
+        rig.Host.Calendar.Now += TimeSpan.FromSeconds(29);
+        rig.Host.Frame();
+        Assert.Empty(rig.PlayerCalls);
+        rig.Host.Run(1);
+        Assert.False(window.IsActivate);
+        Assert.Equal([nameof(IPlayerControl.PlayerResurgence)], rig.PlayerCalls);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    [InlineData("zh-HK")]
+    public void EveryWindowAndEveryLineOfDialogueFits(string language) => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig(language);
+        Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 600}");
+
+        Check(rig.Ui.OpenMessageUI(UINameConfig.MessageUI, "GiftBagFailure"));
+        Check(rig.Ui.OpenMessageUI(UINameConfig.DescriptorMessageWindow, "guide0"));
+        Check(rig.Ui.OpenMessageUI(Prompt, new PromptInformationWindowData(null, "GameEnding", "EndingClearPrefs"), null, null));
+        Check(rig.Ui.OpenMessageUI(UINameConfig.AwardUI, new AwardMessageData("1200", Sprite.Named("coin")), null, null));
+        Check(rig.Ui.OpenMessageUI(UINameConfig.ResurrectionWindow, ""));
+        foreach (var dialogue in Services.Get<IConfigManager>().GetConfig<Dialogue>()!)
+        {
+            Services.Get<IDialogueGuidanceServer>().StartDialogueGuidance(dialogue.Id);
+            rig.Host.Run(0.1f);
+            for (; rig.Line is not null; rig.Tap(Corner))
+                CheckLabels();
+        }
+
+        void Check(ValueTask opening)
+        {
+            rig.Await(opening);
+            CheckLabels();
+            rig.Ui.GetMessageCanvas.SceneObject.GetInChildren<MessageUI>()!.CloseSelf();
+        }
+
+        void CheckLabels() => Assert.All(rig.Ui.GetMessageCanvas.SceneObject.GetAllInChildren<Label>(), label =>
+        {
+            var rect = label.RectTransform.ScreenRect;
+            Assert.True(label.Text != "" && !label.Overflows, $"{label.SceneObject}: {label.Text}");
+            Assert.True(Screen.SafeArea.Contains(rect.Min) && Screen.SafeArea.Contains(rect.Max), label.Text);
+        });
+    });
+}

@@ -1,0 +1,141 @@
+using Pickpaw.Content;
+using static Pickpaw.Game.GuidelineConfigData;
+
+namespace Pickpaw.Tests;
+
+public class TutorialTests
+{
+    private static readonly List<string> Done = [];
+
+    private static IGuidelineUIManager Guide => Services.Get<IGuidelineUIManager>();
+
+    [Fact]
+    public void OnlyTheTargetOfEachStepTakesTapsAcrossScreens() => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        rig.Await(Guide.SetTargetQueue("""
+            [{ "UIPath": "battle", "TargetKey": "bag", "EventType": 4 },
+             { "UIPath": "inside", "TargetKey": "craft", "EventType": 4, "MaskType": 1 }]
+            """));
+        Guide.StartGuideline((step, target) => Done.Add($"{step}:{target.Name}"));
+        rig.Host.Run(2 * GuidelineStep.Patience);
+
+        rig.Tap("bomb");
+        rig.Tap("bag");
+        rig.Host.Run(2);
+        var (hole, craft) = (rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!, Desk.RectOf(rig.Find("craft")));
+        Assert.Equal(craft.Center, Vector2.Round(hole.Center + Screen.Size / 2));
+        Assert.Equal(craft.Size.Length() / 2, hole.HalfSize.X, 1f);
+        rig.Tap("bag");
+        rig.Tap("craft");
+        rig.Tap("bomb");
+
+        Assert.Equal(["bag", "0:bag", "craft", "1:craft", "bomb"], Done);
+    });
+
+    [Fact]
+    public void LessonsThatFallDueTogetherRunInTurnEachWithItsOwnLines() => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        Guide.Teach(LessonOn("bag", () => rig.Ui.Say("bag-outro", DialogBox.ShowPos.Down).Forget()));
+        Guide.Teach(LessonOn("bomb", () => rig.Ui.CloseUI(UINameConfig.DialogBox)));
+        rig.Host.Run(0.2f);
+        (string? Line, string Tap)[] script =
+        [
+            ("bag-intro", "bomb"), ("bag-hint", "bomb"), ("bag-hint", "bag"), ("bag-outro", "bomb"),
+            (null, "leave"), ("bomb-intro", "bag"), ("bomb-hint", "bomb"), (null, "bomb"),
+        ];
+
+        foreach (var (line, tap) in script)
+        {
+            // While the bag is open it covers the second lesson's target.
+            rig.Ui.GetOpenedUI<PageUI>("inside")?.SceneObject.Blocking();
+            Assert.Equal(line, rig.Line);
+            rig.Tap(tap);
+        }
+
+        Assert.Equal(["bag", "step 0", "leave", "bomb", "step 0", "bomb"], Done);
+    });
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("disabled")]
+    [InlineData("covered")]
+    [InlineData("closed")]
+    [InlineData("no mask")]
+    [InlineData("throws")]
+    [InlineData("stopped")]
+    public void AStepThatCannotBeDoneFreesThePlayerAndTheNextLesson(string trouble) => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        var second = Click(trouble == "closed" ? "inside" : "battle", trouble switch { "missing" => "?", "closed" => "craft", _ => "bag" });
+        second.MaskType = trouble == "no mask" ? MaskType.NoMask : MaskType.Rect;
+        var bag = rig.Find("bag");
+        bag.Require<Button>().Interactable = trouble != "disabled";
+        if (trouble == "covered")
+            bag.Parent!.Holding(Desk.Block(300, 300).Pin(Anchor.BottomRight));
+        Action<int, SceneObject> onStep = (_, _) => _ = trouble == "throws" ? throw new IOException() : 0;
+        Guide.Teach(new Lesson { Hint = "hint", Steps = [Click("battle", "bomb"), second], OnStep = onStep });
+        Guide.Teach(LessonOn("bomb", () => { }));
+        rig.Host.Run(0.2f);
+
+        rig.Tap("bomb");
+        if (trouble == "stopped")
+            Guide.StopGuideline();
+        rig.Host.Run(GuidelineStep.Patience + 0.1f);
+
+        Assert.Null(rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>());
+        Assert.Equal("bomb-intro", rig.Line);
+        Assert.Equal(trouble is "no mask" or "throws" ? 1 : 0, rig.Errors.RemoveAll(_ => true));
+    });
+
+    [Fact]
+    public void AWaitingLessonIsDroppedWhenThePlayerLeavesItsScreen() => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        rig.Await(rig.Ui.OpenMessageUI(UINameConfig.MessageUI, "IsLeaveDungeon"));
+        Guide.Teach(LessonOn("bomb", () => { }));
+
+        rig.Ui.CloseUI("battle");
+        rig.Tap("ok-button");
+        rig.Open<MainUI>("battle");
+
+        Assert.Null(rig.Line);
+    });
+
+    private static Lesson LessonOn(string target, Action then) => new()
+    {
+        Intro = $"{target}-intro",
+        Hint = $"{target}-hint",
+        Steps = [Click("battle", target)],
+        OnStep = (step, _) =>
+        {
+            Done.Add($"step {step}");
+            then();
+        },
+    };
+
+    /// <summary>A screen with two registered buttons, one of which opens a page whose buttons are found by name.</summary>
+    private static ScreenRig Battle()
+    {
+        var rig = new ScreenRig();
+        ScreenRig.AddScreen("inside", () => new PageUI(), () =>
+            [Theme.Row(Noted("craft"), Noted("leave", () => rig.Ui.CloseUI("inside"))).Pin(Anchor.Center)]);
+        AssetStore.AddTemplate("battle", () =>
+        {
+            var (bomb, bag) = (Noted("bomb"), Noted("bag", () => rig.Ui.OpenUI("inside").Forget()));
+            return Theme.FullScreen(bomb.Pin(Anchor.BottomLeft), bag.Pin(Anchor.BottomRight))
+                .With(new MainUI(), new ReferenceManager { references = [new("bomb", bomb.SceneObject), new("bag", bag.SceneObject)] });
+        });
+        rig.Open<MainUI>("battle");
+        return rig;
+    }
+
+    private static Button Noted(string name, Action? then = null)
+    {
+        var button = Theme.IconButton("paw").Named(name);
+        button.Clicked += () => Done.Add(name);
+        button.Clicked += then;
+        return button;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Collections;
+
+namespace Pickpaw.Tests;
+
+public class FrameToolsTests
+{
+    [Theory]
+    [InlineData(0.25f, 1, "0.4 0.8 1 end")]
+    [InlineData(0.15f, 0, "0.67 1 end")]
+    [InlineData(0.15f, 2, "0.67 1 0.67 1 end")]
+    [InlineData(0.15f, -1, "0.67 1 0.67 1 0.67 1")]
+    [InlineData(0f, 1, "1 end")]
+    public void ATimerReportsEachCycleUpToOne(float seconds, int cycles, string reports) => Isolated.Run(() =>
+    {
+        var heard = new List<string>();
+        App.FrameTimer.StartTimer(seconds, t => heard.Add(FormattableString.Invariant($"{t:0.##}")), cycles, () => heard.Add("end"));
+
+        Frames(6);
+
+        Assert.Equal(reports, string.Join(' ', heard));
+    });
+
+    [Fact]
+    public void AStoppedTimerEndsOnceItPlaysAndItsTagNeverReachesTheNextUserOfItsRecord() => Isolated.Run(() =>
+    {
+        var (timers, heard) = (App.FrameTimer, new List<string>());
+        var tag = timers.StartTimer(1, _ => heard.Add("tick"), isAutoPlay: false, stopCallback: () => heard.Add("end"));
+        timers.Stop(tag);
+        Frames(2);
+        Assert.Empty(heard);
+
+        timers.Play(tag);
+        Frames(1);
+        timers.StartTimer(1, _ => heard.Add("older"));
+        timers.StartTimer(1, _ => heard.Add("newer"));
+        Assert.False(timers.Pause(tag) || timers.Stop(TimeTweenTag.Null));
+        Frames(1);
+
+        Assert.Equal(["end", "newer", "older"], heard);
+    });
+
+    [Fact]
+    public void ATimerThatThrowsEndsAndStarvesNobody() => Isolated.Run(() =>
+    {
+        var (errors, ticks) = (new List<string>(), 0);
+        GameConsole.Written += (_, line) => errors.Add(line);
+        App.FrameTimer.StartTimer(9, _ => ticks++);
+        App.FrameTimer.StartTimer(9, _ => throw new IOException("progress"), cycleIndex: -1);
+        App.FrameTimer.StartTimer(0.1f, null, stopCallback: () => throw new IOException("stop"));
+
+        Frames(4);
+
+        Assert.Equal(4, ticks);
+        Assert.Collection(errors, line => Assert.Contains("stop", line), line => Assert.Contains("progress", line));
+    });
+
+    [Fact]
+    public void RoutinesStepInOrderAndMayEndOrBeStoppedMidFrame() => Isolated.Run(() =>
+    {
+        var (host, steps) = (AppBase.Coroutine, "");
+
+        IEnumerator Once()
+        {
+            steps += "a";
+            yield break;
+        }
+
+        IEnumerator Twice()
+        {
+            steps += "b";
+            yield return Wait.Seconds(5);
+            host.StopCoroutineMethod(Forever);
+        }
+
+        IEnumerator Forever()
+        {
+            while (true)
+                yield return steps += "c";
+        }
+
+        Array.ForEach<Func<IEnumerator>>([Once, Twice, Forever], host.StartCoroutineMethod);
+        Assert.Throws<ArgumentException>(() => host.StartCoroutineMethod(Once));
+        Frames(1);
+        host.StartCoroutineMethod(Once);
+        Frames(2);
+
+        Assert.Equal("abca", steps);
+    });
+
+    [Theory]
+    [InlineData(0.35f, 3)]
+    [InlineData(0f, 0)]
+    public void AHitShakesTheViewWithinItsExtentsAndThenLetsGo(float seconds, int shakenFrames) => Isolated.Run(() =>
+    {
+        var messages = new MessageManager();
+        App.Container.AddSingleton<IMessageManager>(messages);
+        var camera = ShakingCamera(new ShakeData { Duration = seconds, Noise = NoiseType.Sin, MoveExtents = new(0.1f, 0, 0) });
+        var rest = camera.ViewMatrix;
+
+        messages.SendMessage(GameMessageConfig.HitTarget, null);
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Frames(1);
+            var moved = Vector3.Transform(Vector3.One, camera.ViewMatrix) - Vector3.Transform(Vector3.One, rest);
+            Assert.Equal(frame < shakenFrames, camera.ViewMatrix != rest);
+            Assert.InRange(moved.Length(), 0, 0.1f);
+        }
+
+        // A kept message is forgotten only when a listener leaves.
+        messages.SendMessage(GameMessageConfig.HitTarget, null, CacheDataTheLastOne: true);
+        camera.SceneObject.Destroy();
+        Frames(1);
+        messages.AddListener(GameMessageConfig.HitTarget, _ => Assert.Fail("The destroyed shake is still subscribed."));
+    });
+
+    [Fact]
+    public void StoppingALoopingShakeLeavesItsPresetLooping() => Isolated.Run(() =>
+    {
+        App.Container.AddSingleton<IMessageManager>(new MessageManager());
+        var camera = ShakingCamera(new ShakeData { Duration = ShakeData.Looping });
+        var manager = ShakeManager.Instance!;
+        var (cut, faded) = (manager.Play(camera, "Test")!, manager.Play(camera, "Test")!);
+
+        manager.Stop(cut, immediate: true);
+        manager.Stop(faded, immediate: false);
+        var later = manager.Play(camera, "Test")!;
+
+        Frames(1);
+        Assert.Equal((true, false), (cut.IsDone(), faded.IsDone()));
+        Frames(11);
+        Assert.Equal((true, false), (faded.IsDone(), later.IsDone()));
+    });
+
+    private static Camera ShakingCamera(ShakeData preset)
+    {
+        var camera = SceneObject.Create("camera").At(3, 4, 5).Turned(20, 30).Add(new Camera());
+        camera.With(new ShakeManager(), new TestShake { ShakeData = preset });
+        Frames(1);
+        return camera;
+    }
+
+    private static void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            GameLoop.Frame(0.1f);
+    }
+}
