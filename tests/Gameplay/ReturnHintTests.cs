@@ -23,7 +23,7 @@ public sealed class ReturnHintTests
         string? LineAfterBreaking(int dungeonId, int units)
         {
             new DungeonCompletionSchedule(new() { Id = dungeonId, BrickSum = units }, 1, 1).SetBroken(0, 0, RewardType.Default);
-            rig.Host.Run(1);
+            rig.Host.Run(2);
             return rig.Line;
         }
     });

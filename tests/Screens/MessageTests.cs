@@ -25,7 +25,7 @@ public class MessageTests
         {
             dialogues.StartDialogueGuidance(WickOnTheFirstIsland + 1);
             Assert.Equal(key, rig.Line);
-            Assert.Equal(key.Contains('Q') ? ["Wick"] : [], box.Images.Where(image => image.IsActive).Select(image => image.Name));
+            Assert.Equal(key.Contains('Q') ? [box.Images[1]] : [], box.Images.Where(image => image.IsActive));
             rig.Tap(Corner);
         }
 
@@ -37,8 +37,8 @@ public class MessageTests
     {
         using var rig = new ScreenRig();
         var heard = new List<string>();
-        void Ask(string name, string? figures, string? key, Action? then = null) => rig.Ui.OpenMessageUI(
-            Prompt, new PromptInformationWindowData(figures, key, "Enter"), () => heard.Add($"yes {name}"), then ?? (() => { })).Forget();
+        void Ask(string name, string? figures, string? key, Action then) => rig.Ui.OpenMessageUI(
+            Prompt, new PromptInformationWindowData(figures, key, "Enter"), () => heard.Add($"yes {name}"), then).Forget();
 
         Ask("replaced", null, "ToBuy", () => heard.Add("never"));
         Ask("first", "3 / 5", null, () => Ask("second", null, "DiamondShort", () => heard.Add("closed")));

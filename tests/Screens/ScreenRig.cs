@@ -3,7 +3,9 @@ using Pickpaw.Desktop;
 
 namespace Pickpaw.Tests;
 
-/// <summary>The real UI root, services, texts and common screens, without the launch. Fails on any error that went unseen.</summary>
+/// <summary>
+/// The real UI root, services, texts and common screens, without the launch. Fails on any error that went unseen.
+/// </summary>
 internal sealed class ScreenRig : IDisposable
 {
     public ScreenRig(string language = "en")
@@ -65,7 +67,8 @@ internal sealed class ScreenRig : IDisposable
         Host.Run(0.1f);
     }
 
-    public SceneObject Find(string name) => ((UIManager)Ui).SceneObject.Descendants().First(part => part.IsActive && part.Name == name);
+    public SceneObject Find(string name) =>
+        ((UIManager)Ui).SceneObject.Descendants().First(part => part.IsActive && part.Name == name);
 
     public void Dispose()
     {

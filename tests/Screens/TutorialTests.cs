@@ -23,7 +23,8 @@ public class TutorialTests
         rig.Tap("bomb");
         rig.Tap("bag");
         rig.Host.Run(2);
-        var (hole, craft) = (rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!, Desk.RectOf(rig.Find("craft")));
+        var hole = rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!;
+        var craft = Desk.RectOf(rig.Find("craft"));
         Assert.Equal(craft.Center, Vector2.Round(hole.Center + Screen.Size / 2));
         Assert.Equal(craft.Size.Length() / 2, hole.HalfSize.X, 1f);
         rig.Tap("bag");
@@ -39,6 +40,7 @@ public class TutorialTests
         using var rig = Battle();
         Guide.Teach(LessonOn("bag", () => rig.Ui.Say("bag-outro", DialogBox.ShowPos.Down).Forget()));
         Guide.Teach(LessonOn("bomb", () => rig.Ui.CloseUI(UINameConfig.DialogBox)));
+        Guide.Teach(LessonOn("bomb", () => Assert.Fail("One lesson was given twice.")));
         rig.Host.Run(0.2f);
         (string? Line, string Tap)[] script =
         [
@@ -68,7 +70,7 @@ public class TutorialTests
     public void AStepThatCannotBeDoneFreesThePlayerAndTheNextLesson(string trouble) => Isolated.Run(() =>
     {
         using var rig = Battle();
-        var second = Click(trouble == "closed" ? "inside" : "battle", trouble switch { "missing" => "?", "closed" => "craft", _ => "bag" });
+        var second = trouble == "closed" ? Click("inside", "craft") : Click("battle", trouble == "missing" ? "?" : "bag");
         second.MaskType = trouble == "no mask" ? MaskType.NoMask : MaskType.Rect;
         var bag = rig.Find("bag");
         bag.Require<Button>().Interactable = trouble != "disabled";
@@ -125,7 +127,8 @@ public class TutorialTests
         {
             var (bomb, bag) = (Noted("bomb"), Noted("bag", () => rig.Ui.OpenUI("inside").Forget()));
             return Theme.FullScreen(bomb.Pin(Anchor.BottomLeft), bag.Pin(Anchor.BottomRight))
-                .With(new MainUI(), new ReferenceManager { references = [new("bomb", bomb.SceneObject), new("bag", bag.SceneObject)] });
+                .With(new MainUI())
+                .With(new ReferenceManager { references = [new("bomb", bomb.SceneObject), new("bag", bag.SceneObject)] });
         });
         rig.Open<MainUI>("battle");
         return rig;

@@ -134,7 +134,7 @@ public class UIManagerTests
     });
 
     private static string Visible(Canvas layer) =>
-        string.Join(' ', layer.SceneObject.GetAllInChildren<AGuiBase>().Where(screen => screen.IsShow).Select(screen => screen.Path));
+        string.Join(' ', layer.SceneObject.GetAllInChildren<AGuiBase>().Where(ui => ui.IsShow).Select(ui => ui.Path));
 
     private sealed class SlowPage(ValueTask rows) : PageUI
     {

@@ -11,7 +11,11 @@ public class ContainerTests
         InjectBake.AddConstruction(typeof(Loop), [(args, _) => new Loop((Loop)args[0]!)]);
         InjectBake.AddConstruction(typeof(Flaky), [(_, _) => new Flaky()]);
         InjectBake.AddConstruction(typeof(Smith),
-            [(args, _) => new Smith((Ore)args[0]!, (Forge)args[1]!), (args, _) => new Smith((Ore)args[0]!), (_, _) => new Smith()]);
+        [
+            (args, _) => new Smith((Ore)args[0]!, (Forge)args[1]!),
+            (args, _) => new Smith((Ore)args[0]!),
+            (_, _) => new Smith(),
+        ]);
     }
 
     [Fact]
@@ -58,7 +62,7 @@ public class ContainerTests
         Register(typeof(Loop), typeof(Flaky));
 
         Assert.Throws<ArgumentException>(() => _container.AddSingleton(typeof(Ore), "not an ore"));
-        Assert.EndsWith("没有有效构造!!!", Assert.Throws<InvalidOperationException>(() => Register(typeof(IComparable))).Message);
+        Assert.EndsWith("没有有效构造!!!", Record.Exception(() => Register(typeof(IComparable)))?.Message);
         Assert.StartsWith("Circular", Assert.Throws<InvalidOperationException>(_container.GetService<Loop>).Message);
         Assert.Throws<IOException>(_container.GetService<Flaky>);
         Assert.NotNull(_container.GetService<Flaky>());

@@ -13,7 +13,8 @@ public class FrameToolsTests
     public void ATimerReportsEachCycleUpToOne(float seconds, int cycles, string reports) => Isolated.Run(() =>
     {
         var heard = new List<string>();
-        App.FrameTimer.StartTimer(seconds, t => heard.Add(FormattableString.Invariant($"{t:0.##}")), cycles, () => heard.Add("end"));
+        void Report(float progress) => heard.Add(FormattableString.Invariant($"{progress:0.##}"));
+        App.FrameTimer.StartTimer(seconds, Report, cycles, () => heard.Add("end"));
 
         Frames(6);
 

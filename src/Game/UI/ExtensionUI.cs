@@ -4,13 +4,15 @@ namespace Pickpaw.Game;
 public static class ExtensionUI
 {
     /// <summary>Opens a screen as its own type. Null if the address cannot be loaded.</summary>
-    public static async ValueTask<T?> OpenUI<T>(this IUIManager self, string path) where T : AGuiBase => (T?)await self.OpenUI(path);
+    public static async ValueTask<T?> OpenUI<T>(this IUIManager self, string path) where T : AGuiBase =>
+        (T?)await self.OpenUI(path);
 
     /// <summary>Opens a message window and leaves its callbacks as they are.</summary>
     public static async ValueTask OpenMessageUI(this IUIManager self, string path, string message) =>
         (await self.OpenUI<MessageUI>(path))?.SetMessageData(message);
 
-    public static ValueTask OpenMessageUI(this IUIManager self, string path, string message, Action? onConfirm, Action? onClose) =>
+    public static ValueTask OpenMessageUI(
+        this IUIManager self, string path, string message, Action? onConfirm, Action? onClose) =>
         self.OpenWithCallbacks(path, window => window.SetMessageData(message), onConfirm, onClose);
 
     public static ValueTask OpenMessageUI<T>(this IUIManager self, string path, T message, Action? onConfirm, Action? onClose) =>

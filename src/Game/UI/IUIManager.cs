@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>Loads each screen once, by address, and opens, closes, hides and shows it on its layer. See also <see cref="ExtensionUI"/>.</summary>
+/// <summary>
+/// Loads each screen once, by address, and opens, closes, hides and shows it on its layer. See also <see cref="ExtensionUI"/>.
+/// </summary>
 public interface IUIManager
 {
     Canvas GetMainUiCanvas { get; }
@@ -29,12 +31,16 @@ public interface IUIManager
     /// <summary>Completes as soon as the screen is open, which may be now.</summary>
     ValueTask<AGuiBase?> AwaitUIOpen(string path);
 
-    /// <summary>Starts loading and returns the load, for the tracker. Null, with no callback, if the screen is already there.</summary>
+    /// <summary>
+    /// Starts loading and returns the load, for the tracker. Null, with no callback, if the screen is already there.
+    /// </summary>
     AssetHandle? LoaderUI(string path, Action<SceneObject?>? obj = null, bool isRepetitive = false);
 
     void UnloadUI(string path);
 
-    /// <summary>Loads if need be and opens. Yields the screen or the copy that opened; null if the address cannot be loaded.</summary>
+    /// <summary>
+    /// Loads if need be and opens. Yields the screen or the copy that opened; null if the address cannot be loaded.
+    /// </summary>
     ValueTask<AGuiBase?> OpenUI(string path, bool isSoloRedirection = false);
 
     void CloseUI(string path);

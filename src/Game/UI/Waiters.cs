@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>Everyone who waits for something to happen to an address. Each has a source of its own, as a source serves only one.</summary>
+/// <summary>
+/// Everyone who waits for something to happen to an address. Each has a source of its own, as a source serves only one.
+/// </summary>
 internal sealed class Waiters<T>
 {
     private readonly Dictionary<string, List<TaskCompletionSource<T>>> _byPath = [];

@@ -12,7 +12,8 @@ public static class ServiceContainerExtension
         return services.Add(serviceType, implementationType, ServiceLifetime.Singleton);
     }
 
-    public static IServiceCollection AddSingleton(this IServiceCollection services, Type serviceType, object implementationInstance)
+    public static IServiceCollection AddSingleton(
+        this IServiceCollection services, Type serviceType, object implementationInstance)
     {
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(serviceType);

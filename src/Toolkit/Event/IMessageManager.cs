@@ -9,7 +9,9 @@ public interface IMessageManager
     /// <summary>Unsubscribes. If the key had any listener, its kept message is forgotten too.</summary>
     void RemoveListener(string messageKey, Action<MessageInfo> message);
 
-    /// <summary>Sends without content. With <paramref name="CacheDataTheLastOne"/> later subscribers get the message too.</summary>
+    /// <summary>
+    /// Sends without content. With <paramref name="CacheDataTheLastOne"/> later subscribers get the message too.
+    /// </summary>
     void SendMessage(string messageKey, object? sender, bool CacheDataTheLastOne = false);
 
     /// <summary>Sends with content. A <see cref="bool"/> must be passed by name, or it is taken for the flag.</summary>

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace TarnTool.EventManager;
 
-/// <summary>One message. Every listener gets a copy of its own. Enumerating it lists attached data, of which there is none.</summary>
+/// <summary>
+/// One message. Every listener gets a copy of its own. Enumerating it lists attached data, of which there is none.
+/// </summary>
 public struct MessageInfo(string key, object? sender, object? content) : IEnumerable<KeyValuePair<string, object>>, IDisposable
 {
     public string Messagekey { get; private set; } = key;

@@ -6,10 +6,12 @@ namespace TarnTool.Debug;
 public static class Log
 {
     private const string DebugFormat =
-        "<color=white>[Log]</color>      \u3000<color=#8BE9FD>[{0:yyyy-MM-dd HH:mm:ss:ffff}]</color> <color=#8BE9F>=></color>  {1}";
+        "<color=white>[Log]</color>      \u3000<color=#8BE9FD>[{0:yyyy-MM-dd HH:mm:ss:ffff}]</color> " +
+        "<color=#8BE9F>=></color>  {1}";
 
     private const string ErrorFormat =
-        "<color=red>[Error]</color>    \u3000<color=#DB6B96>[{0:yyyy-MM-dd HH:mm:ss:ffff}]</color> <color=#DB6B96>=></color>  {1}";
+        "<color=red>[Error]</color>    \u3000<color=#DB6B96>[{0:yyyy-MM-dd HH:mm:ss:ffff}]</color> " +
+        "<color=#DB6B96>=></color>  {1}";
 
     public static bool isShowLog = true;
     public static bool isShowDebug = true;

@@ -5,6 +5,8 @@ namespace TarnTool.Task;
 /// <summary>The outcome of one operation and the one party that waits for it.</summary>
 public abstract class ACompletionSource : IAwaiter
 {
+    private const string StillPending = "does not allow call GetResult directly when task not completed. Please use 'await'.";
+
     private ExceptionDispatchInfo? _exception;
     private Action? _continuation;
 
@@ -19,7 +21,7 @@ public abstract class ACompletionSource : IAwaiter
     public void GetResult()
     {
         if (!IsCompleted)
-            throw new NotSupportedException("does not allow call GetResult directly when task not completed. Please use 'await'.");
+            throw new NotSupportedException(StillPending);
         if (_exception is null)
             return;
 

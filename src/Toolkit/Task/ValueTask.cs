@@ -19,7 +19,9 @@ public readonly struct ValueTask(IAwaiter awaiter) : IAwaiterBase, IEquatable<Va
 
     public Awaiter GetAwaiter() => new(this);
 
-    /// <summary>Says that nobody awaits this task. It runs on, and a failure shows only in <see cref="UnobservedFaults"/>.</summary>
+    /// <summary>
+    /// Says that nobody awaits this task. It runs on, and a failure shows only in <see cref="UnobservedFaults"/>.
+    /// </summary>
     public void Forget()
     {
     }

@@ -1,6 +1,8 @@
 namespace TarnTool.SmallTools;
 
-/// <summary>The timer service. Once a frame, newest first, each timer reports its progress from just above 0 to exactly 1.</summary>
+/// <summary>
+/// The timer service. Once a frame, newest first, each timer reports its progress from just above 0 to exactly 1.
+/// </summary>
 public sealed class TimeTween : Component
 {
     private readonly Dictionary<int, TimeTweenInfo> _timeTweenInfoMap = [];
@@ -10,8 +12,11 @@ public sealed class TimeTween : Component
 
     public static TimeTween? Instance { get; private set; }
 
-    /// <summary>Starts a timer. A <paramref name="cycleIndex"/> of 0 runs once, as 1 does; a negative one runs until stopped.</summary>
-    public TimeTweenTag StartTimer(float durationTime, Action<float>? callback, int cycleIndex = 1, Action? stopCallback = null) =>
+    /// <summary>
+    /// Starts a timer. A <paramref name="cycleIndex"/> of 0 runs once, as 1 does; a negative one runs until stopped.
+    /// </summary>
+    public TimeTweenTag StartTimer(
+        float durationTime, Action<float>? callback, int cycleIndex = 1, Action? stopCallback = null) =>
         StartTimer(durationTime, callback, isAutoPlay: true, cycleIndex, stopCallback);
 
     public TimeTweenTag StartTimer(

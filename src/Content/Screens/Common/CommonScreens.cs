@@ -1,6 +1,8 @@
 namespace Pickpaw.Content;
 
-/// <summary>What every part of the game shows: messages, dialogue and the tutorial's masks, and the sprites they draw on.</summary>
+/// <summary>
+/// What every part of the game shows: messages, dialogue and the tutorial's masks, and the sprites they draw on.
+/// </summary>
 public static class CommonScreens
 {
     public static void AddToStore()

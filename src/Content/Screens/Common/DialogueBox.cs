@@ -2,7 +2,9 @@ using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;
 
-/// <summary>The dialogue box: our dog's two captions and the islanders' speech. A tap on whatever it shows closes the line.</summary>
+/// <summary>
+/// The dialogue box: our dog's two captions and the islanders' speech. A tap on whatever it shows closes the line.
+/// </summary>
 internal static class DialogueBox
 {
     // The captions keep clear of the bars and buttons along both ends of the screen, at which tutorials point.
@@ -21,10 +23,11 @@ internal static class DialogueBox
         var up = DogCaption(background).DockTop(UpperInset, Sizes.Margin).Named("up");
         var down = DogCaption(background).DockBottom(LowerInset, Sizes.Margin).Named("down");
         var portraits = Array.ConvertAll(Speakers, Speaker);
-        var npc = SpeechCard(background, new Insets(60, 60, 64, 48)).DockBottom(LowerInset, Sizes.Margin).Holding(portraits).Named("npc");
+        var npc = SpeechCard(background, new Insets(60, 60, 64, 48))
+            .DockBottom(LowerInset, Sizes.Margin).Holding(portraits).Named("npc");
 
-        return FullScreen(up, down, npc).With(
-            background, close, new OpensInFront(), new DialogBox { up = up, down = down, npc = npc, close = close, Images = portraits });
+        return FullScreen(up, down, npc).With(background, close, new OpensInFront())
+            .With(new DialogBox { up = up, down = down, npc = npc, close = close, Images = portraits });
     }
 
     private static LanguageLocalizationUI DogCaption(Graphic background) =>
@@ -45,7 +48,8 @@ internal static class DialogueBox
             Box(Colors.Gold, radius: 44, outline: 8).Sized(324, 324).Pin(Anchor.TopRight, 36, -286).Holding(Portrait(name, 284)))
         .Fill().Named(name);
 
-    private static SceneObject Portrait(string name, float size) => Slot(Icon($"portrait-{name.ToLowerInvariant()}", size - 14), size);
+    private static SceneObject Portrait(string name, float size) =>
+        Slot(Icon($"portrait-{name.ToLowerInvariant()}", size - 14), size);
 
     /// <summary>Asks for a tap only on lines that hold the game up.</summary>
     private sealed class ContinueCue : Component

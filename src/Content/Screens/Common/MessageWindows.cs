@@ -25,8 +25,9 @@ internal static class MessageWindows
         var action = Caption();
         var confirm = Button(Tone.Confirm, action).AtLeast(ActionWidth, Sizes.ButtonHeight).Named("confirm-button");
         var close = CloseButton();
+        var body = Column(question, figures).AtLeast(0, 150).Aligned(vertical: Placement.Center);
 
-        return Crested("question", close, Column(question, figures).AtLeast(0, 150).Aligned(vertical: Placement.Center), Row(confirm))
+        return Crested("question", close, body, Row(confirm))
             .With(new PromptInformationMessageWindow
             {
                 _messageShowText = question,
@@ -62,14 +63,22 @@ internal static class MessageWindows
         var seconds = Plain("", TextLook.Caption).OneLine();
         var countdown = Bar(Colors.Red, seconds).Sized(620, 76).Capped(Icon("clock", 112));
         var video = Button(Tone.Confirm, Icon("video", 84), Caption("Revive_Now")).Wide(ActionWidth + 80).Named("revive-button");
+        var dog = Slot(Icon("dizzy-dog", 300), size: 340);
 
-        return Window("Revive_Title", null, Slot(Icon("dizzy-dog", 300), size: 340), Text("Revive_Wait", Message), countdown, video)
-            .With(new ResurrectionMessageWindow { timeScrollbar = countdown, WaitRresurrectionBtnTex = seconds, ToPayBtn = video });
+        return Window("Revive_Title", null, dog, Text("Revive_Wait", Message), countdown, video)
+            .With(new ResurrectionMessageWindow
+            {
+                timeScrollbar = countdown,
+                WaitRresurrectionBtnTex = seconds,
+                ToPayBtn = video,
+            });
     }
 
     private static Button Ok(string key = "Message_OK") => Button(key, Tone.Confirm).Wide(ActionWidth).Named("ok-button");
 
-    /// <summary>A window without a title, since its callers give it none: a medallion on its top edge says what kind it is.</summary>
+    /// <summary>
+    /// A window without a title, since its callers give it none: a medallion on its top edge says what kind it is.
+    /// </summary>
     private static SceneObject Crested(string sprite, Button? close, params IEnumerable<IScenePart> content)
     {
         var medallion = Box(Colors.Gold, BoxStyle.Pill, outline: 8).Sized(176, 176).Pin(Anchor.Top, y: -76)

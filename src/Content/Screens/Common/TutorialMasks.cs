@@ -19,7 +19,7 @@ internal static class TutorialMasks
         ring.Style = new BoxStyle(Color.Clear, isRound ? BoxStyle.Pill : 40) { Outline = 8, OutlineColor = Colors.Lamplight };
         var hand = Icon("hand", Spotlight.HandSize).Animated(Feel.Bob);
 
-        return FullScreen(hint, ring.Animated(Feel.Pulse), hand).With(
-            veil, mask, new GuidelineEventPenetrate(), new Spotlight { Mask = mask, Veil = veil, Ring = ring, Hand = hand, Hint = hint });
+        return FullScreen(hint, ring.Animated(Feel.Pulse), hand).With(veil, mask, new GuidelineEventPenetrate())
+            .With(new Spotlight { Mask = mask, Veil = veil, Ring = ring, Hand = hand, Hint = hint });
     }
 }

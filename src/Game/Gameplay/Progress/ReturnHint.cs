@@ -3,9 +3,18 @@ namespace Pickpaw.Game;
 /// <summary>Shows a new player the way out of the first dungeon, once nothing is left to break in it.</summary>
 internal static class ReturnHint
 {
+    // The last brick may drop something with a lesson of its own, which must come before the player is sent away.
+    private const float Delay = 1;
+
     public static void ShowIfDue(DungeonCompletionSchedule dungeon)
     {
-        if (dungeon is not { id: RowId.FirstDungeon, BrickSum: <= 0 } || GlobalData.GuidelineTask is not { isReturnTips: true })
+        if (dungeon is { id: RowId.FirstDungeon, BrickSum: <= 0 })
+            App.FrameTimer.StartTimer(Delay, null, stopCallback: Show);
+    }
+
+    private static void Show()
+    {
+        if (GlobalData.GuidelineTask is not { isReturnTips: true })
             return;
 
         var uiManager = App.Container.GetService<IUIManager>();

@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>A message window. It gets its message and its callbacks after it has opened; the callbacks last for that opening.</summary>
+/// <summary>
+/// A message window. It gets its message and its callbacks after it has opened; the callbacks last for that opening.
+/// </summary>
 public class MessageUI : AStackUI, ICreatedRepeatedlyUI
 {
     public Action? onConfirm;

@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>Shows one line at a time: as a caption at the top or the bottom, or as a character's speech with a portrait.</summary>
+/// <summary>
+/// Shows one line at a time: as a caption at the top or the bottom, or as a character's speech with a portrait.
+/// </summary>
 public sealed class DialogBox : MessageUI
 {
     private readonly Queue<Action?> _actionQueue = [];

@@ -25,7 +25,8 @@ public sealed class DialogueGuidanceServer(IConfigManager configManager, IUIMana
         if (IsRunning)
             return;
 
-        _dialogue = configManager.GetConfigData<DialogueData>(id) ?? throw new ArgumentException($"No dialogue {id}.", nameof(id));
+        _dialogue = configManager.GetConfigData<DialogueData>(id)
+            ?? throw new ArgumentException($"No dialogue {id}.", nameof(id));
         _index = 0;
         NextLanguageKey().Forget();
     }

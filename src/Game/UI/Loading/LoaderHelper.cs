@@ -18,7 +18,8 @@ public sealed class LoaderHelper : ILoaderHelper
             _handles.Add(path);
     }
 
-    public void Loader(Action<LoadingData>? completeEvent, Action<Action>? onLoaderOver, LoaderType loaderType = LoaderType.Loader)
+    public void Loader(
+        Action<LoadingData>? completeEvent, Action<Action>? onLoaderOver, LoaderType loaderType = LoaderType.Loader)
     {
         if (!Enum.IsDefined(loaderType))
             throw new ArgumentOutOfRangeException();

@@ -52,8 +52,12 @@ internal sealed class GuidelineStep(GuidelineTargetObject step, GuidelineMaskBas
 
     private IEnumerator Watch()
     {
-        for (var waited = 0f; waited < Patience; waited = _cancelListening is not null && step.IsUsable ? 0 : waited + Clock.DeltaTime)
+        var waited = 0f;
+        while (waited < Patience)
+        {
             yield return null;
+            waited = _cancelListening is not null && step.IsUsable ? 0 : waited + Clock.DeltaTime;
+        }
 
         GameConsole.Warning($"The tutorial ends: \"{step.findPath}\" on \"{step.Path}\" stays out of reach.");
         GiveUp();

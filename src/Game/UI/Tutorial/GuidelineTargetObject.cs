@@ -22,5 +22,8 @@ internal sealed record GuidelineTargetObject(
 
     public static GuidelineTargetObject CreateGuidelineTargetObject(
         IGuidelineConfigData configData, Graphic? image, SceneObject parentObject) =>
-        new(configData.UIPath, configData.MaskType, configData.EventType, configData.TargetKey, parentObject) { TargetObject = image };
+        new(configData.UIPath, configData.MaskType, configData.EventType, configData.TargetKey, parentObject)
+        {
+            TargetObject = image,
+        };
 }

@@ -10,6 +10,7 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
 
     // The first one is running.
     private readonly Queue<Func<ValueTask>> _tutorials = [];
+    private readonly HashSet<string> _dueHints = [];
     private List<GuidelineTargetObject> _guidelineQueue = [];
     private GuidelineStep? _currentStep;
     private bool _isStopped;
@@ -32,17 +33,11 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
         RunInTurn(() => Walk(steps, onClock)).Forget();
     }
 
-    public void Teach(Lesson lesson) => RunInTurn(async () =>
+    public void Teach(Lesson lesson)
     {
-        var steps = await Prepare(lesson.Steps);
-        if (!await WaitForStage(steps[0]))
-            return;
-
-        if (lesson.Intro is { } intro)
-            await uiManager.Say(intro, DialogBox.ShowPos.Up);
-        await uiManager.ShowHint(lesson.Hint, lesson.HintPos);
-        await Walk(steps, lesson.OnStep);
-    }).Forget();
+        if (_dueHints.Add(lesson.Hint))
+            RunInTurn(() => Give(lesson)).Forget();
+    }
 
     public void StopGuideline()
     {
@@ -67,6 +62,25 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
             {
                 Log.Error(error);
             }
+        }
+    }
+
+    private async ValueTask Give(Lesson lesson)
+    {
+        try
+        {
+            var steps = await Prepare(lesson.Steps);
+            if (!await WaitForStage(steps[0]))
+                return;
+
+            if (lesson.Intro is { } intro)
+                await uiManager.Say(intro, DialogBox.ShowPos.Up);
+            await uiManager.ShowHint(lesson.Hint, lesson.HintPos);
+            await Walk(steps, lesson.OnStep);
+        }
+        finally
+        {
+            _dueHints.Remove(lesson.Hint);
         }
     }
 

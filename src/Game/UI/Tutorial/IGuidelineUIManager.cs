@@ -20,7 +20,7 @@ public interface IGuidelineUIManager
 
     /// <summary>
     /// Runs steps with their lines, which wait their turn too: until no other line shows and nothing covers the first target.
-    /// The lesson is dropped if its first screen closes meanwhile.
+    /// The lesson is dropped if its first screen closes meanwhile, or if one with the same hint already runs or waits.
     /// </summary>
     void Teach(Lesson lesson);
 }

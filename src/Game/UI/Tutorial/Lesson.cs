@@ -6,7 +6,9 @@ public sealed class Lesson
     /// <summary>The text key of a line at the top that the player reads and closes first.</summary>
     public string? Intro { get; init; }
 
-    /// <summary>The text key of the line shown beside the first step. It stays until <see cref="OnStep"/> changes or closes it.</summary>
+    /// <summary>
+    /// The text key of the line shown beside the first step. It stays until <see cref="OnStep"/> changes or closes it.
+    /// </summary>
     public required string Hint { get; init; }
 
     public DialogBox.ShowPos HintPos { get; init; } = DialogBox.ShowPos.Up;

@@ -15,9 +15,11 @@ internal sealed class BakeVisitor(ICallSiteFactory callSiteFactory, ServiceProvi
 
     protected override object? VisitRootCache(ServiceCallSite callSite, ServiceProviderScope scope) => VisitCache(callSite, root);
 
-    protected override object? VisitScopeCache(ServiceCallSite callSite, ServiceProviderScope scope) => VisitCache(callSite, scope);
+    protected override object? VisitScopeCache(ServiceCallSite callSite, ServiceProviderScope scope) =>
+        VisitCache(callSite, scope);
 
-    protected override object? VisitFactory(FactoryCallSite callSite, ServiceProviderScope scope) => callSite.Factory?.Invoke(scope);
+    protected override object? VisitFactory(FactoryCallSite callSite, ServiceProviderScope scope) =>
+        callSite.Factory?.Invoke(scope);
 
     protected override object VisitConstant(ConstantCallSite callSite, ServiceProviderScope scope) => callSite.DefaultValue;
 
@@ -40,7 +42,7 @@ internal sealed class BakeVisitor(ICallSiteFactory callSiteFactory, ServiceProvi
         if (scope.TryGetService(type) is { } built)
             return built;
         if (_underConstruction.Contains(type))
-            throw new InvalidOperationException($"Circular dependency: {string.Join(" -> ", _underConstruction.Reverse())} -> {type}");
+            throw new InvalidOperationException($"Circular dependency: {type} <- {string.Join(" <- ", _underConstruction)}");
 
         _underConstruction.Push(type);
         try

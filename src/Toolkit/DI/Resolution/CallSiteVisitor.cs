@@ -25,11 +25,14 @@ internal abstract class CallSiteVisitor<TArgument, TResult>
 
     protected virtual TResult VisitNoCache(ServiceCallSite callSite, TArgument argument) => VisitCallSiteMain(callSite, argument);
 
-    protected virtual TResult VisitDisposeCache(ServiceCallSite callSite, TArgument argument) => VisitCallSiteMain(callSite, argument);
+    protected virtual TResult VisitDisposeCache(ServiceCallSite callSite, TArgument argument) =>
+        VisitCallSiteMain(callSite, argument);
 
-    protected virtual TResult VisitRootCache(ServiceCallSite callSite, TArgument argument) => VisitCallSiteMain(callSite, argument);
+    protected virtual TResult VisitRootCache(ServiceCallSite callSite, TArgument argument) =>
+        VisitCallSiteMain(callSite, argument);
 
-    protected virtual TResult VisitScopeCache(ServiceCallSite callSite, TArgument argument) => VisitCallSiteMain(callSite, argument);
+    protected virtual TResult VisitScopeCache(ServiceCallSite callSite, TArgument argument) =>
+        VisitCallSiteMain(callSite, argument);
 
     protected abstract TResult VisitFactory(FactoryCallSite factoryCallSite, TArgument argument);
 
@@ -41,5 +44,6 @@ internal abstract class CallSiteVisitor<TArgument, TResult>
 
     protected abstract TResult VisitServiceProvider(ServiceProviderCallSite serviceProviderCallSite, TArgument argument);
 
-    protected abstract TResult VisitServiceScopeFactory(ServiceScopeFactoryCallSite serviceScopeFactoryCallSite, TArgument argument);
+    protected abstract TResult VisitServiceScopeFactory(
+        ServiceScopeFactoryCallSite serviceScopeFactoryCallSite, TArgument argument);
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace TarnTool.Task.TeskBuilder;
 
-/// <summary>Stands behind every <c>async ValueTask&lt;T&gt;</c> method. Without a suspension the result travels in the task.</summary>
+/// <summary>
+/// Stands behind every <c>async ValueTask&lt;T&gt;</c> method. Without a suspension the result travels in the task.
+/// </summary>
 public struct MyAsyncTaskMethodBuilder<T>
 {
     private T _result;

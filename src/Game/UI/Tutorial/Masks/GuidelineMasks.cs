@@ -8,7 +8,8 @@ internal sealed class GuidelineMasks
 
     private readonly Dictionary<MaskType, GuidelineMaskBase> _masks = [];
 
-    public GuidelineMasks(IUIManager uiManager) => Loaded = LoaderMask((RectTransform)uiManager.GetGuidelineCanvasCanvas.Transform);
+    public GuidelineMasks(IUIManager uiManager) =>
+        Loaded = LoaderMask((RectTransform)uiManager.GetGuidelineCanvasCanvas.Transform);
 
     public ValueTask Loaded { get; }
 
