@@ -14,6 +14,7 @@ public sealed class AssemblyGameCodeDiInject
         (typeof(IGameSceneManager), typeof(GameSceneManager), GameSceneManagerConstructors0),
         (typeof(ILanguageLocalizationManager), typeof(LanguageLocalizationManager), LanguageLocalizationManagerConstructors0),
         (typeof(IConfigManager), typeof(ConfigManager), ConfigManagerConstructors0),
+        (typeof(IMapFactory), typeof(MapFactory), MapFactoryConstructors0),
         (typeof(IPlayerControl), typeof(PlayerControl), PlayerControlConstructors0),
         (typeof(IPropManager), typeof(PropManager), PropManagerConstructors0),
         (typeof(IPlayerPrefsControl), typeof(PlayerPrefsControl), PlayerPrefsControlConstructors0),
@@ -60,8 +61,13 @@ public sealed class AssemblyGameCodeDiInject
     private static object ConfigManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new ConfigManager();
 
+    private static object MapFactoryConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new MapFactory((IConfigManager)parameters[0]!, (IGameMapItemsManager)parameters[1]!);
+
     private static object PlayerControlConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
-        new PlayerControl((IMessageManager)parameters[0]!, (IPropManager)parameters[1]!, (IConfigManager)parameters[2]!);
+        new PlayerControl(
+            (IMapFactory)parameters[0]!, (IMessageManager)parameters[1]!, (IPropManager)parameters[2]!,
+            (IConfigManager)parameters[3]!);
 
     private static object PropManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new PropManager();

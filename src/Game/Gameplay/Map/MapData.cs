@@ -16,6 +16,11 @@ public sealed class MapData
     public Vector2[] ActivatedEntranceBlocks { get; init; } = [];
 
     public DownData[] downDatas { get; init; } = [];
+
+    public Vector3 WorldPointOf(Vector2Int cell) => offset + new Vector3(cell.X, 0, cell.Y);
+
+    /// <summary>The id of what a cell is sure to drop, or 0.</summary>
+    public int FixedDropOf(Vector2Int cell) => Array.Find(downDatas, drop => drop.x == cell.X && drop.y == cell.Y)?.id ?? 0;
 }
 
 /// <summary>What stands in a cell: the id of a brick or monster row.</summary>

@@ -3,6 +3,7 @@ namespace Pickpaw.Game;
 /// <inheritdoc/>
 public sealed partial class PlayerControl : IPlayerControl
 {
+    private readonly IMapFactory _mapFactory;
     private readonly IMessageManager _messageManager;
     private readonly IPropManager _propManager;
     private readonly IConfigManager _configManager;
@@ -14,8 +15,10 @@ public sealed partial class PlayerControl : IPlayerControl
     private PlayerStateData _playerStateData = null!;
     private PlayerBagData _playerBagData = null!;
 
-    public PlayerControl(IMessageManager messageManager, IPropManager propManager, IConfigManager configManager)
+    public PlayerControl(
+        IMapFactory mapFactory, IMessageManager messageManager, IPropManager propManager, IConfigManager configManager)
     {
+        _mapFactory = mapFactory;
         _messageManager = messageManager;
         _propManager = propManager;
         _configManager = configManager;

@@ -1,0 +1,68 @@
+using System.Collections;
+
+namespace Pickpaw.Game;
+
+/// <summary>Rattles the cell that was just hit. It shakes one object at a time.</summary>
+public sealed class ObjectShake : Component
+{
+    private const float TiltShare = 0.2f;
+
+    private Transform? _shakeTransform;
+    private Vector3 _startPos;
+    private Quaternion _startRotation;
+    private Vector3 _startSize;
+
+    public static ObjectShake? Instance { get; private set; }
+
+    internal float _time { get; init; } = 0.2f;
+
+    internal float _distance { get; init; } = 0.1f;
+
+    internal float _delayBetweenShakes { get => Math.Min(field, _time); init; }
+
+    public void Begin(SceneObject sceneObject)
+    {
+        StopRoutines();
+        Restore();
+        _shakeTransform = sceneObject.Transform;
+        (_startPos, _startRotation, _startSize) = (_shakeTransform.Position, _shakeTransform.Rotation, _shakeTransform.LocalScale);
+        StartRoutine(Shake());
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+
+    private IEnumerator Shake()
+    {
+        for (var timer = 0f; timer < _time; timer += Clock.DeltaTime)
+        {
+            var tilt = new Quaternion(Jitter(), Jitter(), Jitter(), Jitter()) * TiltShare;
+            Pose(
+                _startPos + InsideUnitSphere() * _distance,
+                Quaternion.Normalize(_startRotation + tilt),
+                _startSize + InsideUnitSphere() * _distance);
+            yield return _delayBetweenShakes > 0 ? Wait.Seconds(_delayBetweenShakes) : null;
+        }
+
+        Restore();
+    }
+
+    private float Jitter() => Chance.Range(-_distance, _distance);
+
+    private void Restore() => Pose(_startPos, _startRotation, _startSize);
+
+    private void Pose(Vector3 position, Quaternion rotation, Vector3 size)
+    {
+        if (_shakeTransform is { SceneObject.IsAlive: true } shaken)
+            (shaken.Position, shaken.Rotation, shaken.LocalScale) = (position, rotation, size);
+    }
+}

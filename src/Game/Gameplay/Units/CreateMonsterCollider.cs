@@ -1,0 +1,15 @@
+namespace Pickpaw.Game;
+
+/// <summary>Gives a monster a collider that fills its cell, however the model stands in it.</summary>
+public sealed class CreateMonsterCollider : Component
+{
+    private const float Height = 0.5f;
+
+    protected override void OnFirstFrame()
+    {
+        var position = Transform.Position;
+        var box = SceneObject.Instantiate(() => new SceneObject("Collider").With(new BoxCollider()));
+        box.Transform.Position = new Vector3(MathF.Round(position.X), Height, MathF.Round(position.Z));
+        box.Transform.SetParent(Transform);
+    }
+}

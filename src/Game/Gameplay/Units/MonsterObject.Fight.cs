@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace Pickpaw.Game;
+
+// The fight: a tap, the player's strike, a pause, the monster's strike. Each strike waits for its animation to land.
+public sealed partial class MonsterObject
+{
+    /// <summary>A strike that has not landed by then ends the fight.</summary>
+    private const float StrikeTimeout = 3;
+
+    /// <summary>Shared by all monsters, so that no second fight starts in the middle of an exchange.</summary>
+    private static AttackState lastAttackState = AttackState.None;
+
+    private readonly IPlayerPrefsControl _playerPrefsControl = App.Container.GetService<IPlayerPrefsControl>();
+
+    private AttackState _attackState = AttackState.None;
+    private PlayerStateData? _playerStateData;
+    private bool _playerHitTarget;
+    private bool _monsterHitPlayer;
+
+    /// <summary>When the player last struck.</summary>
+    private float _playerAttackTimer = float.NegativeInfinity;
+
+    /// <summary>Seconds gathered towards the monster's next strike.</summary>
+    private float _monsterAttackTimer;
+
+    /// <summary>When the strike under way began.</summary>
+    private float _strikeTime;
+
+    public static bool IsCompleteRoundAttacks { get; set; } = true;
+
+    private bool IsTarget => _playerStateData?.currentTarget == SceneObject;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _messageManager.AddListener(GameMessageConfig.HitPlayer, OnHitPlayer);
+        _messageManager.AddListener(GameMessageConfig.HitTarget, OnHitTarget);
+    }
+
+    protected override void OnFrame()
+    {
+        // A monster that a bomb has just killed is still here until the frame ends.
+        if (!AwaitsTap(_attackState) && Monster.isReady)
+            Step(_playerStateData!);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        lastAttackState = AttackState.None;
+        _messageManager.RemoveListener(GameMessageConfig.HitPlayer, OnHitPlayer);
+        _messageManager.RemoveListener(GameMessageConfig.HitTarget, OnHitTarget);
+    }
+
+    private static bool AwaitsTap(AttackState state) => state is AttackState.None or AttackState.PlayerAttackRound;
+
+    private void OnHitPlayer(MessageInfo message) => _monsterHitPlayer |= IsTarget;
+
+    private void OnHitTarget(MessageInfo message) => _playerHitTarget |= IsTarget;
+
+    private void Step(PlayerStateData psd) => lastAttackState = _attackState = ExecuteState(psd, _attackState);
+
+    private AttackState ExecuteState(PlayerStateData psd, AttackState state) => state switch
+    {
+        AttackState.None => AttackState.Enter,
+        AttackState.Enter => Engage(psd),
+        AttackState.PlayerAttackRound => IsTarget ? WindUpPlayer(psd) : AttackState.Enter,
+        AttackState.PlayerAttack => Strike(GameMessageConfig.PlayerAtk, AttackState.PlayerWaitUnderTarget),
+        AttackState.PlayerWaitUnderTarget => AwaitLanding(ref _playerHitTarget, state, AttackState.MonsterUnderAttack),
+        AttackState.MonsterUnderAttack => HurtMonster(psd),
+        AttackState.MonsterAttackRound => WindUpMonster(),
+        AttackState.MonsterAttack => Strike(GameMessageConfig.MonsterAtk, AttackState.MonsterWaitUnderTarget),
+        AttackState.MonsterWaitUnderTarget => AwaitLanding(ref _monsterHitPlayer, state, AttackState.PlayerUnderAttack),
+        AttackState.PlayerUnderAttack => HurtPlayer(psd),
+        AttackState.Leave => AttackState.Leave,
+        _ => throw new ArgumentOutOfRangeException(),
+    };
+
+    private AttackState Engage(PlayerStateData psd)
+    {
+        psd.currentTarget = SceneObject;
+        _messageManager.SendMessage(GameMessageConfig.CreateMiniWindowMonster, this);
+        return AttackState.PlayerAttackRound;
+    }
+
+    private AttackState WindUpPlayer(PlayerStateData psd)
+    {
+        if (Clock.Time - _playerAttackTimer < psd.AttackSpeed)
+            return AttackState.PlayerAttackRound;
+
+        _playerAttackTimer = Clock.Time;
+        return AttackState.PlayerAttack;
+    }
+
+    private AttackState WindUpMonster()
+    {
+        _monsterAttackTimer += Clock.DeltaTime;
+        if (_monsterAttackTimer < Monster.Data.AttackInterval)
+            return AttackState.MonsterAttackRound;
+
+        _monsterAttackTimer = 0;
+        return AttackState.MonsterAttack;
+    }
+
+    private AttackState Strike(string messageKey, AttackState waiting)
+    {
+        _messageManager.SendMessage(messageKey, this);
+        _strikeTime = Clock.Time;
+        return waiting;
+    }
+
+    private AttackState AwaitLanding(ref bool hasLanded, AttackState waiting, AttackState landed)
+    {
+        if (Clock.Time - _strikeTime > StrikeTimeout)
+            return AttackState.None;
+        if (!hasLanded)
+            return waiting;
+
+        hasLanded = false;
+        return landed;
+    }
+
+    private AttackState HurtMonster(PlayerStateData psd)
+    {
+        Monster.OnUnderAttack(psd, AttackType.PhysicalAttack);
+        return Monster.Data.Hp < 1 ? AttackState.None : AttackState.MonsterAttackRound;
+    }
+
+    private AttackState HurtPlayer(PlayerStateData psd)
+    {
+        var health = Math.Max(psd.HP - Math.Max(Monster.Data.ATK - psd.DEF, 0), 0);
+
+        // The death window reads the time as soon as the record announces the death.
+        if (health == 0)
+        {
+            var reviveTime = GlobalData.LocalTime + GlobalData.ResurrectionTime;
+            _playerPrefsControl.SetResurrectionTime(reviveTime.ToString("G15", CultureInfo.InvariantCulture));
+        }
+
+        psd.HP = (short)health;
+        return AttackState.PlayerAttackRound;
+    }
+}
