@@ -45,4 +45,54 @@ public sealed class LaunchTests : GameTest
             Assert.Null(game.Find<Click>());
         });
     }
+
+    [Theory]
+    [InlineData(0, "", "Unreachable")]
+    [InlineData(500, "", "HTTP 500")]
+    [InlineData(200, "<html>", "cannot be read")]
+    [InlineData(200, """{"data":"{}"}""", "holds none")]
+    [InlineData(200, """{"data":"{\"WatchAdConfig\":{\"WaitTime\":65536}}"}""", "cannot be read")]
+    public void WithoutAConfigurationTheGameSaysWhyAndEnds(int status, string body, string reason) => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.Allow("Pickpaw cannot start", WebURL.GetAppConfig);
+        if (status == 0)
+            game.Network.Drop();
+        else
+            game.Network.Answer(WebURL.GetAppConfig, status, body);
+
+        game.WaitUntil(() => Application.ExitCode == 1);
+
+        Assert.Contains(BuildSettings.ServerAddress, game.Host.Failure);
+        Assert.Contains(reason, game.Host.Failure);
+    });
+
+    [Fact]
+    public void APauseAndAQuitSendTheSaveMessagesAndTheLastUploadsArrive()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.SignIn();
+            List<string> heard = [];
+            foreach (var key in new[] { "IntoTheBackground", "ReturnToBigMap", "QuitGame", "IntoTheFrontDesk" })
+                game.Service<IMessageManager>().AddListener(key, message => (message.Sender is Init ? heard : null)?.Add(key));
+
+            game.Minimise();
+            Assert.Equal(["IntoTheBackground", "ReturnToBigMap", "QuitGame", "IntoTheFrontDesk"], heard);
+
+            // The totals live on the server alone, and their last upload meets an expired token after the last frame.
+            game.Run(1);
+            Init.GetDiamond(10);
+            game.Host.Calendar.Now += TimeSpan.FromDays(8);
+            game.Allow("HTTP 401");
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.SignIn();
+            Assert.Equal(42, OnlineRig.Await(game.Service<IPlayerPrefsControl>().GetUserInfo())!.gem);
+        });
+    }
 }

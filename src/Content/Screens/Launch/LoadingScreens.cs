@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Scenery;
 using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;
@@ -17,18 +18,24 @@ internal static class LoadingScreens
     {
         var percent = Figure();
         var bar = Bar(Colors.Gold, percent);
-        return Progress(bar).With(new DownloadLoading { Scrollbar = bar, text = percent });
+        return Progress(bar).Holding(Art("logo", 90, 300, 900)).With(new DownloadLoading { Scrollbar = bar, text = percent });
     }
 
     private static SceneObject Journey()
     {
         var percent = Figure();
         var bar = Bar(Colors.Gold, percent);
-        return Progress(bar).Holding(Text("Loading_Journey", TextLook.Title).Place(90, 440, 900, 120))
+        return Progress(bar).Holding(Text("Loading_Journey", TextLook.Title with { Size = 84 }).Place(90, 500, 900, 130))
             .With(new StartLoading { Scrollbar = bar, text = percent });
     }
 
-    private static SceneObject Progress(Scrollbar bar) => Page(bar.Place(160, 1300, 760, 72));
+    private static SceneObject Progress(Scrollbar bar) => Page(
+        Gradient(Colors.DuskTop, Colors.DuskBottom).Place(0, 0, Screen.Width, 1400),
+        Halo(900).Place(90, 620, 900, 900),
+        Art("ledge", 0, 1260, Screen.Width),
+        Box(Colors.Ink.WithAlpha(0.28f), BoxStyle.Pill).Place(420, 1342, 240, 40),
+        Art("hero", 320, 874, 500).Animated(Trotting),
+        bar.Place(200, 1650, 700, 72).Capped(Icon("paw", 104)));
 
     private static SceneObject Spinner()
     {

@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Scenery;
 using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;
@@ -21,7 +22,7 @@ internal static class StandInScreens
         var window = Window(
             "SignIn_Title",
             close: null,
-            Row(Slot(Icon("paw", 190))),
+            Row(Slot(Icon("portrait-pickpaw", 220), 250)),
             name,
             Text("SignIn_Note", TextLook.Note),
             Row(cancel.Grow(), proceed.Grow()).Spaced(28));
@@ -35,6 +36,10 @@ internal static class StandInScreens
         var seconds = Figure("5");
         var progress = Bar(Colors.Green, seconds).Capped(Icon("video", 96));
         var page = Page(
+            Art("sky-morning", 0, 0, Screen.Width),
+            Art("far-islands", 40, 906, 1000),
+            Sailing("portrait-barnacle", 130, 720, 760, sailorShare: 0.42f),
+            Waves(1380),
             Text("Ad_Title", TextLook.Title with { Size = 84 }).Place(60, 250, 960, 130),
             Text("Ad_Slogan", TextLook.Caption).Place(90, 380, 900, 130),
             BottomBand(330, Text("Ad_Reward", TextLook.Figure).Place(60, 50, 960, 70), progress.Place(170, 160, 760, 72)),

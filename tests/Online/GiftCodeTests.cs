@@ -1,0 +1,33 @@
+namespace Pickpaw.Tests;
+
+public sealed class GiftCodeTests : GameTest
+{
+    [Fact]
+    public void ACodeCreditsItsGiftOnceAndAnythingUnreadableIsAFailure() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.SignIn();
+        UserInfoData purse = null!;
+        game.Service<IMessageManager>().AddListener(GameMessageConfig.UserDataChange, message => purse = (UserInfoData)message.Sender!);
+
+        Redeem("GiftBagSuccess", 300, 52);
+        Redeem("GiftBagFailure", 300, 52);
+
+        game.Network.Answer("/api", 200, """{"success":true,"content":"[null,{},{\"name\":\"骨头\",\"number\":9},{\"name\":\"宝石\",\"number\":5}]"}""");
+        Redeem("GiftBagSuccess", 300, 57);
+
+        foreach (var reply in new[] { "", "<html>", """{"success":true}""", """{"success":true,"content":"{"}""" })
+        {
+            game.Network.Answer("/api", 200, reply);
+            Redeem("GiftBagFailure", 300, 57);
+        }
+
+        void Redeem(string outcome, int coins, int diamonds)
+        {
+            TapTapGiftBagReq.Exchange("pickpaw");
+            game.WaitForText(outcome);
+            Assert.Equal((coins, diamonds), (purse.coin, purse.gem));
+            game.Service<IUIManager>().CloseUI(game.WaitFor<MessageUI>(window => window.Path == UINameConfig.MessageUI));
+        }
+    });
+}

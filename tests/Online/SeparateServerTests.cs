@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Pickpaw.Tests;
+
+public sealed class SeparateServerTests : GameTest
+{
+    [Fact]
+    public void TheProgramServesWithoutADisplayAndAGamePlaysAgainstIt()
+    {
+        using var server = Serve("http://127.0.0.1:0", "server");
+        try
+        {
+            var address = server.StandardOutput.ReadLine()!.Split(' ')[^1];
+            LogInAt(address);
+            Assert.True(File.Exists(Folder.File("server/server.db")));
+            Assert.False(File.Exists(Folder.File("server.db")));
+
+            using var rival = Serve(address, "rival");
+            var complaint = rival.StandardError.ReadToEnd().Trim();
+            rival.WaitForExit();
+            Assert.Equal(1, rival.ExitCode);
+            Assert.StartsWith("The server cannot start at", Assert.Single(complaint.Split('\n')));
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+    }
+
+    private void LogInAt(string address) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver(Folder.Path, serverAddress: address);
+        game.SignIn();
+    });
+
+    private Process Serve(string address, string folder)
+    {
+        var program = Path.ChangeExtension(typeof(GameSession).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+        return Process.Start(new ProcessStartInfo(program, ["--serve", address, "--data-dir", Folder.File(folder)])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        })!;
+    }
+}
