@@ -6,6 +6,7 @@ public static class GameContent
     public static void AddToStore()
     {
         DataTables.AddToStore();
+        BattleScreens.AddToStore();
         BootScene.AddToStore();
         CommonScreens.AddToStore();
         LaunchScreens.AddToStore();

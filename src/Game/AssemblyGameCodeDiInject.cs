@@ -10,6 +10,7 @@ public sealed class AssemblyGameCodeDiInject
     private static readonly (Type Service, Type Class, CreateServiceDelegate Factory)[] Table =
     [
         (typeof(IDialogueGuidanceServer), typeof(DialogueGuidanceServer), DialogueGuidanceServerConstructors0),
+        (typeof(IDropOutViewManager), typeof(DropOutViewManager), DropOutViewManagerConstructors0),
         (typeof(IGameMapItemsManager), typeof(GameMapItemsManager), GameMapItemsManagerConstructors0),
         (typeof(IGameSceneManager), typeof(GameSceneManager), GameSceneManagerConstructors0),
         (typeof(ILanguageLocalizationManager), typeof(LanguageLocalizationManager), LanguageLocalizationManagerConstructors0),
@@ -47,6 +48,9 @@ public sealed class AssemblyGameCodeDiInject
 
     private static object DialogueGuidanceServerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new DialogueGuidanceServer((IConfigManager)parameters[0]!, (IUIManager)parameters[1]!);
+
+    private static object DropOutViewManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
+        new DropOutViewManager();
 
     private static object GameMapItemsManagerConstructors0(object?[] parameters, IServiceResolver serviceProvider) =>
         new GameMapItemsManager(
