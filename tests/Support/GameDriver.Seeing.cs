@@ -5,7 +5,7 @@ public sealed partial class GameDriver
 {
     private const float PopInSeconds = 0.35f;
 
-    private static readonly string PictureFolder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
+    public static readonly string PictureFolder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
 
     /// <summary>What the labels that can be seen say, covered ones included.</summary>
     public IEnumerable<string> Texts => All<Label>().Select(label => label.Text).Where(text => text != "");

@@ -41,10 +41,10 @@ public sealed class Animator(StateGraph graph) : Component
         FollowTransition(_rig);
         _triggers.Clear();
 
-        var (_, clip, pace) = graph.States[_state];
+        var clip = graph.States[_state].Clip;
         var seconds = Clock.DeltaTime * Speed;
         var before = NormalizedTime;
-        NormalizedTime += seconds * (pace is null ? 1 : GetFloat(pace)) / clip.Seconds;
+        NormalizedTime += seconds / clip.Seconds;
         _fadeLeft -= seconds;
 
         foreach (var (eventTime, name) in clip.Events)

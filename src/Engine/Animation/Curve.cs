@@ -8,7 +8,9 @@ public readonly record struct CurveKey(float Time, float Value, Ease Ease = Ease
     public static implicit operator CurveKey((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>A number over time, level before its first key and after its last: <c>new Curve((0, 0), (0.4f, 1, Ease.Out))</c>.</summary>
+/// <summary>
+/// A number over time, level before its first key and after its last: <c>new Curve((0, 0), (0.4f, 1, Ease.Out))</c>.
+/// </summary>
 public sealed class Curve
 {
     private readonly CurveKey[] _keys;

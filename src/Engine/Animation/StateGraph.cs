@@ -1,8 +1,7 @@
 namespace Pickpaw.Engine;
 
 /// <summary>A named clip of a <see cref="StateGraph"/>. A clip that does not loop holds its last pose.</summary>
-/// <param name="Pace">A float parameter that multiplies the state's speed.</param>
-public sealed record AnimationState(string Name, AnimationClip Clip, string? Pace = null);
+public sealed record AnimationState(string Name, AnimationClip Clip);
 
 /// <summary>
 /// The states of an <see cref="Animator"/> and the ways between them, shared by any number of animators. The first state is the

@@ -8,7 +8,7 @@ public sealed class Timeline : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Adds a cue. One of no length jumps from 0 to 1. Cues that move the same thing are added in order of time.</summary>
+    /// <summary>A cue of no length jumps from 0 to 1. Cues that move the same thing are added in order of time.</summary>
     public Timeline Cue(float start, float seconds, Action<float> show, Ease ease = Ease.Smooth)
     {
         _cues.Add((start, seconds, show, ease));

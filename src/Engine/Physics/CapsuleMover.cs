@@ -7,7 +7,8 @@ namespace Pickpaw.Engine;
 
 /// <summary>
 /// Walks the upright <see cref="CapsuleCollider"/> beside it: up slopes and low kerbs, along walls, into loose bodies.
-/// It goes in strides shorter than its radius and backs out of whatever it has entered, so it can pass through nothing.
+/// Its object's origin is at its feet. It goes in strides shorter than its radius and backs out of whatever it has entered,
+/// so it can pass through nothing.
 /// </summary>
 public sealed class CapsuleMover : MovingBody
 {
@@ -47,6 +48,10 @@ public sealed class CapsuleMover : MovingBody
         Rotation = rotation;
         Controller?.UpdateVelocity(ref velocity, Clock.PhysicsStep);
         Velocity = velocity;
+
+        // The terrain is only a skin: a mover put down below it would fall for ever.
+        if (Terrain.Active?.HeightAt(Position) is { } height && height > Position.Y + Skin)
+            Position = Position with { Y = height };
 
         var strides = 1 + (int)(velocity.Length() * Clock.PhysicsStep / (_capsule.Radius * StrideInRadii));
         for (var i = 0; i < strides; i++)
@@ -149,8 +154,8 @@ public sealed class CapsuleMover : MovingBody
         var axis = SupportPrimitives.CreateCapsule(AxisRadius, _capsule.Length / 2);
         JVector middle = position + Collider.ScaledCenter;
         var (upright, turn, place) = (JQuaternion.Identity, solid.Orientation, solid.Position);
-        if (NarrowPhase.Distance(axis, shape, upright, turn, middle, place, out _, out var point, out var inward, out var distance))
-            return new Touch(new Contact(point, -inward, other), distance + AxisRadius - _capsule.Radius - Skin);
+        if (NarrowPhase.Distance(axis, shape, upright, turn, middle, place, out _, out var point, out var inward, out var span))
+            return new Touch(new Contact(point, -inward, other), span + AxisRadius - _capsule.Radius - Skin);
         if (NarrowPhase.Collision(_capsule, shape, upright, turn, middle, place, out _, out point, out inward, out var depth))
             return new Touch(new Contact(point, -inward, other), -depth - Skin);
         return null;

@@ -23,7 +23,7 @@ public sealed class Collision(Collider own, Collider other)
     internal int StepsApart { get; set; }
 }
 
-/// <summary>A component that hears the collisions of its object's collider in which a <see cref="RigidBody"/> takes part.</summary>
+/// <summary>Hears the collisions of its object's collider in which a <see cref="RigidBody"/> takes part.</summary>
 public interface ICollisionListener
 {
     void OnCollisionEnter(Collision collision)

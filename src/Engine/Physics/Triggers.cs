@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Pickpaw.Engine;
@@ -7,17 +6,18 @@ namespace Pickpaw.Engine;
 /// <summary>Keeps track of which moving bodies are inside which triggers.</summary>
 internal static class Triggers
 {
-    private static List<(Collider Trigger, Collider Visitor)> _now = [];
-    private static List<(Collider Trigger, Collider Visitor)> _before = [];
+    private static List<Stay> _now = [];
+    private static List<Stay> _before = [];
 
     public static void Visit(Collider visitor, SolverBody solid)
     {
         var shape = solid.Shapes[0];
         foreach (var near in PhysicsWorld.Near(shape, solid.Position, reach: 0))
         {
-            if (Collider.Of(near) is { IsTrigger: true, Solid: { } zone } trigger && trigger != visitor
-                && NarrowPhase.Overlap(shape, (RigidBodyShape)near, solid.Orientation, zone.Orientation, solid.Position, zone.Position))
-                _now.Add((trigger, visitor));
+            if (Collider.Of(near) is not { IsTrigger: true, Solid: { } zone } trigger || trigger == visitor)
+                continue;
+            if (NarrowPhase.Overlap(shape, zone.Shapes[0], solid.Orientation, zone.Orientation, solid.Position, zone.Position))
+                _now.Add(new Stay(trigger, visitor));
         }
     }
 
@@ -30,8 +30,7 @@ internal static class Triggers
         _now.Clear();
     }
 
-    private static void Announce(
-        List<(Collider Trigger, Collider Visitor)> visits, List<(Collider, Collider)> unless, Action<ITriggerListener, Collider> tell)
+    private static void Announce(List<Stay> visits, List<Stay> unless, Action<ITriggerListener, Collider> tell)
     {
         foreach (var visit in visits)
         {
@@ -39,4 +38,6 @@ internal static class Triggers
                 visit.Trigger.SceneObject.Tell(tell, visit.Visitor);
         }
     }
+
+    private readonly record struct Stay(Collider Trigger, Collider Visitor);
 }

@@ -38,10 +38,11 @@ public class AnimationTests
     });
 
     [Fact]
-    public void ALoopFollowsItsPaceAndATriggerWithNoWayOutIsForgotten() => Isolated.Run(() =>
+    public void ALoopRepeatsItsEventsAtItsSpeedAndATriggerWithNoWayOutIsForgotten() => Isolated.Run(() =>
     {
         var (animator, _, heard) = Puppet();
         animator.SetFloat("Pace", 0.5f);
+        animator.Speed = 0.5f;
         Play(1);
         animator.SetTrigger("Strike");
         Play(5.5f);
@@ -93,7 +94,7 @@ public class AnimationTests
     {
         var strike = new AnimationClip(0.6f).Key("Arm", Channel.Z, (0, 0), (0.5f, 2), (1, 1)).Event(0.5f, "Hit");
         var walk = new AnimationClip(1, loops: true).Swing("NoSuchLeg", Channel.Pitch, -20, 20).Event(0, "Step");
-        var graph = new StateGraph(new("Idle", new AnimationClip(1, loops: true)), new("Strike", strike), new("Walk", walk, "Pace"))
+        var graph = new StateGraph(new("Idle", new AnimationClip(1, loops: true)), new("Strike", strike), new("Walk", walk))
             .OnTrigger("Strike", ["Idle"], "Strike")
             .OnEnd(["Strike"], "Idle", fade: 0.2f)
             .When(animator => animator.GetFloat("Pace") > 0, ["Idle"], "Walk")
@@ -101,18 +102,5 @@ public class AnimationTests
         var (animator, arm, heard) = (new Animator(graph), new SceneObject("Arm").At(1, 0, 0), new Ears());
         Put(new SceneObject("Puppet").Holding(arm).With(animator, heard));
         return (animator, arm.Transform, heard);
-    }
-
-    private sealed class Ears : Component, IAnimationListener
-    {
-        public List<string> Names { get; } = [];
-
-        public Action? Then { get; set; }
-
-        public void OnAnimationEvent(string name)
-        {
-            Names.Add(name);
-            Then?.Invoke();
-        }
     }
 }

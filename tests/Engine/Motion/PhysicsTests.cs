@@ -50,10 +50,10 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void TheMoverKeepsItsFeetOnHillsAndStandsStillOnASlope() => Isolated.Run(() =>
+    public void TheMoverSurfacesKeepsItsFeetOnHillsAndStandsStillOnASlope() => Isolated.Run(() =>
     {
         Land((x, z) => MathF.Sin(x / 2) * 1.4f + MathF.Sin(z) * 0.2f);
-        var walker = Walker.At(Vector3.UnitY);
+        var walker = Walker.At(new Vector3(0.3f, -2, 0.6f));
         walker.Walk(default, 0.5f);
         walker.Walk(new Vector3(1, 0, 0.3f), 1.4f, () => Assert.True(walker.Mover.Ground.IsStable));
         walker.Walk(default, 1);
@@ -99,7 +99,8 @@ public class PhysicsTests
         Land((_, _) => 0);
         var (zone, barrel) = (new Witness(), new Witness());
         Put(new SceneObject("Zone").At(2, 0, 0).With(new SphereCollider { IsTrigger = true }, zone));
-        Put(new SceneObject("Barrel").At(5, 0, 0).With(new CylinderCollider { Center = Vector3.UnitY / 2 }, new RigidBody(), barrel));
+        Put(new SceneObject("Barrel").At(5, 0, 0)
+            .With(new CylinderCollider { Center = Vector3.UnitY / 2 }, new RigidBody(), barrel));
         var walker = Walker.At(default);
         walker.Walk(Vector3.UnitX / 2, 1.6f);
 

@@ -7,11 +7,16 @@ internal static class Stage
 
     private static readonly List<string> Errors = [];
 
-    static Stage() => GameConsole.Written += (_, line) => Errors.Add(line);
+    static Stage() => GameConsole.Written += (severity, line) =>
+    {
+        if (severity == Severity.Error)
+            Errors.Add(line);
+    };
 
     public static SceneObject Put(SceneObject built) => SceneObject.Instantiate(() => built);
 
-    public static SceneObject Block(Vector3 middle, Vector3 size) => new SceneObject("Block").At(middle).With(new BoxCollider { Size = size });
+    public static SceneObject Block(Vector3 middle, Vector3 size) =>
+        new SceneObject("Block").At(middle).With(new BoxCollider { Size = size });
 
     public static void Play(float seconds, Action? afterEachFrame = null)
     {

@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Pickpaw.Engine;
 
-/// <summary>A shape for rays and bodies to meet. It follows its object, scale included, and costs nothing while that is still.</summary>
+/// <summary>A shape for rays and bodies to meet. It follows its object, scale included, and costs nothing at rest.</summary>
 public abstract class Collider : Component
 {
     private const float SmallestScale = 1e-3f;
@@ -16,7 +16,7 @@ public abstract class Collider : Component
     /// <summary>The middle of the shape, in the object's space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger stops neither bodies nor rays; its object's <see cref="ITriggerListener"/>s hear who comes and goes.</summary>
+    /// <summary>A trigger stops neither bodies nor rays; an <see cref="ITriggerListener"/> hears who comes and goes.</summary>
     public bool IsTrigger { get; init; }
 
     internal SolverBody? Solid { get; private set; }

@@ -34,6 +34,22 @@ public sealed class Terrain : Collider
         }
     }
 
+    /// <summary>The world height of the surface above or below a place; none beyond the edge.</summary>
+    public float? HeightAt(Vector3 worldPoint)
+    {
+        var cells = new Vector2(Heights.GetLength(1) - 1, Heights.GetLength(0) - 1);
+        var place = (worldPoint - Transform.Position).XZ() / Size * cells;
+        if (!(place.X >= 0 && place.Y >= 0 && place.X < cells.X && place.Y < cells.Y))
+            return null;
+
+        var (x, z) = ((int)place.X, (int)place.Y);
+        var (across, along) = (place.X - x, place.Y - z);
+        var middle = across > along ? Heights[z, x + 1] : Heights[z + 1, x];
+        return Transform.Position.Y + Heights[z, x]
+            + (middle - Heights[z, x]) * MathF.Max(across, along)
+            + (Heights[z + 1, x + 1] - middle) * MathF.Min(across, along);
+    }
+
     private protected override IEnumerable<RigidBodyShape> BuildShapes(Vector3 scale) =>
         TriangleShape.CreateAllShapes(new TriangleMesh(Triangles().Select(face => new JTriangle(face.A, face.B, face.C))));
 

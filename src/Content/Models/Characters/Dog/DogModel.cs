@@ -17,23 +17,31 @@ public static class DogModel
     private static readonly Egg Muzzle = new(0.83f, 0.27f, new(0.17f, 0.125f, 0.17f));
     private static readonly Egg Belly = new(0.44f, 0, new(0.255f, 0.27f, 0.225f));
     private static readonly Vector3 Shoulder = new(0.21f, 0.56f, 0);
+    private static readonly Vector3 EarRoot = new(0.33f, 1.05f, -0.04f);
+    private static readonly Vector3 TailRoot = new(0, 0.33f, -0.18f);
     private static readonly Vector3 Paw = new(0.35f, 0.44f, 0.14f);
     private static readonly BodyPart Whole = Model();
 
-    public static SceneObject Build() => Whole.Assemble("Dog", DogMoves.States, shadowRadius: 0.48f);
+    public static SceneObject Build()
+    {
+        var dog = Whole.Assemble("Dog", DogMoves.States, shadowRadius: 0.48f);
+        var lamplight = new Glow { Radius = 0.3f, Lift = 0.7f, Color = Color.Hex(0xffe9a8).WithAlpha(0.45f) };
+        dog.Find(Hat)!.Holding(new SceneObject("Lamp").At(0, 0.23f, 0.33f).With(lamplight));
+        return dog;
+    }
 
     private static BodyPart Model()
     {
-        var ear = Ellipsoid(0.06f, 0.2f, 0.125f).Tapered(0.6f).At(0, -0.17f, 0).Turned(z: 16).At(0.335f, 1.07f, -0.04f).Painted(DarkFur);
-        var tail = Tube([new(0, 0.33f, -0.18f), new(0, 0.37f, -0.33f), new(0, 0.52f, -0.43f)], 0.055f, 0.07f, sides: 10).Painted(DarkFur)
-            + Limb(new(0, 0.52f, -0.43f), new(0, 0.6f, -0.45f), 0.072f, 0.035f).Painted(Cream);
+        var ear = Ellipsoid(0.07f, 0.22f, 0.15f).Tapered(0.55f).At(0, -0.18f, 0).Turned(z: 17).At(EarRoot).Painted(DarkFur);
+        var tail = Tube([TailRoot, new(0, 0.37f, -0.33f), new(0, 0.52f, -0.43f)], 0.055f, 0.062f, sides: 10).Painted(DarkFur)
+            + Limb(new(0, 0.52f, -0.43f), new(0, 0.6f, -0.45f), 0.08f, 0.04f).Painted(Cream);
         var arms = Pair(Arm, Shoulder, Limb(Shoulder, Paw, 0.068f).Painted(Fur) + Sphere(0.088f, 12).At(Paw).Painted(Cream));
-        arms[1].Carrying(new BodyPart(Tool, Paw, Sword().Turned(y: 90).Turned(48, 14).At(Paw)));
+        arms[1].Carrying(new BodyPart(Tool, Paw, Sword().Turned(y: 90).Turned(62, 16).At(Paw)));
 
         var head = new BodyPart(Head, new(0, 0.68f, 0), Skull.Painted(Fur, 28) + Snout(), Face)
-            .Carrying([new(Hat, new(0, 1.08f, 0), Helmet()), .. Pair(Ear, new(0.335f, 1.07f, -0.04f), ear)]);
+            .Carrying([new(Hat, new(0, 1.08f, 0), Helmet()), .. Pair(Ear, EarRoot, ear)]);
         return new BodyPart(Trunk, default, Overalls() + Pickaxe().Turned(z: -52).At(-0.03f, 0.52f, -0.27f))
-            .Carrying([head, new(Tail, new(0, 0.33f, -0.18f), tail), .. arms, .. Pair(Leg, new(0.115f, 0.3f, 0), HindLeg())]);
+            .Carrying([head, new(Tail, TailRoot, tail), .. arms, .. Pair(Leg, new(0.115f, 0.3f, 0), HindLeg())]);
     }
 
     private static Shape Snout() => Group(
@@ -54,7 +62,8 @@ public static class DogModel
     private static Shape Helmet()
     {
         var rim = Color.Hex(0xe8a020);
-        var lamp = Cylinder(0.098f, 0.12f, 0.02f).Painted(Color.Hex(0x6b7280)) + Dome(0.078f, 0.04f).At(0, 0.06f, 0).Painted(Cream).Glowing();
+        var lamp = Cylinder(0.098f, 0.12f, 0.02f).Painted(Color.Hex(0x6b7280))
+            + Dome(0.078f, 0.04f).At(0, 0.06f, 0).Painted(Cream).Glowing();
         return Group(
                 Dome(0.335f, 0.29f, 28).Painted(Gold),
                 Torus(0.34f, 0.033f, 28).Scaled(1.04f, 1, 1.13f).At(0, 0, 0.03f).Painted(rim),
@@ -67,7 +76,8 @@ public static class DogModel
     private static Shape Overalls()
     {
         var seam = Denim.Darker(0.25f);
-        var kerchief = Torus(0.16f, 0.048f).At(0, 0.655f, 0.01f) + Cone(0.09f, 0.13f, 4).Scaled(1, -1, 0.4f).Turned(x: -28).At(0, 0.66f, 0.18f);
+        var kerchief = Torus(0.16f, 0.048f).At(0, 0.655f, 0.01f)
+            + Cone(0.09f, 0.13f, 4).Scaled(1, -1, 0.4f).Turned(x: -28).At(0, 0.66f, 0.18f);
         return Group(
             Belly.Solid().Gradient(Denim.Darker(0.12f), Denim.Lighter(0.08f)),
             Belly.Wearing(Stroke(0.024f, seam, new(0.125f, 0.06f), new(0.125f, 0.16f), new(0.13f, 0.26f))).Mirrored(),
@@ -83,7 +93,7 @@ public static class DogModel
 
     private static Shape Sword() => Group(
         Extrude([new(-0.065f, 0.1f), new(0.065f, 0.1f), new(0.075f, 0.5f), new(0, 0.62f), new(-0.075f, 0.5f)], 0.05f, 0.025f)
-            .Painted(Steel.Lighter(0.4f)),
+            .Painted(Steel.Lighter(0.4f)).Glowing(0.3f),
         RoundedBox(0.26f, 0.055f, 0.08f, 0.027f).At(0, 0.1f, 0).Painted(Gold),
         Cylinder(0.03f, 0.2f, sides: 8).Painted(Timber),
         Sphere(0.042f, 8).At(0, -0.115f, 0).Painted(Gold));

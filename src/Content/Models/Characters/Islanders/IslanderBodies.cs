@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Belongings;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.IslanderFrame;
 using static Pickpaw.Content.Ornaments;
@@ -9,7 +10,6 @@ namespace Pickpaw.Content;
 internal static class IslanderBodies
 {
     private static readonly Color Orange = Color.Hex(0xf59a30);
-    private static readonly Color Brass = Color.Hex(0xe0a840);
 
     public static BodyPart Of(Islander who) => (who switch
     {
@@ -27,7 +27,8 @@ internal static class IslanderBodies
     private static IslanderFrame Owl(Color grey) => new(grey, grey, grey.Darker(0.2f))
     {
         OnHead = Group(
-            Skull.Wearing((Spot(0.15f, 0.15f, Cream) + Rim(0.108f, 0.013f, Brass).At(0, 0, 0.01f)).At(0.14f, 0, 0).Mirrored(), up: 9),
+            Skull.Wearing(Spot(0.15f, 0.15f, Cream).At(0.14f, 0, 0).Mirrored(), up: 9),
+            Skull.Wearing(Rim(0.108f, 0.013f, Brass).At(0.14f, 0, 0.01f).Mirrored(), up: 9),
             Beak(),
             Ears(0.075f, 0.26f, 38, grey.Darker(0.25f), grey)),
         OnBody = Group(
@@ -50,8 +51,8 @@ internal static class IslanderBodies
                 Ellipsoid(0.22f, 0.02f, 0.16f).At(0, -0.03f, 0.22f).Painted(navy),
                 Star(0.055f, 0.04f).At(0, 0.035f, 0.295f).Painted(Gold)).Turned(-14, 0, 6).At(0, 1.18f, -0.02f)),
         OnBody = Group(
-            Belly.Solid().Scaled(1.01f, 1, 1.01f).PaintedByFace(face => (int)(MathF.Asin((face.Centre.Y - 0.42f) / 0.33f) / MathF.PI * 10 + 5) % 2 == 0 ? navy : Color.White),
-            (Capsule(0.025f, 0.9f, 6).At(0, 0.05f, 0) + Ellipsoid(0.085f, 0.18f, 0.025f, 10).At(0, 0.58f, 0)).Turned(z: 12).At(Grip).Painted(Brass)),
+            new Egg(Belly.Centre, Belly.Radii * 1.01f).Solid().PaintedByFace(face => IsOnStripe(face) ? navy : Color.White),
+            Oar().At(Grip)),
         Sleeves = navy,
         Brush = Tube([default, new(0, -0.12f, -0.18f), new(0, -0.12f, -0.42f)], 0.11f, 0.03f).Painted(brown),
     };
@@ -65,15 +66,15 @@ internal static class IslanderBodies
         OnBody = Group(
             Collar(teal, 0.07f),
             Belly.Wearing(RoundedBox(0.11f, 0.26f, 0.05f, 0.025f).At(0.1f, 0.07f, 0.01f).Painted(teal)),
-            (Sphere(0.12f, 10).At(0, -0.19f, 0) + Cone(0.07f, 0.1f, 6).Turned(z: 180).At(0, -0.02f, 0)).At(Grip).Painted(Timber),
-            Spot(0.05f, 0.05f, Gold, 0.02f).At(Grip + new Vector3(0, -0.19f, 0.112f))),
+            Purse().At(Grip)),
         Brush = Ellipsoid(0.14f, 0.28f, 0.14f, 12).Gradient(sand.Darker(0.15f), Color.White).At(0, 0.22f, 0).Turned(-55, 25),
     };
 
     private static IslanderFrame Hedgehog(Color skin, Color quills, Color violet)
     {
         var quill = Cone(0.1f, 0.24f, 5).Gradient(quills.Darker(0.2f), quills.Lighter(0.25f));
-        var mane = Many(5, row => Many(3, column => Skull.Sprouting(quill, up: 72 - row * 24, around: 88 + column * 37 + row % 2 * 8)));
+        var mane = Many(5, row =>
+            Many(3, column => Skull.Sprouting(quill, up: 72 - row * 24, around: 88 + column * 37 + row % 2 * 8)));
         return new(skin, Color.Hex(0x5f8a5a), skin)
         {
             OnHead = Group(
@@ -85,7 +86,7 @@ internal static class IslanderBodies
                 Belly.Wearing(Spot(0.1f, 0.2f, Cream), up: 12),
                 Belly.Wearing(BowTie(violet), up: 32),
                 Belly.Sprouting(quill, (25, 130), (-5, 135), (10, 165), (-20, 165)).Mirrored(),
-                (Box(0.2f, 0.26f, 0.08f).Painted(violet) + Box(0.19f, 0.265f, 0.045f).At(-0.01f, 0, 0).Painted(Cream)).Turned(-15, -20).At(Grip + new Vector3(0.03f, 0.08f, 0.09f))),
+                Book(violet).At(Grip)),
         };
     }
 
@@ -101,7 +102,7 @@ internal static class IslanderBodies
         OnBody = Group(
             Belly.Wearing(Spot(0.21f, 0.25f, Color.White, 0.02f)),
             Collar(Color.Hex(0x35b8e8)),
-            (Capsule(0.022f, 1.1f, 6).Painted(Timber) + Cone(0.09f, 0.26f, 4).Scaled(1, 1, 0.2f).Turned(z: 90).At(0, 0.46f, 0).Painted(Scarlet)).Turned(z: 6).At(Grip + new Vector3(-0.02f, 0.13f, 0))),
+            Pennant().At(Grip)),
         Brush = Cone(0.11f, 0.2f, 6).Turned(x: -110).Painted(slate),
     };
 
@@ -109,31 +110,36 @@ internal static class IslanderBodies
     {
         OnHead = Group(
             Snout(Color.White, Ink, length: 0.13f),
-            Skull.Wearing((Spot(0.135f, 0.105f, dark).Turned(z: -18) + Spot(0.068f, 0.078f, Color.White).At(-0.015f, 0, 0.009f)).At(0.155f, 0, 0).Mirrored(), up: 9),
-            Skull.Wearing((Rim(0.075f, 0.025f, Brass) + Spot(0.07f, 0.07f, Color.Hex(0x9fe8f5), 0.035f)).At(0.1f, 0, 0).Mirrored(), up: 50),
+            Skull.Wearing(Spot(0.135f, 0.105f, dark).Turned(z: -18).At(0.155f, 0, 0).Mirrored(), up: 9),
+            Skull.Wearing(Spot(0.07f, 0.08f, Color.White, 0.006f).At(0.14f, 0, 0.014f).Mirrored(), up: 9),
+            Skull.Wearing(Goggles(), up: 50),
             Ears(0.11f, 0.28f, 40, dark, Color.White)),
         OnBody = Group(
-            Belly.Wearing(Spot(0.033f, 0.033f, Brass, 0.04f).At(0.13f, 0.11f, 0).Mirrored() + Spot(0.1f, 0.07f, Timber).At(0, -0.05f, 0)),
-            (Box(0.055f, 0.4f, 0.04f) + Extrude([.. Arc(default, 0.1f, 125, 415, 8), .. Arc(default, 0.045f, 400, 140, 3)], 0.05f).At(0, 0.27f, 0)).Turned(z: 18).At(Grip + new Vector3(-0.02f, 0.08f, 0.03f)).Painted(Steel)),
+            Belly.Wearing(Spot(0.033f, 0.033f, Brass, 0.04f).At(0.13f, 0.11f, 0).Mirrored()),
+            Belly.Wearing(Spot(0.1f, 0.07f, Timber), up: -9),
+            Spanner().At(Grip)),
         Sleeves = grey,
-        Brush = Many(5, i => Ellipsoid(0.13f - Math.Abs(i - 2) * 0.018f, 0.09f, 0.13f - Math.Abs(i - 2) * 0.018f, 10).At(0, i * 0.095f, 0).Painted(i % 2 == 0 ? dark : grey)).Turned(-58, 25),
+        Brush = Many(5, i => Sphere(0.13f - Math.Abs(i - 2) * 0.02f, 10).At(0, i * 0.1f, 0).Painted(i % 2 == 0 ? dark : grey))
+            .Turned(-58, 25),
     };
 
     private static IslanderFrame Tortoise(Color green, Color shell)
     {
         var back = new Egg(0.46f, -0.13f, new(0.37f, 0.37f, 0.28f));
+        var plate = Spot(0.1f, 0.1f, shell.Lighter(0.25f), 0.025f);
         return new(green, green, green.Darker(0.12f))
         {
             OnHead = Group(
                 Skull.Wearing(Mouth(Mood.Calm, 0.11f), up: -12),
                 Skull.Wearing(Ellipsoid(0.075f, 0.028f, 0.03f, 8).Turned(z: -14).At(0.15f, 0.11f, 0).Mirrored(), up: 9),
-                (Cylinder(0.19f, 0.2f) + Sphere(0.135f, 10).At(0, 0.17f, 0.12f).Around(5)).Turned(-12, 0, -6).At(0, 1.27f, -0.03f)),
+                (Cylinder(0.19f, 0.2f) + Sphere(0.135f, 10).At(0, 0.17f, 0.12f).Around(5))
+                    .Turned(-12, 0, -6).At(0, 1.27f, -0.03f)),
             OnBody = Group(
                 back.Painted(shell),
-                back.Wearing(Spot(0.1f, 0.1f, shell.Lighter(0.25f), 0.025f), (5, 180), (45, 180), (-35, 180), (22, 135), (22, -135), (-18, 135), (-18, -135)),
+                back.Wearing(plate, (5, 180), (45, 180), (-35, 180)) + back.Wearing(plate, (22, 135), (-18, 135)).Mirrored(),
                 Belly.Wearing(Spot(0.19f, 0.22f, Cream, 0.02f), up: -4),
                 Collar(Scarlet, 0.045f),
-                (Capsule(0.02f, 0.5f, 6) + Dome(0.1f, 0.07f, 10).Turned(x: -90).At(0, 0.32f, 0.03f)).Turned(z: 16).At(Grip + new Vector3(-0.03f, 0.1f, 0)).Painted(Steel)),
+                Ladle().At(Grip)),
             Brush = Cone(0.07f, 0.28f, 6).Turned(x: -115).Painted(green),
         };
     }
@@ -141,24 +147,25 @@ internal static class IslanderBodies
     private static IslanderFrame Rabbit(Color white, Color indigo)
     {
         var cape = new Egg(0.12f, -0.01f, new(0.37f, 0.66f, 0.33f));
+        var star = Star(0.055f, 0.045f).Painted(Gold).Glowing(0.6f);
         return new(white, indigo, white)
         {
             OnHead = Group(
                 Snout(Color.White, Pink, length: 0.095f),
                 Ears(0.115f, 0.62f, 13, white, Pink.Lighter(0.3f)),
-                Skull.Wearing(Star(0.07f, 0.06f).Painted(Gold).Glowing(0.6f), up: 45, around: 42)),
+                Skull.Wearing(star.Scaled(1.3f), up: 45, around: 42)),
             OnBody = Group(
                 Dome(1, sides: 20).Scaled(cape.Radii.X, cape.Radii.Y, cape.Radii.Z).At(cape.Centre).Painted(indigo),
-                cape.Wearing(Star(0.055f, 0.04f).Painted(Gold).Glowing(0.6f), (12, 25), (28, -18), (10, -50), (26, 60), (12, 100), (30, 150), (12, 190), (26, -120)),
+                cape.Wearing(star, (12, 25), (28, -18), (10, -50), (26, 60), (12, 100), (30, 150), (12, 190), (26, -120)),
                 Collar(Gold, 0.04f),
-                (Cylinder(0.04f, 0.36f, topRadius: 0.065f, sides: 10).Painted(Brass) + Cylinder(0.075f, 0.06f, sides: 10).At(0, 0.18f, 0).Painted(Timber)).Turned(25, 0, 25).At(Grip + new Vector3(-0.03f, 0.08f, 0.05f))),
+                Spyglass().At(Grip)),
             Brush = Sphere(0.1f, 10).At(0, 0, -0.15f).Painted(white),
         };
     }
 
     private static Shape Beak() => Skull.Sprouting(Cone(0.065f, 0.15f, 8).Painted(Orange), up: -9);
 
-    private static Shape Lantern() => Group(
-        Cylinder(0.075f, 0.15f, sides: 6).At(0, -0.22f, 0).Painted(Gold.Lighter(0.4f)).Glowing(),
-        (Cone(0.11f, 0.09f, 6).At(0, -0.15f, 0) + Cylinder(0.095f, 0.035f, sides: 6).At(0, -0.31f, 0)).Painted(Timber));
+    // The egg's rings of faces lie eighteen degrees apart.
+    private static bool IsOnStripe(Shape.Face face) =>
+        (int)(MathF.Acos((face.Centre.Y - Belly.Centre.Y) / Belly.Radii.Y) * Scalar.RadiansToDegrees / 18) % 2 == 1;
 }

@@ -42,7 +42,8 @@ internal sealed record IslanderFrame(Color Fur, Color Clothes, Color Paws)
             .At(0, height / 2 + 0.19f, 0).Turned(-8, 0, -splay).At(0.03f, 0.96f, 0).Mirrored();
     }
 
-    public static Shape Collar(Color color, float thickness = 0.06f) => Torus(0.2f, thickness).At(0, 0.67f, 0.01f).Painted(color);
+    public static Shape Collar(Color color, float thickness = 0.06f) =>
+        Torus(0.2f, thickness).At(0, 0.67f, 0.01f).Painted(color);
 
     public BodyPart ToBody()
     {
@@ -51,7 +52,7 @@ internal sealed record IslanderFrame(Color Fur, Color Clothes, Color Paws)
         var skull = Group(Skull.Painted(Fur, 24), Skull.Wearing(Cheeks(0.048f, 0.24f, -0.075f).At(0, 0, 0.012f)), OnHead);
         var tailRoot = new Vector3(0, 0.24f, -0.2f);
         return new BodyPart(Trunk, default, Group(Belly.Painted(Clothes), feet, arm, OnBody)).Carrying(
-            new(Head, new(0, 0.7f, 0), skull, mood => Skull.Wearing(ButtonEyes(mood, 0.06f, 0.14f).At(0, 0, 0.016f), up: 9)),
+            new(Head, new(0, 0.7f, 0), skull, mood => Skull.Wearing(ButtonEyes(mood, 0.06f, 0.14f).At(0, 0, 0.019f), up: 9)),
             new(Right + Arm, Shoulder with { X = -Shoulder.X }, arm.Scaled(-1, 1, 1)),
             new(Tail, tailRoot, Brush.At(tailRoot)));
     }

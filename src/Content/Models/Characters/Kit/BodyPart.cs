@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>A piece of a character that moves as one, about its pivot. Shapes and pivots are given in the whole model's space.</summary>
+/// <summary>A piece of a character that moves as one, about its pivot. Shapes and pivots are in model space.</summary>
 internal sealed class BodyPart
 {
     // The names that clips move parts by.
@@ -21,11 +21,15 @@ internal sealed class BodyPart
     private readonly Mesh[] _meshes;
     private readonly List<BodyPart> _children = [];
 
-    public BodyPart(string name, Vector3 pivot, Shape shape) => (_name, _pivot, _meshes) = (name, pivot, [shape.At(-pivot).ToMesh()]);
+    public BodyPart(string name, Vector3 pivot, Shape shape) =>
+        (_name, _pivot, _meshes) = (name, pivot, [shape.At(-pivot).ToMesh()]);
 
     /// <summary>A part with a face. Each mood has a whole mesh, so the face costs no draw call of its own.</summary>
-    public BodyPart(string name, Vector3 pivot, Shape shape, Func<Mood, Shape> face) =>
-        (_name, _pivot, _meshes) = (name, pivot, [.. Enum.GetValues<Mood>().Select(mood => (shape + face(mood)).At(-pivot).ToMesh())]);
+    public BodyPart(string name, Vector3 pivot, Shape shape, Func<Mood, Shape> face)
+    {
+        (_name, _pivot) = (name, pivot);
+        _meshes = [.. Enum.GetValues<Mood>().Select(mood => (shape + face(mood)).At(-pivot).ToMesh())];
+    }
 
     /// <summary>A left and a right part, from the right one's pivot and shape.</summary>
     public static BodyPart[] Pair(string name, Vector3 pivot, Shape shape) =>

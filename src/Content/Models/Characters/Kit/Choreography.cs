@@ -17,7 +17,8 @@ internal static class Choreography
     {
         var rest = channel >= Size ? 1 : 0;
         var followThrough = float.Lerp(windUp, blow, 1.06f);
-        return clip.Key(part, channel, (0, rest), (WoundUp, windUp, Ease.Out), (Impact, blow, Ease.In), (0.58f, followThrough), (1, rest));
+        return clip.Key(
+            part, channel, (0, rest), (WoundUp, windUp, Ease.Out), (Impact, blow, Ease.In), (0.58f, followThrough), (1, rest));
     }
 
     /// <summary>Starts at a value, as if just struck, and wobbles back to rest.</summary>
@@ -28,7 +29,8 @@ internal static class Choreography
     }
 
     /// <summary>Leaves the ground at one time and lands at another, on a parabola.</summary>
-    public static CurveKey[] Hop(float from, float to, float height) => [(from, 0), ((from + to) / 2, height, Ease.Out), (to, 0, Ease.In)];
+    public static CurveKey[] Hop(float from, float to, float height) =>
+        [(from, 0), ((from + to) / 2, height, Ease.Out), (to, 0, Ease.In)];
 
     /// <summary>
     /// Moves both parts of a pair as mirror images. The action is given the part and what to multiply sideways values by.
@@ -40,7 +42,7 @@ internal static class Choreography
         return clip;
     }
 
-    /// <summary>The start of every flinch: knocked back and squashed, hat in the air. It opens on its strongest pose, which a freeze holds.</summary>
+    /// <summary>Knocked back and squashed, hat in the air. It opens on its strongest pose, which a freeze holds.</summary>
     public static AnimationClip Flinch() => new AnimationClip(0.42f)
         .Key(Stance, Z, (0, -0.1f), (0.3f, -0.22f, Ease.Out), (1, 0))
         .Recoil(Trunk, Pitch, -16)

@@ -12,7 +12,7 @@ internal readonly record struct Egg(Vector3 Centre, Vector3 Radii)
 
     public Shape Painted(Color color, int sides = 20) => Solid(sides).Painted(color);
 
-    /// <summary>Wraps a drawing that looks along +z onto the surface, so many degrees up from the front and around to the right.</summary>
+    /// <summary>Wraps a drawing that looks along +z onto the surface, some degrees up from the front and to the right.</summary>
     public Shape Wearing(Shape drawing, float up = 0, float around = 0)
     {
         var (egg, turn) = (this, Rotations.Euler(-up, around, 0));

@@ -11,6 +11,7 @@ internal static class Features
     public static readonly Color Gold = Color.Hex(0xffd24a);
     public static readonly Color Scarlet = Color.Hex(0xe8494a);
     public static readonly Color Steel = Color.Hex(0xcfd6e0);
+    public static readonly Color Brass = Color.Hex(0xe0a840);
     public static readonly Color Timber = Color.Hex(0x8a5530);
 
     public static bool IsWell(Mood mood) => mood is Mood.Calm or Mood.Blinking;
@@ -18,10 +19,11 @@ internal static class Features
     /// <summary>A low oval bump, by its two radii.</summary>
     public static Shape Spot(float x, float y, Color color, float rise = 0.012f)
     {
-        const float Large = 0.09f;
-        var isLarge = MathF.Max(x, y) > Large;
-        Vector2[] profile = isLarge ? [new(1, 0), new(0.92f, 0.7f), new(0.5f, 1), new(0, 1)] : [new(1, 0), new(0.7f, 0.8f), new(0, 1)];
-        return Lathe(profile, isLarge ? 16 : 10, smooth: true).Turned(x: 90).Scaled(x, y, rise).Painted(color);
+        // A large one needs more corners to hug a round surface.
+        var bump = MathF.Max(x, y) > 0.09f
+            ? Lathe([new(1, 0), new(0.92f, 0.7f), new(0.5f, 1), new(0, 1)], 18, smooth: true)
+            : Lathe([new(1, 0), new(0.7f, 0.8f), new(0, 1)], 12, smooth: true);
+        return bump.Turned(x: 90).Scaled(x, y, rise).Painted(color);
     }
 
     /// <summary>A drawn line through the points.</summary>
@@ -45,7 +47,7 @@ internal static class Features
     {
         var slope = size * (IsWell(mood) ? 0.38f * scowl : -0.2f);
         var lift = size * (IsWell(mood) ? 1.02f : 1.45f);
-        var brow = Stroke(size * 0.21f, Ink, new(-size * 0.85f, lift - slope), new(size * 0.9f, lift + slope)).At(0, 0, 0.018f);
+        var brow = Stroke(size * 0.21f, Ink, new(-size * 0.85f, -slope), new(size * 0.9f, slope)).At(0, lift, 0.018f);
         if (mood != Mood.Calm)
             return brow + ShutEye(mood, size * 0.85f, Ink);
 
@@ -60,21 +62,24 @@ internal static class Features
         .Glowing().At(apart, 0, 0.01f).Mirrored();
 
     /// <summary>A curved line, a frown if <paramref name="curve"/> is negative; it gapes when its owner is hurt.</summary>
-    public static Shape Mouth(Mood mood, float half, float curve = 0.3f) => mood switch
+    public static Shape Mouth(Mood mood, float half, float curve = 0.24f) => mood switch
     {
         Mood.Hurt => Gape(half),
-        Mood.KnockedOut => Gape(half * 0.8f) + Spot(half * 0.32f, half * 0.45f, Pink, 0.02f).At(half * 0.1f, -half * 0.5f, 0.008f),
-        _ => Stroke(0.013f, Ink, new(-half, 0), new(-half / 2, -half * curve * 0.8f), new(half / 2, -half * curve * 0.8f), new(half, 0)),
+        Mood.KnockedOut => Gape(half * 0.8f)
+            + Spot(half * 0.32f, half * 0.45f, Pink, 0.02f).At(half * 0.1f, -half * 0.5f, 0.008f),
+        _ => Stroke(0.013f, Ink, new(-half, 0), new(-half / 2, -half * curve), new(half / 2, -half * curve), new(half, 0)),
     };
 
     /// <summary>A grin with two small fangs.</summary>
     public static Shape Fangs(Mood mood, float half)
     {
-        var fang = Cone(0.022f, 0.055f, 5).Turned(z: 180).Painted(Color.White).Glowing(0.5f).At(half * 0.52f, -half * 0.2f, 0.012f);
+        var fang = Cone(0.022f, 0.055f, 5).Turned(z: 180).Painted(Color.White).Glowing(0.5f)
+            .At(half * 0.52f, -half * 0.2f, 0.012f);
         return IsWell(mood) ? Mouth(mood, half) + fang.Mirrored() : Mouth(mood, half);
     }
 
-    public static Shape Cheeks(float size, float apart, float y) => Spot(size, size * 0.65f, Pink, 0.006f).At(apart, y, 0).Mirrored();
+    public static Shape Cheeks(float size, float apart, float y) =>
+        Spot(size, size * 0.65f, Pink, 0.006f).At(apart, y, 0).Mirrored();
 
     private static Shape Gape(float half)
     {

@@ -10,7 +10,8 @@ internal static class Ornaments
     public static Shape Crown()
     {
         var point = Cone(0.44f, 0.8f, 4).Scaled(1.4f, 1, 0.5f) + Sphere(0.17f, 6).At(0, 0.8f, 0);
-        var gold = Cylinder(0.9f, 0.5f, topRadius: 1, sides: 10).At(0, 0.25f, 0) + point.Turned(x: 16).At(0, 0.42f, 0.82f).Around(5);
+        var gold = Cylinder(0.9f, 0.5f, topRadius: 1, sides: 10).At(0, 0.25f, 0)
+            + point.Turned(x: 16).At(0, 0.42f, 0.82f).Around(5);
         return Group(
             gold.Painted(Gold).Glowing(0.35f),
             Dome(0.8f, 0.4f, 10).At(0, 0.5f, 0).Painted(Scarlet),
@@ -26,7 +27,8 @@ internal static class Ornaments
         Ellipsoid(length * 0.28f, length / 2, length * 0.07f, 8).At(0, length / 2, 0).Bent(z: length * 0.25f).Painted(color);
 
     public static Shape Flower(float radius, Color petals) =>
-        Leaf(radius, petals).Scaled(1.3f, 1, 1.3f).Turned(x: 52).Around(6) + Sphere(radius * 0.3f, 8).At(0, radius * 0.2f, 0).Painted(Gold);
+        Leaf(radius, petals).Scaled(1.3f, 1, 1.3f).Turned(x: 52).Around(6)
+        + Sphere(radius * 0.3f, 8).At(0, radius * 0.2f, 0).Painted(Gold);
 
     /// <summary>Drawn flat, for an <see cref="Egg"/> to wear.</summary>
     public static Shape Moustache(float half, Color color) =>
@@ -35,7 +37,8 @@ internal static class Ornaments
 
     /// <summary>Drawn flat, like the moustache.</summary>
     public static Shape BowTie(Color color) =>
-        (Cone(0.08f, 0.13f, 4).Scaled(1, 1, 0.5f).Turned(z: 90).At(0.12f, 0, 0).Mirrored() + Sphere(0.032f, 6)).At(0, 0, 0.025f).Painted(color);
+        (Cone(0.08f, 0.13f, 4).Scaled(1, 1, 0.5f).Turned(z: 90).At(0.12f, 0, 0).Mirrored() + Sphere(0.032f, 6))
+        .At(0, 0, 0.025f).Painted(color);
 
     /// <summary>A ring that looks along +z, for spectacles and goggles.</summary>
     public static Shape Rim(float radius, float thickness, Color color) =>
@@ -44,7 +47,7 @@ internal static class Ornaments
     /// <summary>A pincer that opens along +z.</summary>
     public static Shape Claw(float size, Color palm, Color tips)
     {
-        var jaw = Tube([new(0, 0.3f, 0.2f), new(0, 0.62f, 1.05f), new(0, 0.22f, 1.8f)], 0.62f, 0.1f, 8, 2);
+        var jaw = Tube([new(0, 0.35f, 0.2f), new(0, 0.88f, 1.05f), new(0, 0.5f, 1.9f)], 0.6f, 0.08f, 8, 2);
         var jaws = (jaw + jaw.Scaled(0.85f, -0.9f, 0.85f)).Gradient(palm, tips, Vector3.UnitZ);
         return (Ellipsoid(0.85f, 1, 0.95f, 10).Painted(palm) + jaws).Scaled(size);
     }

@@ -9,9 +9,9 @@ internal static class MonsterAttacks
 {
     public static readonly AnimationClip Pounce = Attack(0.85f, reach: 0.75f)
         .Key(Stance, Z, (0.2f, 0), (Impact, 0.75f, Ease.Linear), (0.6f, 0.7f), (0.88f, 0, Ease.Linear))
-        .Key(Trunk, Y, [(0.2f, 0), (0.36f, 0.55f, Ease.Out), (0.52f, 0, Ease.In), .. Hop(0.6f, 0.88f, 0.22f)])
+        .Key(Trunk, Y, [(0.2f, 0), (0.36f, 0.45f, Ease.Out), (0.52f, 0, Ease.In), .. Hop(0.6f, 0.88f, 0.22f)])
         .Key(Trunk, Pitch, (0, 0), (0.2f, -8), (Impact, 22), (0.6f, 0))
-        .Key(Trunk, Stretch, (0, 1), (0.18f, 0.62f), (0.27f, 1.3f), (Impact, 1.1f), (0.55f, 0.68f), (0.7f, 1.1f), (0.9f, 0.85f), (1, 1))
+        .Key(Trunk, Stretch, (0, 1), (0.18f, 0.62f), (0.27f, 1.3f), (Impact, 1.1f), (0.55f, 0.68f), (0.7f, 1.1f), (1, 1))
         .Both(Arm, (clip, arm, side) => clip.Strike(arm, Roll, 45 * side, 20 * side));
 
     public static readonly AnimationClip Charge = Attack(0.75f, reach: 0.72f)
@@ -86,7 +86,7 @@ internal static class MonsterAttacks
 
     public static readonly AnimationClip Burrow = Attack(1.1f, reach: 0.7f)
         .Key(Stance, Z, (0.18f, 0), (0.36f, 0.7f), (0.72f, 0.7f), (0.88f, 0))
-        .Key(Head, Size, (0.04f, 1), (0.18f, 0.1f, Ease.In), (0.35f, 0.1f), (Impact, 1.15f), (0.6f, 1), (0.72f, 0.1f), (0.87f, 0.1f), (1, 1))
+        .Key(Head, Size, (0, 1), (0.18f, 0.1f), (0.35f, 0.1f), (Impact, 1.15f), (0.6f, 1), (0.72f, 0.1f), (0.87f, 0.1f), (1, 1))
         .Strike(Head, Stretch, 1, 1.25f)
         .Strike(Head, Pitch, 0, 12)
         .Swing(Trunk, Roll, -4, 4, times: 9);

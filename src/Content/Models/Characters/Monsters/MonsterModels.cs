@@ -35,12 +35,12 @@ public static class MonsterModels
         Monster("ForemanMole", Mole, Rust, 0xd9a23a, 0x4a4f5a, isGuardian: true),
         Monster("FireNewt", Newt, Ember, 0xf0642f, 0xffd24a),
         Monster("CinderBat", Bat, Ember, 0x6a5058, 0xff7a3a),
-        Monster("BasaltGolem", Golem, Ember, 0x67606f, 0xff6a2a),
+        Monster("BasaltGolem", Golem, Ember, 0x77707f, 0xff6a2a),
         Monster("MagmaSalamander", Newt, Ember, 0xb8232a, 0xffb02a, isGuardian: true),
         Monster("CrystalWisp", Wisp, Starfall, 0xc8a8ff, 0xffe27a),
         Monster("CometWorm", Worm, Starfall, 0x5a62d8, 0x8fe8ff),
         Monster("MoonScorpion", Scorpion, Starfall, 0xc8cce8, 0x5a4fb0),
-        Monster("StarColossus", Golem, Starfall, 0x4a46a8, 0xffd24a, isGuardian: true),
+        Monster("StarColossus", Golem, Starfall, 0x5854c0, 0xffd24a, isGuardian: true),
     ]);
 
     public static IEnumerable<string> Paths => ByPath.Keys;

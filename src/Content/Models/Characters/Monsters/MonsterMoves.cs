@@ -37,20 +37,21 @@ internal static class MonsterMoves
     private static readonly AnimationClip Dying = new AnimationClip(1.3f)
         .Key(Stance, Z, (0, -0.1f), (0.3f, -0.35f, Ease.Out))
         .Key(Stance, Size, (0.54f, 1), (0.62f, 1.2f, Ease.Out), (0.73f, 0.001f, Ease.In))
-        .Key(Trunk, Y, Hop(0, 0.28f, 0.4f))
+        .Key(Trunk, Y, Hop(0, 0.28f, 0.3f))
         .Key(Trunk, Pitch, (0, -16), (0.2f, -32), (0.32f, -8))
         .Key(Trunk, Stretch, (0, 0.85f), (0.1f, 1.2f), (0.27f, 1), (0.33f, 0.58f), (0.42f, 0.86f), (0.52f, 0.72f), (0.7f, 1.3f))
         .Key(Trunk, Roll, (0.3f, 0), (0.42f, 9), (0.54f, -9), (0.7f, 0))
         .Key(Trunk, Yaw, (0.56f, 0), (0.73f, 220, Ease.In))
         .Key(Head, Roll, (0.26f, 0), (0.4f, 16))
         .Key(Tail, Pitch, (0.2f, 0), (0.4f, -35))
-        .Key(Hat, Y, Hop(0, 0.5f, 0.45f))
+        .Key(Hat, Y, Hop(0, 0.5f, 0.3f))
         .Key(Hat, Roll, (0, 0), (0.5f, 380, Ease.Linear))
         .Both(Arm, (clip, arm, side) => clip.Key(arm, Roll, (0, 40 * side), (0.24f, 55 * side), (0.36f, -12 * side)));
 
-    public static StateGraph Repertoire(AnimationClip idle, AnimationClip attack1, AnimationClip attack2) => FightStates.Connect(new(
-        new(FightStates.Idle, idle), new(FightStates.Attack1, attack1), new(FightStates.Attack2, attack2),
-        new(FightStates.Flinch, Flinching), new(FightStates.Die, Dying)));
+    public static StateGraph Repertoire(AnimationClip idle, AnimationClip attack1, AnimationClip attack2) =>
+        FightStates.Connect(new StateGraph(
+            new(FightStates.Idle, idle), new(FightStates.Attack1, attack1), new(FightStates.Attack2, attack2),
+            new(FightStates.Flinch, Flinching), new(FightStates.Die, Dying)));
 
     private static AnimationClip Breathing(float seconds, float depth) => new AnimationClip(seconds, loops: true)
         .Swing(Trunk, Stretch, 1 - depth, 1 + depth, times: 2)
