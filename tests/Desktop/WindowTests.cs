@@ -7,6 +7,8 @@ namespace Pickpaw.Tests;
 /// <summary>The real window around a small scene that prints what happens to it.</summary>
 public class WindowTests
 {
+    private const string Clipboard = "冰晶";
+
     private static readonly SKColor Sky = new(0x24, 0x42, 0x4d);
 
     [Theory]
@@ -25,7 +27,7 @@ public class WindowTests
         Assert.NotEqual(Sky, picture.GetPixel(width / 2, height / 2));
 
         Assert.Equal(0, window.Stop(signal));
-        Assert.Equal(["click 30", "quit"], window.Lines[^2..]);
+        Assert.Equal(["click 30", "quit", "exit code 0"], window.Lines[^3..]);
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public class WindowTests
         Assert.Equal(["ready", "click 1", "up"], window.Lines.Distinct());
 
         using var picture = window.TakePicture();
-        Assert.Equal([SKColors.Black, Sky, Sky, SKColors.Black], new[] { 314, 315, 584, 585 }.Select(x => picture.GetPixel(x, 0)));
+        int[] besideEdges = [314, 315, 584, 585];
+        Assert.Equal([SKColors.Black, Sky, Sky, SKColors.Black], besideEdges.Select(x => picture.GetPixel(x, 0)));
     }
 
     [Fact]
@@ -56,7 +59,30 @@ public class WindowTests
 
         window.Do("windowmap", window.Id);
         window.WaitForLine("sixty frames took a second");
-        Assert.Equal(0, window.Stop());
+        Assert.Equal(0, window.Close());
+        Assert.Equal(["quit", "exit code 0"], window.Lines[^2..]);
+    }
+
+    [Fact]
+    public void A_text_field_takes_typing_and_pasting()
+    {
+        using var window = Open(270, 480);
+        window.Do("windowfocus", window.Id);
+        window.Click(135, 120);
+        window.WaitForLine("editing");
+        window.Do("key", "A", "b", "x", "BackSpace", "ctrl+v", "Return");
+        window.WaitForLine($"submitted Ab{Clipboard}");
+    }
+
+    [Fact]
+    public void A_failure_is_told_on_the_terminal_and_in_a_dialog()
+    {
+        using var window = Open(540, 960);
+        window.Do("windowfocus", window.Id, "keydown", "Down");
+        window.WaitForLine("The mine caved in.");
+        window.WaitForLine("quit");
+        window.AnswerDialog();
+        Assert.Contains("exit code 1", window.Lines);
     }
 
     private static RealWindow Open(int width, int height)
@@ -68,7 +94,8 @@ public class WindowTests
             using var signals = new StopSignals();
             SceneObject.Instantiate(Stage);
             SceneObject.Instantiate(Overlay);
-            Assert.Equal(0, host.Run(signals.Token));
+            SDL.SDL3.SDL_SetClipboardText(Clipboard);
+            Console.WriteLine($"exit code {host.Run(signals.Token)}");
         });
         var window = new RealWindow(command, width, height);
         window.WaitForLine("ready");
@@ -79,7 +106,9 @@ public class WindowTests
         new SceneObject("Camera").At(0, 4, -7).Turned(x: 25).With(new Camera { Background = Color.Hex((int)(uint)Sky) }),
         new SceneObject("Brick").With(new Reporter(), new GroundShadow { Radius = 1.2f }, new MeshRenderer
         {
-            Mesh = Group(Box(1.2f, 1.2f, 1.2f).Standing().Painted(Color.Hex(0xe8a23a)), Disc(1.5f, 40).Painted(Color.Hex(0x7ccb4f))).ToMesh(),
+            Mesh = Group(
+                Box(1.2f, 1.2f, 1.2f).Standing().Painted(Color.Hex(0xe8a23a)),
+                Disc(1.5f, 40).Painted(Color.Hex(0x7ccb4f))).ToMesh(),
         }));
 
     private static SceneObject Overlay()
@@ -90,7 +119,16 @@ public class WindowTests
         var target = RectTransform.NewObject("Button").With(
             new Label { Text = "Pickpaw 冰晶镐", Size = 90, Outline = 8, RaycastTarget = true }, button);
         (target.RectTransform.SizeDelta, target.RectTransform.AnchoredPosition) = (new Vector2(800, 200), new Vector2(0, -720));
-        return RectTransform.NewObject("Canvas").With(new Canvas()).Holding(target);
+        var field = new TextField
+        {
+            Label = RectTransform.NewObject("Text").Add(new Label()),
+            Placeholder = RectTransform.NewObject("Placeholder"),
+            Caret = RectTransform.NewObject("Caret").RectTransform,
+        };
+        RectTransform.NewObject("Field").With(new Label { RaycastTarget = true }, field);
+        field.Submitted += () => Console.WriteLine($"submitted {field.Text}");
+        (field.RectTransform.SizeDelta, field.RectTransform.AnchoredPosition) = (new Vector2(800, 200), new Vector2(0, 480));
+        return RectTransform.NewObject("Canvas").With(new Canvas()).Holding(target, field.SceneObject);
     }
 
     private sealed class Reporter : Component
@@ -104,6 +142,10 @@ public class WindowTests
                 Console.WriteLine("ready");
             if (Input.IsHeld(Key.Up))
                 Console.WriteLine("up");
+            if (Input.IsHeld(Key.Down))
+                Application.Fail("The mine caved in.");
+            if (InputFeed.WantsText)
+                Console.WriteLine("editing");
             if (Clock.FrameCount == _resumed?.Frame + 62 && Clock.UtcNow - _resumed?.Time >= TimeSpan.FromSeconds(0.98))
                 Console.WriteLine("sixty frames took a second");
         }

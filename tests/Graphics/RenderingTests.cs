@@ -72,7 +72,8 @@ public class RenderingTests
         var stage = LookDown();
         (stage.TargetTexture, stage.CullingMask, stage.Background) = (texture, LayerMask.Of(Layer.TextureRender), Color.Clear);
         Show(Tile(Green), 2, 0, 5).SceneObject.Layer = Layer.TextureRender;
-        var canvas = SceneObject.Instantiate(() => RectTransform.NewObject("Canvas").With(new Canvas(), new RawImage { Texture = texture }));
+        var canvas = SceneObject.Instantiate(
+            () => RectTransform.NewObject("Canvas").With(new Canvas(), new RawImage { Texture = texture }));
 
         using var picture = host.TakePicture();
         AssertColor(Green, picture, 2, 5);
@@ -100,8 +101,9 @@ public class RenderingTests
 
         var seen = new DrawList();
         seen.Fill(Camera.Main!);
-        Assert.InRange(seen.Solid.ToArray().Count(item => item.Piece.Indices.Length == bricks[0].Indices.Length), 9 * 16, 11 * 18);
-        Assert.InRange(seen.Solid.ToArray().Where(item => item.Piece.Extents.X > 1).Sum(item => item.Piece.Indices.Length), 1, land.Indices.Length / 6);
+        var pieces = seen.Solid.ToArray().Select(item => item.Piece).ToList();
+        Assert.InRange(pieces.Count(piece => piece.Indices.Length == bricks[0].Indices.Length), 9 * 16, 11 * 18);
+        Assert.InRange(pieces.Where(piece => piece.Extents.X > 1).Sum(piece => piece.Indices.Length), 1, land.Indices.Length / 6);
 
         (host.DrawsEveryFrame, host.PictureSize) = (true, new Vector2Int(54, 96));
         host.Run(0.5f);
@@ -115,7 +117,15 @@ public class RenderingTests
     public void A_burst_starts_where_its_object_was_put_and_stops_with_its_last_particle() => Isolated.Run(() =>
     {
         using var host = Start();
-        var particles = new ParticleSystem { Burst = 3, Mesh = Tile(Color.White), Size = (1, 1), Spin = 0, Speed = (0, 0), Gravity = 0 };
+        var particles = new ParticleSystem
+        {
+            Burst = 3,
+            Mesh = Tile(Color.White),
+            Size = (1, 1),
+            Spin = 0,
+            Speed = (0, 0),
+            Gravity = 0,
+        };
         SceneObject.Create("Chips").With(particles).At(2, 0, 3);
         particles.Material.Color = Green;
         Assert.False(particles.IsStopped);
@@ -151,6 +161,6 @@ public class RenderingTests
     private static void AssertColor(Color expected, SKBitmap picture, float x, float z)
     {
         var actual = Color.Hex((int)(uint)PixelAt(picture, x, z));
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"{actual} at ({x}, {z}) is not {expected}");
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"{actual} is not {expected}");
     }
 }

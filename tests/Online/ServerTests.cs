@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Pickpaw.Desktop;
 using Pickpaw.Server;
 
 namespace Pickpaw.Tests;

@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Pickpaw.Desktop;
 using Pickpaw.Server;
 
 namespace Pickpaw.Tests;

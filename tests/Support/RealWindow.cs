@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pickpaw.Tests;
@@ -11,10 +12,13 @@ namespace Pickpaw.Tests;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
+    private const string X11 = "libX11.so.6";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder _screenFolder = new();
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Vector2Int _size;
     private readonly Process _server;
     private readonly string _display;
     private readonly Process _program;
@@ -22,6 +26,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>Starts <see cref="Game"/> or an <see cref="Isolated.Command"/>, and waits for its window.</summary>
     public RealWindow(ProcessStartInfo command, int width = 540, int height = 960)
     {
+        _size = new Vector2Int(width, height);
         string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _screenFolder.Path, "-noreset"];
         _server = Process.Start(Piped("Xvfb", options))!;
         _display = $":{_server.StandardOutput.ReadLine()}";
@@ -85,6 +90,38 @@ public sealed class RealWindow : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Does what a window manager does when the close button is clicked, and gives the exit code.</summary>
+    public int Close()
+    {
+        const int ClientMessage = 33;
+        var connection = XOpenDisplay(_display);
+        var window = long.Parse(Id);
+
+        // An X event is 24 longs: type, serial, sent, display, window, message, format, and then the data.
+        var message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        XSendEvent(connection, window, 0, 0, message);
+        XCloseDisplay(connection);
+        return WaitForExit();
+    }
+
+    /// <summary>Waits for the failure dialog, once the window itself has gone, confirms it and gives the exit code.</summary>
+    public int AnswerDialog()
+    {
+        // The dialog has no name to search by, but it opens a third of the way down the display.
+        var (x, y) = (_size.X / 2, _size.Y / 3);
+        WaitUntil(
+            () =>
+            {
+                using var picture = TakePicture();
+                return picture.GetPixel(0, _size.Y - 1) == SKColors.Black && picture.GetPixel(x, y) != SKColors.Black;
+            },
+            "the dialog");
+        Do("mousemove", $"{x}", $"{y}", "key", "Return");
+        return WaitForExit();
+    }
+
     public int WaitForExit()
     {
         WaitUntil(() => _program.HasExited, "the exit");
@@ -118,4 +155,16 @@ public sealed class RealWindow : IDisposable
 
     private static ProcessStartInfo Piped(string program, string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern long XInternAtom(nint connection, string name, int onlyIfKnown);
+
+    [DllImport(X11)]
+    private static extern void XSendEvent(nint connection, long window, int propagate, long mask, long[] message);
+
+    [DllImport(X11)]
+    private static extern void XCloseDisplay(nint connection);
 }

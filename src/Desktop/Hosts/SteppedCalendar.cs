@@ -8,4 +8,6 @@ public sealed class SteppedCalendar : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+
+    public void Advance(TimeSpan span) => Now += span;
 }

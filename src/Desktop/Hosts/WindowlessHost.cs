@@ -49,7 +49,7 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public void Frame(float seconds = FrameSeconds)
     {
-        Calendar.Now += TimeSpan.FromSeconds(seconds);
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Frame(seconds);
     }
 

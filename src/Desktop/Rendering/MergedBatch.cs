@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Pickpaw.Desktop;
 
-/// <summary>Small meshes placed and tinted on the processor, so that all the limbs and shadows of a scene are one draw call.</summary>
+/// <summary>Small meshes placed and tinted on the processor, so that all the limbs of a scene are one draw call.</summary>
 internal sealed class MergedBatch(MeshBuffers buffers)
 {
     private readonly List<Vertex> _vertices = [];

@@ -6,7 +6,8 @@ namespace Pickpaw.Desktop;
 /// </summary>
 internal readonly record struct MeshInstance(Vector3 X, Vector3 Y, Vector3 Z, Vector3 Origin, Vector4 Multiply, Vector3 Add)
 {
-    public static readonly MeshInstance Unchanged = new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, default, Vector4.One, default);
+    public static readonly MeshInstance Unchanged =
+        new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, default, Vector4.One, default);
 
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(X, Y), Z) < 0;
 
@@ -14,6 +15,7 @@ internal readonly record struct MeshInstance(Vector3 X, Vector3 Y, Vector3 Z, Ve
     {
         var (world, tint) = (item.World, item.Tint);
         var multiply = tint.IsAdditive ? tint.Multiply with { W = -tint.Multiply.W } : tint.Multiply;
-        return new MeshInstance(world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3(), world.Translation, multiply, tint.Add);
+        return new MeshInstance(
+            world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3(), world.Translation, multiply, tint.Add);
     }
 }

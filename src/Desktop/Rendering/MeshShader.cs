@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Pickpaw.Desktop;
 
-/// <summary>The one shader of all meshes. It lights vertices, not pixels, because a software rasteriser pays dearly per pixel.</summary>
+/// <summary>The one shader of all meshes. It lights vertices, not pixels, which spares a software rasteriser.</summary>
 internal sealed unsafe class MeshShader
 {
     private const string VertexSource = """
@@ -67,7 +67,8 @@ internal sealed unsafe class MeshShader
         var towardsEye = -camera.Transform.Forward;
         var lights = stackalloc Vector3[]
         {
-            towardsKey, (towardsKey + towardsEye).Normalized(), towardsEye, Rgb(lighting.Key), Rgb(lighting.Fill), Rgb(lighting.Bounce),
+            towardsKey, (towardsKey + towardsEye).Normalized(), towardsEye,
+            Rgb(lighting.Key), Rgb(lighting.Fill), Rgb(lighting.Bounce),
         };
         _program.Use();
         _gl.Uniform3(_lights, 6, (float*)lights);

@@ -55,14 +55,16 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         _gl.BlitFramebuffer(
-            0, 0, _size.X, _size.Y, corner.X, corner.Y, far.X, far.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, _size.X, _size.Y, corner.X, corner.Y, far.X, far.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Allocate(Vector2Int size)
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         _gl.BindTexture(Flat, Texture);
-        _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);

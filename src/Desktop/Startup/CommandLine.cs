@@ -86,7 +86,7 @@ internal static class CommandLine
     {
         const int Least = Options.SmallestWindowSide;
         const int Most = Options.LargestWindowSide;
-        var sides = Array.ConvertAll(argument.Tokens[0].Value.Split('x', 'X'), text => int.TryParse(text, out var side) ? side : 0);
+        var sides = argument.Tokens[0].Value.Split('x', 'X').Select(text => int.TryParse(text, out var side) ? side : 0).ToList();
         return sides is [>= Least and <= Most, >= Least and <= Most]
             ? new Vector2Int(sides[0], sides[1])
             : Refuse<Vector2Int?>(argument, $"--window takes a size such as 540x960, with sides from {Least} to {Most}");

@@ -39,7 +39,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Pickpaw is already running on \"{Path}\". Close it, or choose another folder with --data-dir.");
+            throw new StartupException(
+                $"Pickpaw is already running on \"{Path}\". Close it, or choose another folder with --data-dir.");
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pickpaw.Desktop;
 
-/// <summary>While it lives, Ctrl-C, SIGTERM and a closed terminal ask for an orderly end instead of killing the process.</summary>
+/// <summary>While it lives, Ctrl-C, SIGTERM and a closed terminal ask for an orderly end instead of killing.</summary>
 internal sealed class StopSignals : IDisposable
 {
     private readonly CancellationTokenSource _stop = new();

@@ -28,7 +28,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_context is null)
         {
             throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver; on Linux, installing Mesa is enough.");
+                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver; on Linux, install Mesa.");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -64,7 +64,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new StartupException("There is no display to open a window on. Start the game from a desktop, or use: xvfb-run ./play.sh");
+            throw new StartupException("There is no display. Start the game from a desktop, or use: xvfb-run ./play.sh");
 
         var window = new GlWindow(
             size ?? FittingSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -87,7 +87,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         const int Side = 128;
         using var bitmap = sprite.Rasterize(Side, Side);
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

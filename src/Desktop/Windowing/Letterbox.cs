@@ -10,11 +10,13 @@ internal readonly record struct Letterbox(Vector2Int Window, Vector2Int Corner, 
     }
 
     /// <summary>The real size of something measured in screen units.</summary>
-    public Vector2Int ToPixels(int width, int height) => Whole(new Vector2(width, height) * new Vector2(Size.X, Size.Y) / Screen.Size);
+    public Vector2Int ToPixels(int width, int height) =>
+        Whole(new Vector2(width, height) * new Vector2(Size.X, Size.Y) / Screen.Size);
 
     /// <summary>The screen point under a place given as shares of the window, from its top left.</summary>
     public Vector2 ToScreen(Vector2 share) =>
         new Vector2((share.X * Window.X - Corner.X) / Size.X, ((1 - share.Y) * Window.Y - Corner.Y) / Size.Y) * Screen.Size;
 
-    private static Vector2Int Whole(Vector2 size) => new(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+    private static Vector2Int Whole(Vector2 size) =>
+        new(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
 }

@@ -74,7 +74,7 @@ public sealed class Camera : Component
         }
     }
 
-    private Vector2 PixelSize => TargetTexture is { } texture ? new(texture.Width, texture.Height) : new(Screen.Width, Screen.Height);
+    private Vector2 PixelSize => TargetTexture is { } texture ? new(texture.Width, texture.Height) : Screen.Size;
 
     /// <summary>The running camera that draws into a texture, if any.</summary>
     public static Camera? DrawingInto(RenderTexture texture)

@@ -39,7 +39,7 @@ public sealed class Material
     /// <summary>The offset of "_MainTex", which slides a backdrop: see <see cref="MeshRenderer.ScrollSpan"/>.</summary>
     public Vector2 Offset => GetVector(OffsetId).AsVector2();
 
-    /// <summary>Lays <see cref="Color"/> over the mesh as a wash instead, so that red marks show on blue and dark things.</summary>
+    /// <summary>Lays <see cref="Color"/> over the mesh as a wash, so that red marks show on blue and dark things.</summary>
     public bool ColorIsWash { get; set; }
 
     /// <summary>Adds the mesh's light to what is behind it, as flames and sparks do.</summary>

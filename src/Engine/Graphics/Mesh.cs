@@ -25,7 +25,8 @@ public sealed class Mesh
         Pieces = [.. pieces];
         Radius = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 
-        bool IsTranslucent(int triangle) => Corner(triangle, 0).Color.A + Corner(triangle, 1).Color.A + Corner(triangle, 2).Color.A < 3;
+        bool IsTranslucent(int triangle) =>
+            Corner(triangle, 0).Color.A + Corner(triangle, 1).Color.A + Corner(triangle, 2).Color.A < 3;
 
         Vertex Corner(int triangle, int corner) => vertices[indices[triangle * 3 + corner]];
 

@@ -15,7 +15,7 @@ public sealed class ParticleSystem : Renderer
     private float _age;
     private float _owed;
 
-    /// <summary>A white chip of radius 1 unless set. For sparks and smoke use <see cref="Glow.Halo"/> facing the camera.</summary>
+    /// <summary>A white chip unless set. For sparks and smoke use <see cref="Glow.Halo"/> facing the camera.</summary>
     public Mesh Mesh { get; set; } = Chip;
 
     public bool FacesCamera { get; set; }

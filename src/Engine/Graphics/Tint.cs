@@ -34,7 +34,8 @@ public readonly record struct Tint(Vector4 Multiply, Vector3 Add, bool IsAdditiv
     {
         var filter = Vector3.Lerp(Vector3.One, wash, WashStrength);
         var vividness = 1 - Math.Min(wash.X, Math.Min(wash.Y, wash.Z));
-        return new Tint(Multiply * new Vector4(filter, 1), Add * filter).Towards(wash * 0.68f + WashBase, vividness * WashStrength);
+        var filtered = new Tint(Multiply * new Vector4(filter, 1), Add * filter);
+        return filtered.Towards(wash * 0.68f + WashBase, vividness * WashStrength);
     }
 
     private Tint Towards(Vector3 color, float amount) =>

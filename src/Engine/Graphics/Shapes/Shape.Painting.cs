@@ -35,5 +35,5 @@ public sealed partial class Shape
     /// <summary>Shines in its own colours whatever the light: lamps, lava, the glint in an eye.</summary>
     public Shape Glowing(float amount = 1) => WithVertices(vertex => vertex with { Glow = amount });
 
-    private static Color Brightened(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    private static Color Brightened(Color color, float factor) => color * new Color(factor, factor, factor);
 }

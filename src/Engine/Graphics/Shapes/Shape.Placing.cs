@@ -11,7 +11,8 @@ public sealed partial class Shape
     public Shape Standing() => At(0, -Min.Y, 0);
 
     /// <summary>Turned by degrees about z, then x, then y, as scene objects are.</summary>
-    public Shape Turned(float x = 0, float y = 0, float z = 0) => Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
+    public Shape Turned(float x = 0, float y = 0, float z = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
 
     /// <summary>Turned so that its top points along <paramref name="direction"/>.</summary>
     public Shape Pointing(Vector3 direction)

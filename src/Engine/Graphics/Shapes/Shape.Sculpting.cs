@@ -26,7 +26,8 @@ public sealed partial class Shape
         var across = UnitOrUp(Vector3.Cross(vertex.Normal, Math.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var along = Vector3.Cross(vertex.Normal, across);
         var position = move(vertex.Position);
-        var normal = Vector3.Cross(move(vertex.Position + across * Step) - position, move(vertex.Position + along * Step) - position);
+        var normal = Vector3.Cross(
+            move(vertex.Position + across * Step) - position, move(vertex.Position + along * Step) - position);
         return vertex with { Position = position, Normal = UnitOrUp(normal) };
     });
 

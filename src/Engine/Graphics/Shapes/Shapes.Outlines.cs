@@ -23,7 +23,8 @@ public static partial class Shapes
     /// <summary>A plump star with a point up, facing along z.</summary>
     public static Shape Star(float radius, float depth, int points = 5, float waist = 0.5f)
     {
-        var rim = Arc(default, radius, 90, 450, points * 2).Select((point, i) => new Vector3(i % 2 == 0 ? point : point * waist, 0));
+        var rim = Arc(default, radius, 90, 450, points * 2)
+            .Select((point, i) => new Vector3(i % 2 == 0 ? point : point * waist, 0));
         var front = Polygon([new Vector3(0, 0, depth / 2), .. rim]);
         return front + front.Scaled(1, 1, -1);
     }

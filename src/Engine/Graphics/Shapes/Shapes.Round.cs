@@ -5,7 +5,8 @@ public static partial class Shapes
 {
     private const float CreaseCosine = 0.76f;
 
-    public static Shape Sphere(float radius, int sides = 16) => Lathe(Arc(default, radius, -90, 90, (sides + 1) / 2), sides, smooth: true);
+    public static Shape Sphere(float radius, int sides = 16) =>
+        Lathe(Arc(default, radius, -90, 90, (sides + 1) / 2), sides, smooth: true);
 
     /// <summary>A sphere with a radius for each axis.</summary>
     public static Shape Ellipsoid(float x, float y, float z, int sides = 16) => Sphere(1, sides).Scaled(x, y, z);
@@ -27,8 +28,8 @@ public static partial class Shapes
     {
         var steps = Math.Max(sides / 4, 2);
         var end = new Vector2(0, Math.Max(Vector3.Distance(from, to), 0.001f));
-        return Lathe([.. Arc(default, radius, -90, 0, steps), .. Arc(end, endRadius ?? radius, 0, 90, steps)], sides, smooth: true)
-            .Pointing(to - from).At(from);
+        var profile = Arc(default, radius, -90, 0, steps).Concat(Arc(end, endRadius ?? radius, 0, 90, steps));
+        return Lathe(profile, sides, smooth: true).Pointing(to - from).At(from);
     }
 
     public static Shape Cylinder(float radius, float height, float bevel = 0, float? topRadius = null, int sides = 16)
@@ -76,7 +77,8 @@ public static partial class Shapes
         return Grid(sides, rings.Count - 1, (side, ring) =>
             new Vertex(Spun(rings[ring].Point, side), Spun(rings[ring].Normal, side), Color.White));
 
-        Vector2 SegmentNormal(int i) => Vector2.Normalize(new Vector2(points[i + 1].Y - points[i].Y, points[i].X - points[i + 1].X));
+        Vector2 SegmentNormal(int i) =>
+            Vector2.Normalize(new Vector2(points[i + 1].Y - points[i].Y, points[i].X - points[i + 1].X));
 
         Vector3 Spun(Vector2 point, int side) => Outward(side, sides) * point.X + Vector3.UnitY * point.Y;
     }

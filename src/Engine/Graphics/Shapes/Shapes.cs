@@ -37,7 +37,8 @@ public static partial class Shapes
     public static Shape Disc(float radius, int sides = 16) => Lathe([new(radius, 0), new(0, 0)], sides);
 
     /// <summary>A circle that looks up and fades out from its middle, shining in its own colour: a pool of light.</summary>
-    public static Shape SoftDisc(float radius, Color color) => Fading(radius, color, [(1, 0), (0.7f, 0.14f), (0.35f, 0.55f), (0, 1)]);
+    public static Shape SoftDisc(float radius, Color color) =>
+        Fading(radius, color, [(1, 0), (0.7f, 0.14f), (0.35f, 0.55f), (0, 1)]);
 
     /// <summary>The soft shadow under something that stands, lying just above y = 0.</summary>
     public static Shape Shadow(float radius, float darkness = 0.4f) =>
@@ -47,7 +48,7 @@ public static partial class Shapes
     {
         const int Sides = 20;
         return Grid(Sides, rings.Length - 1, (side, ring) => new Vertex(
-            Outward(side, Sides) * radius * rings[ring].Reach, Vector3.UnitY, color with { A = color.A * rings[ring].Strength }, 1));
+            Outward(side, Sides) * radius * rings[ring].Reach, Vector3.UnitY, color.WithAlpha(color.A * rings[ring].Strength), 1));
     }
 
     /// <summary>A net of quads. Seen from outside, columns run to the right and rows upwards.</summary>
