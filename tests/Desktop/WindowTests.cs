@@ -27,7 +27,7 @@ public class WindowTests
         Assert.NotEqual(Sky, picture.GetPixel(width / 2, height / 2));
 
         Assert.Equal(0, window.Stop(signal));
-        Assert.Equal(["click 30", "quit", "exit code 0"], window.Lines[^3..]);
+        Assert.Equal(["click 30", "exit code 0"], window.Lines[^2..]);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class WindowTests
         window.Do("windowmap", window.Id);
         window.WaitForLine("sixty frames took a second");
         Assert.Equal(0, window.Close());
-        Assert.Equal(["quit", "exit code 0"], window.Lines[^2..]);
+        Assert.Equal("exit code 0", window.Lines[^1]);
     }
 
     [Fact]
@@ -80,9 +80,8 @@ public class WindowTests
         using var window = Open(540, 960);
         window.Do("windowfocus", window.Id, "keydown", "Down");
         window.WaitForLine("The mine caved in.");
-        window.WaitForLine("quit");
+        window.WaitForLine("exit code 1");
         window.AnswerDialog();
-        Assert.Contains("exit code 1", window.Lines);
     }
 
     private static RealWindow Open(int width, int height)
@@ -155,7 +154,5 @@ public class WindowTests
             Console.WriteLine(isPaused ? "paused" : "resumed");
             _resumed = (Clock.FrameCount, Clock.UtcNow);
         }
-
-        protected override void OnQuit() => Console.WriteLine("quit");
     }
 }
