@@ -54,7 +54,8 @@ public sealed class Settings
     }
 
     private static JsonObject Read(string path) =>
-        JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject ?? throw new JsonException("Not an object.");
+        JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
+        ?? throw new JsonException("Not an object.");
 
     // A null takes a member away, which is how a shipped gift code is withdrawn.
     private static void Overlay(JsonObject members, JsonObject changes)

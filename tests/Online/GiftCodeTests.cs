@@ -8,12 +8,15 @@ public sealed class GiftCodeTests : GameTest
         using var game = Launch();
         game.SignIn();
         UserInfoData purse = null!;
-        game.Service<IMessageManager>().AddListener(GameMessageConfig.UserDataChange, message => purse = (UserInfoData)message.Sender!);
+        game.Service<IMessageManager>()
+            .AddListener(GameMessageConfig.UserDataChange, message => purse = (UserInfoData)message.Sender!);
 
         Redeem("GiftBagSuccess", 300, 52);
         Redeem("GiftBagFailure", 300, 52);
 
-        game.Network.Answer("/api", 200, """{"success":true,"content":"[null,{},{\"name\":\"骨头\",\"number\":9},{\"name\":\"宝石\",\"number\":5}]"}""");
+        game.Network.Answer("/api", 200, """
+            {"success":true,"content":"[null,{},{\"name\":\"骨头\",\"number\":9},{\"name\":\"宝石\",\"number\":5}]"}
+            """);
         Redeem("GiftBagSuccess", 300, 57);
 
         foreach (var reply in new[] { "", "<html>", """{"success":true}""", """{"success":true,"content":"{"}""" })

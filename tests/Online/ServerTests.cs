@@ -164,11 +164,14 @@ public sealed class ServerTests : IDisposable
     private bool Redeem(string player, string code, string signedText = "42A1234pickpaw")
     {
         var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText)));
-        var request = new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = "A1234", sign, timestamp = 42 };
-        return (bool)JObject.Parse(Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString()).Body)["success"]!;
+        var request =
+            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = "A1234", sign, timestamp = 42 };
+        var reply = Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString());
+        return (bool)JObject.Parse(reply.Body)["success"]!;
     }
 
-    private (int Status, string Body) Refresh(string token) => Send(HttpMethod.Get, "/Auth/GetAccessToken", "refreshToken", token, "");
+    private (int Status, string Body) Refresh(string token) =>
+        Send(HttpMethod.Get, "/Auth/GetAccessToken", "refreshToken", token, "");
 
     private (int Status, string Body) Get(string path, string? token = null, string body = "") =>
         Send(HttpMethod.Get, path, "Authorization", token is null ? null : "Bearer " + token, body);

@@ -26,7 +26,8 @@ public sealed class WebClientTests : IDisposable
         var bearer = "Bearer " + login.accessToken;
         Assert.Equal(
             [(null, null), ("application/json", null), ("application/octet-stream", bearer), ("application/json", bearer)],
-            rig.Network.Requests.Select(sent => (sent.Content?.Headers.ContentType?.ToString(), sent.Headers.Authorization?.ToString())));
+            rig.Network.Requests.Select(sent =>
+                (sent.Content?.Headers.ContentType?.ToString(), sent.Headers.Authorization?.ToString())));
         Assert.Equal(rig.ServerCalendar.GetLocalNow().Ticks / 10_000_000, GlobalData.ServiceTime);
         Assert.Empty(rig.Errors);
     });
@@ -41,7 +42,8 @@ public sealed class WebClientTests : IDisposable
         rig.Client.OnHttpWebError += _ => rig.Errors.Add("error hook");
         rig.Network.Answer(WebURL.GetUserInfo, 500, "oops");
 
-        rig.Client.Http_Get_Request(WebURL.GetUserInfo, reply => rig.Errors.Add($"{(kept = reply).StatusCode} {reply.Text}"), null, null);
+        rig.Client.Http_Get_Request(
+            WebURL.GetUserInfo, reply => rig.Errors.Add($"{(kept = reply).StatusCode} {reply.Text}"), null, null);
         Assert.Empty(rig.Errors);
         Settle();
 

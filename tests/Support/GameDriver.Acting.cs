@@ -9,7 +9,9 @@ public sealed partial class GameDriver
     /// <inheritdoc cref="Tap(string)"/>
     public void Tap(IScenePart widget) => Tap(() => [widget.SceneObject], $"\"{widget.SceneObject}\"");
 
-    /// <summary>Taps a point of the world, as the main camera shows it, as soon as it is on the screen with no widget over it.</summary>
+    /// <summary>
+    /// Taps a point of the world, as the main camera shows it, as soon as it is on the screen with no widget over it.
+    /// </summary>
     public void Tap(Vector3 worldPoint)
     {
         WaitUntil(

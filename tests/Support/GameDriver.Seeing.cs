@@ -5,7 +5,8 @@ public sealed partial class GameDriver
 {
     private const float PopInSeconds = 0.35f;
 
-    public static readonly string PictureFolder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
+    public static readonly string PictureFolder =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
 
     /// <summary>What the labels that can be seen say, covered ones included.</summary>
     public IEnumerable<string> Texts => All<Label>().Select(label => label.Text).Where(text => text != "");
@@ -33,7 +34,8 @@ public sealed partial class GameDriver
 
     /// <summary>Whether the text of a key is on the screen.</summary>
     public bool Shows(string key) =>
-        All<LanguageLocalizationUI>().Any(text => text.key.Equals(key, StringComparison.OrdinalIgnoreCase) && text.Label.Text != "");
+        All<LanguageLocalizationUI>()
+            .Any(text => text.key.Equals(key, StringComparison.OrdinalIgnoreCase) && text.Label.Text != "");
 
     public void WaitForText(string key) => WaitUntil(() => Shows(key), what: $"the text \"{key}\"");
 
@@ -48,7 +50,11 @@ public sealed partial class GameDriver
 
         var missing = All<LanguageLocalizationUI>().Where(text => text is { key.Length: > 0, Label.Text: "" });
         var cramped = All<Label>().Where(label => label.Overflows);
-        string[] faults = [.. missing.Select(text => $"\"{text.key}\" has no text"), .. cramped.Select(label => $"\"{label.Text}\" does not fit")];
+        string[] faults =
+        [
+            .. missing.Select(text => $"\"{text.key}\" has no text"),
+            .. cramped.Select(label => $"\"{label.Text}\" does not fit"),
+        ];
         Assert.True(faults.Length == 0, $"In the picture \"{name}\": {string.Join("; ", faults)}");
     }
 
@@ -61,18 +67,19 @@ public sealed partial class GameDriver
     {
         var found = Scenes.Roots;
         foreach (var name in path.Split('/'))
-            found = found.SelectMany(parent => parent.Descendants().Prepend(parent)).Where(part => part.IsActive && part.Name == name);
-        return found.Where(part => part.Transform is RectTransform);
+            found = found.SelectMany(parent => parent.Descendants().Prepend(parent)).Where(part => part.Name == name);
+        return found.Where(part => part is { IsActive: true, Transform: RectTransform });
     }
 
     private string Describe()
     {
         var picture = Path.Combine(PictureFolder, "failures", $"{Environment.ProcessId}.png");
         Host.SavePicture(picture);
+        var controls = All<Selectable>().Select(control => control.SceneObject).Where(IsInReach);
         return $"""
             Scene: {Scenes.Active.Path}
             Screens: {string.Join(", ", All<AGuiBase>().Select(screen => screen.Path))}
-            Controls in reach: {string.Join(", ", All<Selectable>().Select(control => control.SceneObject).Where(IsInReach).Select(control => control.Name))}
+            Controls in reach: {string.Join(", ", controls.Select(control => control.Name))}
             Picture: {picture}
             """;
     }

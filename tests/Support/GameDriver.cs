@@ -20,7 +20,8 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<string> _unchecked = new();
     private readonly List<string> _allowed = [];
 
-    public GameDriver(string dataFolder, string language = "en", int seed = 1, TimeSpan away = default, string? serverAddress = null)
+    public GameDriver(
+        string dataFolder, string language = "en", int seed = 1, TimeSpan away = default, string? serverAddress = null)
     {
         Host = new WindowlessHost(language, seed);
         _clockFile = Path.Combine(dataFolder, "test-clock");
@@ -58,7 +59,8 @@ public sealed partial class GameDriver : IDisposable
             Frame();
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.PreciseTime + seconds; !condition(); Frame())
         {
@@ -76,7 +78,9 @@ public sealed partial class GameDriver : IDisposable
         Frame();
     }
 
-    /// <summary>From the launch, makes a player's taps through the comic and the sign-in until the login screen has gone.</summary>
+    /// <summary>
+    /// From the launch, makes a player's taps through the comic and the sign-in until the login screen has gone.
+    /// </summary>
     public void SignIn(string? profile = null)
     {
         ReachLogin();
@@ -87,7 +91,9 @@ public sealed partial class GameDriver : IDisposable
         WaitForNo<LoginUI>();
     }
 
-    /// <summary>From the launch, turns the comic's pages if there is one, and waits until the login screen is uncovered.</summary>
+    /// <summary>
+    /// From the launch, turns the comic's pages if there is one, and waits until the login screen is uncovered.
+    /// </summary>
     public void ReachLogin()
     {
         while (!Preferences.HasKey(PreloadAsset.OldPlayer))

@@ -17,7 +17,8 @@ public abstract class GameTest : IDisposable
     }
 
     /// <param name="away">How long the game has been closed since its last run on this folder.</param>
-    protected GameDriver Launch(string language = "en", int seed = 1, TimeSpan away = default) => new(Folder.Path, language, seed, away);
+    protected GameDriver Launch(string language = "en", int seed = 1, TimeSpan away = default) =>
+        new(Folder.Path, language, seed, away);
 
     /// <summary>Overrides members of the shipped settings for the next launches.</summary>
     protected void WriteSettings(string json) => File.WriteAllText(Folder.File(Server.Settings.FileName), json);

@@ -33,7 +33,9 @@ public sealed class Network : DelegatingHandler
 
     /// <summary>Makes every request that starts with the path end in a network error.</summary>
     public void Drop(string path = "/") =>
-        Intercept = sent => sent.StartsWith(path, StringComparison.Ordinal) ? throw new HttpRequestException("Unreachable") : null;
+        Intercept = sent => sent.StartsWith(path, StringComparison.Ordinal)
+            ? throw new HttpRequestException("Unreachable")
+            : null;
 
     public void Mend() => Intercept = null;
 

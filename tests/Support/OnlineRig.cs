@@ -5,7 +5,9 @@ using Pickpaw.Server;
 
 namespace Pickpaw.Tests;
 
-/// <summary>The real server on a data folder and the game's client wired to it, without the rest of the game. Isolated runs only.</summary>
+/// <summary>
+/// The real server on a data folder and the game's client wired to it, without the rest of the game. Isolated runs only.
+/// </summary>
 public sealed class OnlineRig : IDisposable
 {
     private readonly GameServer _server;

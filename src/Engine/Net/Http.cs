@@ -67,5 +67,6 @@ public static class Http
         new HttpClient(transport()) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes });
 
     // Tokens travel in headers: they go to the address given and nowhere else.
-    private static SocketsHttpHandler CreateTransport() => new() { UseProxy = false, AllowAutoRedirect = false, UseCookies = false };
+    private static SocketsHttpHandler CreateTransport() =>
+        new() { UseProxy = false, AllowAutoRedirect = false, UseCookies = false };
 }

@@ -49,7 +49,9 @@ public sealed class HttpRequest(HttpMethod method, string address) : IDisposable
 
     public string? GetResponseHeader(string name) => _responseHeaders.GetValueOrDefault(name);
 
-    /// <summary>Queues the request behind the others to its server. The completion runs in a later frame, whatever happens.</summary>
+    /// <summary>
+    /// Queues the request behind the others to its server. The completion runs in a later frame, whatever happens.
+    /// </summary>
     public void Send(Action<HttpRequest> onCompleted) => Http.Enqueue(this, onCompleted);
 
     public void Dispose()

@@ -30,7 +30,9 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Opens or creates the file. A damaged one is set aside, with a warning, and an empty one takes its place.</summary>
+    /// <summary>
+    /// Opens or creates the file. A damaged one is set aside, with a warning, and an empty one takes its place.
+    /// </summary>
     public static Database Open(string path, string schema, Action<string> warn)
     {
         try

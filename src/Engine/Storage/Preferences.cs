@@ -38,7 +38,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is long number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is long number ? (int)number : fallback;
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -57,7 +58,9 @@ public static class Preferences
         Values.Clear();
     }
 
-    /// <summary>Writes every change since the last commit as one transaction. After a failure the next write tries again.</summary>
+    /// <summary>
+    /// Writes every change since the last commit as one transaction. After a failure the next write tries again.
+    /// </summary>
     public static void Commit()
     {
         if (!_isCommitDue)

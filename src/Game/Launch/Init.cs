@@ -11,8 +11,11 @@ public sealed class Init : Component
     public static void GetDiamond(int count) => App.Container.GetService<IPlayerControl>().SetProp(PropType.Diamond, count);
 
     /// <summary>For debugging: credits one of a prop row.</summary>
-    public static void GetMaterial(int id) =>
-        App.Container.GetService<IPlayerControl>().SetProp(App.Container.GetService<IConfigManager>().RequireRow<PropUnitConfigData>(id), 1);
+    public static void GetMaterial(int id)
+    {
+        var prop = App.Container.GetService<IConfigManager>().RequireRow<PropUnitConfigData>(id);
+        App.Container.GetService<IPlayerControl>().SetProp(prop, 1);
+    }
 
     protected override void OnCreate()
     {
@@ -77,7 +80,8 @@ public sealed class Init : Component
         client.SetServer(BuildSettings.ServerAddress);
         new HTTPHelper().Dispose();
 
-        var request = await client.Http_Get_RequestAsync(WebURL.GetAppConfig, "appId=" + Uri.EscapeDataString(BuildSettings.AppId));
+        var request =
+            await client.Http_Get_RequestAsync(WebURL.GetAppConfig, "appId=" + Uri.EscapeDataString(BuildSettings.AppId));
         string reason;
         try
         {
@@ -92,7 +96,8 @@ public sealed class Init : Component
             reason = request.Error ?? "The reply cannot be read.";
         }
 
-        throw new InvalidOperationException($"No configuration came from the game server at {BuildSettings.ServerAddress}: {reason}");
+        throw new InvalidOperationException(
+            $"No configuration came from the game server at {BuildSettings.ServerAddress}: {reason}");
     }
 
     private static void StartPlatform(GameChannelConfig channel)

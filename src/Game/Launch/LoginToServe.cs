@@ -36,7 +36,8 @@ public static class LoginToServe
 
     private static async ValueTask<bool> LogIn()
     {
-        var login = JsonConvert.SerializeObject(new RequestLogin(BuildSettings.AppId, authPlatform, guid, DevicePlatform.Android));
+        var login =
+            JsonConvert.SerializeObject(new RequestLogin(BuildSettings.AppId, authPlatform, guid, DevicePlatform.Android));
         var reply = await App.Container.GetService<IWebNetManager>()
             .Http_Post_RequestAsync<ResponseLogin>(WebURL.Login, Encoding.UTF8.GetBytes(login), ResponseDataType.JsonData);
         return reply is { errorCode: 0 };

@@ -2,7 +2,9 @@ using Task = System.Threading.Tasks.Task;
 
 namespace Pickpaw.Game;
 
-/// <summary>Loads what the game needs behind a progress screen, then leads to the login: by way of the comic, the first time.</summary>
+/// <summary>
+/// Loads what the game needs behind a progress screen, then leads to the login: by way of the comic, the first time.
+/// </summary>
 public sealed class PreloadAsset : IPreloadAsset
 {
     public const string Label = "Preload";

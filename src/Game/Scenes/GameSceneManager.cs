@@ -56,7 +56,8 @@ public sealed class GameSceneManager : IGameSceneManager
 
     private T? Find<T>() where T : ASceneBase => (T?)_sceneBases.GetValueOrDefault(typeof(T));
 
-    private void OnSceneLoaded(Scene scene) => _currentScenes.ForEach(current => current.OnSceneLoad(scene, LoadSceneMode.Single));
+    private void OnSceneLoaded(Scene scene) =>
+        _currentScenes.ForEach(current => current.OnSceneLoad(scene, LoadSceneMode.Single));
 
     private void OnSceneUnloaded(Scene scene)
     {

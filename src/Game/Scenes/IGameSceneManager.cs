@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>Makes every scene change. Each kind of scene has one object, which is made at its first load and lasts the run.</summary>
+/// <summary>
+/// Makes every scene change. Each kind of scene has one object, which is made at its first load and lasts the run.
+/// </summary>
 public interface IGameSceneManager
 {
     /// <summary>Starts loading a kind of scene in place of the current one, unless it is loading or loaded already.</summary>

@@ -44,7 +44,8 @@ internal sealed class Profiles(string path, List<Account> accounts)
         try
         {
             var accounts = JsonSerializer.Deserialize<List<Account>>(text);
-            return accounts?.TrueForAll(account => account is { ObjectId.Length: > 0, Name.Length: > 0 }) == true ? accounts : null;
+            var isSound = accounts?.TrueForAll(account => account is { ObjectId.Length: > 0, Name.Length: > 0 }) == true;
+            return isSound ? accounts : null;
         }
         catch (JsonException)
         {

@@ -13,7 +13,8 @@ public sealed class LocalAds : IAdNetwork, IAdLoader
     {
     }
 
-    public void LoadRewardedVideo(AdSlot slot, IVideoLoadListener listener) => MainThread.Post(() => listener.OnLoaded(new Video(this)));
+    public void LoadRewardedVideo(AdSlot slot, IVideoLoadListener listener) =>
+        MainThread.Post(() => listener.OnLoaded(new Video(this)));
 
     private sealed class Video(LocalAds network) : IRewardedVideo
     {

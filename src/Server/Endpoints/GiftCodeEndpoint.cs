@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Pickpaw.Server;
 
-/// <summary>Says what a gift code holds, once per player. The game credits it and uploads the totals with its next save.</summary>
+/// <summary>
+/// Says what a gift code holds, once per player. The game credits it and uploads the totals with its next save.
+/// </summary>
 internal sealed class GiftCodeEndpoint(Settings settings, Players players)
 {
     public Reply Submit(Exchange call)

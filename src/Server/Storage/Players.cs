@@ -7,17 +7,20 @@ internal sealed class Players(Database database)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
-            id INTEGER PRIMARY KEY, identity BLOB UNIQUE NOT NULL, name TEXT NOT NULL, coins INTEGER NOT NULL, diamonds INTEGER NOT NULL);
+            id INTEGER PRIMARY KEY, identity BLOB UNIQUE NOT NULL, name TEXT NOT NULL,
+            coins INTEGER NOT NULL, diamonds INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS player_values (
             player INTEGER NOT NULL, key TEXT NOT NULL, type INTEGER NOT NULL, value BLOB NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS redeemed_codes (player INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (player, code));
         """;
 
-    public long? Find(string identity) => (long?)database.Scalar("SELECT id FROM players WHERE identity = $1", Secret.Hash(identity));
+    public long? Find(string identity) =>
+        (long?)database.Scalar("SELECT id FROM players WHERE identity = $1", Secret.Hash(identity));
 
     public long FindOrCreate(string identity, Purse start)
     {
-        database.Execute("INSERT OR IGNORE INTO players VALUES (NULL, $1, '', $2, $3)", Secret.Hash(identity), start.Coins, start.Diamonds);
+        database.Execute(
+            "INSERT OR IGNORE INTO players VALUES (NULL, $1, '', $2, $3)", Secret.Hash(identity), start.Coins, start.Diamonds);
         return Find(identity)!.Value;
     }
 

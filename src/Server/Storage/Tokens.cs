@@ -12,7 +12,8 @@ internal enum TokenKind
 internal sealed class Tokens(Database database, TimeProvider time, TimeSpan accessLifetime)
 {
     public const string Schema = """
-        CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, player INTEGER NOT NULL, kind INTEGER NOT NULL, expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (
+            hash BLOB PRIMARY KEY, player INTEGER NOT NULL, kind INTEGER NOT NULL, expires INTEGER NOT NULL);
         """;
 
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(365);
@@ -31,6 +32,6 @@ internal sealed class Tokens(Database database, TimeProvider time, TimeSpan acce
         return token;
     }
 
-    public long? OwnerOf(string token, TokenKind kind) =>
-        (long?)database.Scalar("SELECT player FROM tokens WHERE hash = $1 AND kind = $2 AND expires > $3", Secret.Hash(token), kind, Now);
+    public long? OwnerOf(string token, TokenKind kind) => (long?)database.Scalar(
+        "SELECT player FROM tokens WHERE hash = $1 AND kind = $2 AND expires > $3", Secret.Hash(token), kind, Now);
 }

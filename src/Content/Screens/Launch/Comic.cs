@@ -67,7 +67,7 @@ internal static class Comic
     private static SceneObject SettingSail() => Frame(
             Art("sky-morning", 0, -700, 1000),
             Art("far-islands", 560, 226, 430),
-            Sailing("hero", 70, 24, 460, sailorShare: 0.56f),
+            Sailing("hero", 70, 24, 460, sailorShare: 0.56f, feetAt: 0.8f),
             Waves(410),
             Narration("Comic_7").DockBottom(22, 22))
         .Place(40, 1132, 1000, 620);
@@ -75,7 +75,8 @@ internal static class Comic
     private static Timeline ComicPage(float firstPanelAt, params SceneObject[] panels)
     {
         var cue = Row(Icon("hand", 88).Animated(Feel.Bob), Caption("Comic_Tap")).Pin(Anchor.Bottom, y: 36);
-        var timeline = FullScreen([.. panels, cue]).Blocking().Named("comic-page").With(new Click()).Inactive().Add(new Timeline());
+        var timeline = FullScreen([.. panels, cue]).Blocking().Named("comic-page").With(new Click()).Inactive()
+            .Add(new Timeline());
         foreach (var (index, part) in panels.Append(cue).Index())
         {
             var (fade, rest) = (part.Add(new CanvasGroup()), part.RectTransform.AnchoredPosition);

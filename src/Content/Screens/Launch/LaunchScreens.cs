@@ -58,7 +58,8 @@ internal static class LaunchScreens
     private static SceneObject AgeNotice()
     {
         var close = CloseButton();
-        var rating = Box(Colors.Blue, radius: 44, outline: 8).Sized(200, 200).Holding(Plain("8+", TextLook.Title with { Size = 110 }).Fill());
+        var rating = Box(Colors.Blue, radius: 44, outline: 8).Sized(200, 200)
+            .Holding(Plain("8+", TextLook.Title with { Size = 110 }).Fill());
 
         return Window(
                 "Age_Title",

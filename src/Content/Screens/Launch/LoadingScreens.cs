@@ -40,6 +40,8 @@ internal static class LoadingScreens
     private static SceneObject Spinner()
     {
         var spinner = Icon("spinner", 200);
-        return Popup(spinner).With(new NetLoading { LoadingImage = spinner.SceneObject, speed = 240 });
+        var veil = Box(Colors.Dim.WithAlpha(0.3f)).Blocking().Fill().Animated(Feel.FadeIn);
+        return FullScreen(veil, spinner.Animated(Feel.PopIn))
+            .With(new NetLoading { LoadingImage = spinner.SceneObject, speed = 240 });
     }
 }

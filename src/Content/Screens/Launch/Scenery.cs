@@ -9,7 +9,8 @@ internal static class Scenery
     public static readonly Feedback Afloat =
         new(3.2f, t => new(Offset: new(0, 7 * Wave(t + 0.25f)), Degrees: 3 * Wave(t)), Loops: true);
 
-    public static readonly Feedback Breathing = new(2.4f, t => new(Offset: new(0, 3 * Wave(t)), Degrees: Wave(t + 0.2f)), Loops: true);
+    public static readonly Feedback Breathing =
+        new(2.4f, t => new(Offset: new(0, 3 * Wave(t)), Degrees: Wave(t + 0.2f)), Loops: true);
 
     /// <summary>A bouncy walk on the spot.</summary>
     public static readonly Feedback Trotting =
@@ -29,15 +30,17 @@ internal static class Scenery
     /// <summary>The village on its cliff, with the lighthouse rising above the given corner.</summary>
     public static SceneObject Village(float left, float top, float scale, bool isLit)
     {
-        var village = Area(Art("headland", left, top, 560 * scale), Art("lighthouse", left + 150 * scale, top - 280 * scale, 184 * scale));
+        var village = Area(
+            Art("headland", left, top, 560 * scale),
+            Art("lighthouse", left + 150 * scale, top - 280 * scale, 184 * scale));
         if (isLit)
             village.Holding(Art("lighthouse-beam", left - 558 * scale, top - 346 * scale, 1600 * scale).Animated(Glimmer));
         return village.Fill();
     }
 
-    /// <summary>A sailing boat with somebody aboard, whose sprite is square.</summary>
-    public static SceneObject Sailing(string sailor, float left, float top, float width, float sailorShare) => Area(
-            Art(sailor, width * (0.66f - sailorShare / 2), width * (0.8f - sailorShare), width * sailorShare),
+    /// <summary>A sailing boat with a square sprite aboard, whose size and lower edge are shares of the boat's width.</summary>
+    public static SceneObject Sailing(string sailor, float left, float top, float width, float sailorShare, float feetAt) => Area(
+            Art(sailor, width * (0.66f - sailorShare / 2), width * (feetAt - sailorShare), width * sailorShare),
             Art("boat", 0, 0, width))
         .Place(left, top, width, width).Animated(Afloat);
 

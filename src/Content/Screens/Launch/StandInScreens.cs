@@ -38,14 +38,15 @@ internal static class StandInScreens
         var page = Page(
             Art("sky-morning", 0, 0, Screen.Width),
             Art("far-islands", 40, 906, 1000),
-            Sailing("portrait-barnacle", 130, 720, 760, sailorShare: 0.42f),
+            Sailing("portrait-barnacle", 130, 720, 760, sailorShare: 0.42f, feetAt: 0.71f),
             Waves(1380),
             Text("Ad_Title", TextLook.Title with { Size = 84 }).Place(60, 250, 960, 130),
-            Text("Ad_Slogan", TextLook.Caption).Place(90, 380, 900, 130),
+            Text("Ad_Slogan", TextLook.Caption).Place(30, 380, 1020, 130),
             BottomBand(330, Text("Ad_Reward", TextLook.Figure).Place(60, 50, 960, 70), progress.Place(170, 160, 760, 72)),
             skip.Pin(Anchor.TopRight, Sizes.Margin, Sizes.Margin));
 
-        return Overlay(page.Animated(Feel.FadeIn)).With(new AdInterlude { Skip = skip, Progress = progress, SecondsLeft = seconds });
+        return Overlay(page.Animated(Feel.FadeIn))
+            .With(new AdInterlude { Skip = skip, Progress = progress, SecondsLeft = seconds });
     }
 
     private static SceneObject Overlay(SceneObject content) =>

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Pickpaw.Game;
 
-/// <summary>A signed request to the gift-code service. It goes out by itself, without the game server's hooks and tokens.</summary>
+/// <summary>
+/// A signed request to the gift-code service. It goes out by itself, without the game server's hooks and tokens.
+/// </summary>
 public sealed record TapTapGiftBagReq(
     string? client_id, string gift_code, string? character_id, string nonce_str, string sign, long timestamp)
 {
@@ -15,7 +17,8 @@ public sealed record TapTapGiftBagReq(
         var nonce = $"A{Chance.Range(1000, 9999)}";
         var timestamp = Clock.LocalNow.Ticks / TimeSpan.TicksPerSecond;
         var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes($"{timestamp}{nonce}{clientId}")));
-        var body = JsonConvert.SerializeObject(new TapTapGiftBagReq(clientId, key, GlobalData.user?.ObjectId, nonce, sign, timestamp));
+        var body =
+            JsonConvert.SerializeObject(new TapTapGiftBagReq(clientId, key, GlobalData.user?.ObjectId, nonce, sign, timestamp));
 
         var request = new HttpRequest(HttpMethod.Post, BuildSettings.GiftCodeAddress) { Body = Encoding.UTF8.GetBytes(body) };
         request.SetHeader("Content-Type", "application/json");

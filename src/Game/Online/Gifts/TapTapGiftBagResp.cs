@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>The gift-code service's reply; <paramref name="content"/> is a JSON array of <see cref="TapTapGiftContent"/>.</summary>
+/// <summary>
+/// The gift-code service's reply; <paramref name="content"/> is a JSON array of <see cref="TapTapGiftContent"/>.
+/// </summary>
 public sealed record TapTapGiftBagResp(
     string? activity_id,
     string? nonce_str,

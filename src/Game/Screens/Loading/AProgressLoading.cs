@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>A loading screen that fades in, shows a bar and a percentage, and fades out by itself once the loading is complete.</summary>
+/// <summary>
+/// A loading screen that fades in, shows a bar and a percentage, and fades out by itself once the loading is complete.
+/// </summary>
 public abstract class AProgressLoading : LoadingUI, IAsyncOpen
 {
     private const float FadeInSeconds = 0.5f;

@@ -6,6 +6,7 @@ public sealed class DownloadLoading : AProgressLoading
     protected override string Prefix(LoadingData value)
     {
         var megabytes = value.size / 1024f / 1024f;
-        return megabytes == 0 ? "" : FormattableString.Invariant($"sum ({value.progressValue * megabytes:f2}m / {megabytes:f2}m)");
+        var downloaded = value.progressValue * megabytes;
+        return megabytes == 0 ? "" : FormattableString.Invariant($"sum ({downloaded:f2}m / {megabytes:f2}m)");
     }
 }
