@@ -17,6 +17,14 @@ public sealed class Init : Component
         App.Container.GetService<IPlayerControl>().SetProp(prop, 1);
     }
 
+    /// <summary>For debugging: enters a dungeon row as its entrance would, without asking.</summary>
+    public static async void TestTheCave(int id)
+    {
+        var row = App.Container.GetService<IConfigManager>().RequireRow<GameGlobalMapConfigData>(id);
+        var document = DungeonEntrance.ReadDocument(row, AssetStore.LoadNow<string>(row.CaveConfigId));
+        DungeonEntrance.Load(row, document, await DungeonEntrance.LoadProgress(document));
+    }
+
     protected override void OnCreate()
     {
         new AssemblyGameCodeDiInject().Registered(App.Container);

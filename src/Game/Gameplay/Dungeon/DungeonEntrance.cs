@@ -18,12 +18,10 @@ public sealed class DungeonEntrance : Component, ITriggerListener
 
     public async void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag != Tags.Player || _mapData is not { Datum: var grid } document)
+        if (other.SceneObject.Tag != Tags.Player || _mapData is not { } document)
             return;
 
-        var progress = await App.Container.GetService<IGameMapItemsManager>()
-            .LoadDungeonMapData(MapID, grid.GetLength(0), grid.GetLength(1));
-        progress.InitMap();
+        var progress = await LoadProgress(document);
 
         // A slow server gives the player time to leave the island.
         if (!IsAlive)
@@ -38,16 +36,34 @@ public sealed class DungeonEntrance : Component, ITriggerListener
             null);
     }
 
+    internal static MapData ReadDocument(GameGlobalMapConfigData row, string text)
+    {
+        var document = JsonConvert.DeserializeObject<MapData>(text)
+            ?? throw new InvalidDataException($"\"{row.CaveConfigId}\" is empty.");
+        document.MapId = row.Id;
+        return document;
+    }
+
+    internal static async ValueTask<DungeonCompletionSchedule> LoadProgress(MapData document)
+    {
+        var progress = await App.Container.GetService<IGameMapItemsManager>()
+            .LoadDungeonMapData(document.MapId, document.Datum.GetLength(0), document.Datum.GetLength(1));
+        progress.InitMap();
+        return progress;
+    }
+
+    internal static void Load(GameGlobalMapConfigData row, MapData document, DungeonCompletionSchedule progress)
+    {
+        App.Container.GetService<IMapFactory>().LoadMapData(document, progress);
+        App.Container.GetService<IGameSceneManager>().LoaderGameScene<DungeonsScene>(row);
+    }
+
     protected override async void OnFirstFrame()
     {
         _configData = App.Container.GetService<IConfigManager>().RequireRow<GameGlobalMapConfigData>(MapID);
         var load = await AssetStore.Load<string>(_configData.CaveConfigId).LoadAssetAsync();
-        if (load.Result is not { } text)
-            return;
-
-        var document = JsonConvert.DeserializeObject<MapData>(text) ?? throw new InvalidDataException($"\"{load.Address}\" is empty.");
-        document.MapId = _configData.Id;
-        _mapData = document;
+        if (load.Result is { } text)
+            _mapData = ReadDocument(_configData, text);
     }
 
     private void Enter(Transform player, MapData document, DungeonCompletionSchedule progress)
@@ -55,7 +71,6 @@ public sealed class DungeonEntrance : Component, ITriggerListener
         PlayerSceneData.playerPosition = point.Position;
         PlayerSceneData.playerRotion = player.Rotation;
         PlayerSceneData.playerScale = player.LocalScale;
-        App.Container.GetService<IMapFactory>().LoadMapData(document, progress);
-        App.Container.GetService<IGameSceneManager>().LoaderGameScene<DungeonsScene>(_configData);
+        Load(_configData, document, progress);
     }
 }
