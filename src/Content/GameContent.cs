@@ -9,6 +9,7 @@ public static class GameContent
         BattleScreens.AddToStore();
         BootScene.AddToStore();
         CommonScreens.AddToStore();
+        DungeonContent.AddToStore();
         LaunchScreens.AddToStore();
         LoadingScreens.AddToStore();
         StandInScreens.AddToStore();

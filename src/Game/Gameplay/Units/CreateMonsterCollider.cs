@@ -7,6 +7,10 @@ public sealed class CreateMonsterCollider : Component
 
     protected override void OnFirstFrame()
     {
+        // The same template also stands on the fight stage, where it has no cell.
+        if (SceneObject.Get<UnitObject>() is null)
+            return;
+
         var position = Transform.Position;
         var box = SceneObject.Instantiate(() => new SceneObject("Collider").With(new BoxCollider()));
         box.Transform.Position = new Vector3(MathF.Round(position.X), Height, MathF.Round(position.Z));

@@ -1,0 +1,102 @@
+using Newtonsoft.Json;
+
+namespace Pickpaw.Tests;
+
+// The player underground. A cell is named by its world x and z: the porch is (0, 0) and the cave runs towards -z.
+public sealed partial class GameDriver
+{
+    private const int CavesPerIsland = 3;
+
+    /// <summary>The middle of the grid's window, where no button is.</summary>
+    private static readonly Rect DiggingArea = new(80, 300, 920, 830);
+
+    /// <summary>The unit in a cell; none in one that is empty, broken or outside.</summary>
+    public UnitObject? UnitAt(int x, int z) => Service<IMapFactory>().GetUnitObject(new Vector3(x, 0, z));
+
+    /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits until the grid can be played.</summary>
+    public void JumpIntoDungeon(int id)
+    {
+        var (tables, progress) = (Service<IConfigManager>(), Service<IGameMapItemsManager>());
+        var row = tables.RequireRow<GameGlobalMapConfigData>(id);
+        var map = JsonConvert.DeserializeObject<MapData>(AssetStore.LoadNow<string>(row.CaveConfigId))!;
+        map.MapId = id;
+
+        PlayerSceneData.currentSceneID = RowId.FirstSceneMap + (id - RowId.FirstDungeon) / CavesPerIsland;
+        Await(progress.GetWorldMapDataPlayerPrefs());
+        progress.LoaderSceneMap(tables.RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID));
+        var record = Await(progress.LoadDungeonMapData(id, map.Datum.GetLength(0), map.Datum.GetLength(1)));
+        record.InitMap();
+
+        Service<IMapFactory>().LoadMapData(map, record);
+        Service<IUIManager>().OpenUI(UINameConfig.PlayerStateUI).Forget();
+        Service<IGameSceneManager>().LoaderGameScene<DungeonsScene>(row);
+        WaitForDungeon();
+    }
+
+    public void WaitForDungeon()
+    {
+        WaitUntil(() => Scenes.Active.Path == DungeonsScene.Address, what: "the dungeon scene");
+        WaitForLoading();
+        WaitFor<UnitObject>();
+    }
+
+    /// <summary>Marks every lesson and hint as given, for a test that is about something else.</summary>
+    public void SkipLessons()
+    {
+        foreach (var flag in typeof(GuidelineTask).GetFields().Where(field => field.FieldType == typeof(bool)))
+            flag.SetValue(GlobalData.GuidelineTask, false);
+    }
+
+    /// <summary>Where the top of a cell's brick is on the screen.</summary>
+    public Vector2 ScreenPointOfCell(int x, int z) => ScreenPointOf(new Vector3(x, Blocks.Top, z));
+
+    /// <summary>Drags the view until a cell is clear of the bars and their buttons.</summary>
+    public void BringIntoView(int x, int z)
+    {
+        for (var drags = 0; !DiggingArea.Contains(ScreenPointOfCell(x, z)); drags++)
+        {
+            Assert.True(drags < 20, $"The cell ({x}, {z}) cannot be brought into view.\n{(drags < 20 ? "" : Describe())}");
+            var pull = Vector2.Clamp(DiggingArea.Center - ScreenPointOfCell(x, z), -DiggingArea.Size, DiggingArea.Size) / 2;
+            Drag(DiggingArea.Center - pull, DiggingArea.Center + pull, seconds: 0.1f, hold: 0.15f);
+        }
+    }
+
+    public void TapCell(int x, int z)
+    {
+        BringIntoView(x, z);
+        Tap(new Vector3(x, Blocks.Top, z));
+    }
+
+    /// <summary>Taps a revealed cell until its brick is broken or its monster beaten.</summary>
+    public void Clear(int x, int z)
+    {
+        Assert.Equal(UnitActivationState.Activation, UnitAt(x, z)?.CurrentUnitActivationState);
+        for (var end = Clock.PreciseTime + 6 * Patience; UnitAt(x, z) is not null; Run(0.1f))
+        {
+            if (Clock.PreciseTime > end)
+                Assert.Fail($"The cell ({x}, {z}) does not give way.\n{Describe()}");
+            TapCell(x, z);
+        }
+    }
+
+    /// <summary>Clears cells one after another.</summary>
+    public void Dig(params (int X, int Z)[] path)
+    {
+        foreach (var (x, z) in path)
+            Clear(x, z);
+    }
+
+    /// <summary>Drags the bomb that is out to a cell and lets go.</summary>
+    public void DropBomb(int x, int z)
+    {
+        var bomb = WaitFor<BoomObject>().Transform.Position;
+        Drag(ScreenPointOf(bomb), ScreenPointOf(bomb with { X = x, Z = z }));
+    }
+
+    private T Await<T>(ValueTask<T> task)
+    {
+        var awaiter = task.GetAwaiter();
+        WaitUntil(() => awaiter.IsCompleted, what: "a record to load");
+        return awaiter.GetResult();
+    }
+}
