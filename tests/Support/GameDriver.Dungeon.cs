@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Pickpaw.Tests;
 
 // The player underground. A cell is named by its world x and z: the porch is (0, 0) and the cave runs towards -z.
@@ -16,20 +14,14 @@ public sealed partial class GameDriver
     /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits until the grid can be played.</summary>
     public void JumpIntoDungeon(int id)
     {
-        var (tables, progress) = (Service<IConfigManager>(), Service<IGameMapItemsManager>());
-        var row = tables.RequireRow<GameGlobalMapConfigData>(id);
-        var map = JsonConvert.DeserializeObject<MapData>(AssetStore.LoadNow<string>(row.CaveConfigId))!;
-        map.MapId = id;
+        var progress = Service<IGameMapItemsManager>();
+        var world = progress.GetWorldMapDataPlayerPrefs().GetAwaiter();
+        WaitUntil(() => world.IsCompleted, what: "the world's record");
 
         PlayerSceneData.currentSceneID = RowId.FirstSceneMap + (id - RowId.FirstDungeon) / CavesPerIsland;
-        Await(progress.GetWorldMapDataPlayerPrefs());
-        progress.LoaderSceneMap(tables.RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID));
-        var record = Await(progress.LoadDungeonMapData(id, map.Datum.GetLength(0), map.Datum.GetLength(1)));
-        record.InitMap();
-
-        Service<IMapFactory>().LoadMapData(map, record);
+        progress.LoaderSceneMap(Service<IConfigManager>().RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID));
         Service<IUIManager>().OpenUI(UINameConfig.PlayerStateUI).Forget();
-        Service<IGameSceneManager>().LoaderGameScene<DungeonsScene>(row);
+        Init.TestTheCave(id);
         WaitForDungeon();
     }
 
@@ -91,12 +83,5 @@ public sealed partial class GameDriver
     {
         var bomb = WaitFor<BoomObject>().Transform.Position;
         Drag(ScreenPointOf(bomb), ScreenPointOf(bomb with { X = x, Z = z }));
-    }
-
-    private T Await<T>(ValueTask<T> task)
-    {
-        var awaiter = task.GetAwaiter();
-        WaitUntil(() => awaiter.IsCompleted, what: "a record to load");
-        return awaiter.GetResult();
     }
 }

@@ -15,7 +15,8 @@ internal static class CellMonster
         var model = MonsterModels.Build(path);
         var parts = model.GetAllInChildren<Renderer>(includeInactive: true);
         var fog = new SetMaskMaterial { SkinnedMeshRenderers = [.. parts] };
-        return model.With(fog, new CreateMonsterCollider(), new FogSleep(fog, [model.Require<Animator>(), .. parts]));
+        var sleep = new FogSleep(fog, [model.Require<Animator>(), .. parts]);
+        return model.With(fog, sleep, new CreateMonsterCollider(), new MonsterAnimationEvent());
     }
 
     /// <summary>In full fog it is the same block as every hidden brick; as the fog thins it leaves the monster to be seen.</summary>
@@ -28,7 +29,7 @@ internal static class CellMonster
     {
         private bool _isAsleep;
 
-        protected internal override void OnLateFrame()
+        protected override void OnLateFrame()
         {
             if (_isAsleep == fog.LastShowValue >= 1)
                 return;

@@ -1,13 +1,13 @@
 namespace Pickpaw.Content;
 
-/// <summary>What every dungeon has before its floor and grid arrive: the camera and the hands that dig.</summary>
+/// <summary>What every dungeon has before its floor and grid arrive: the camera, the hands that dig and the stage.</summary>
 public static class DungeonScene
 {
     /// <summary>How steeply the camera looks down: enough to read a grid, and still show the bricks' fronts.</summary>
     public const float Pitch = 65;
 
-    /// <summary>The part of the screen that the battle screen leaves to the grid.</summary>
-    public static readonly Rect Window = new(0, 216, Screen.Width, 1104);
+    /// <summary>The middle of the window that the battle screen leaves to the grid, up the screen.</summary>
+    private const float WindowMiddle = (BattleScreen.GridBottom + BattleScreen.GridTop) / 2;
 
     private const float Height = 20;
     private const float StartingSize = 7.5f;
@@ -29,6 +29,7 @@ public static class DungeonScene
             },
             new AddUICamera()),
         new SceneObject("Digging").With(new PlayerInputHandler { _layerMask = LayerMask.Of(Layer.Default) }, new ObjectShake()),
+        FightStage.Build(),
     ];
 
     /// <summary>Where the camera may go so that it can show every cell and never leaves the grid behind.</summary>
@@ -44,7 +45,7 @@ public static class DungeonScene
     private static Vector3 EyeAbove(Vector2 point)
     {
         var (sin, cos) = MathF.SinCos(Pitch * Scalar.DegreesToRadians);
-        var belowCentre = (Screen.Height / 2f - Window.Center.Y) / Screen.Height * 2 * StartingSize;
+        var belowCentre = (Screen.Height / 2f - WindowMiddle) / Screen.Height * 2 * StartingSize;
         return new Vector3(point.X, Height, point.Y + belowCentre / sin - (Height - Blocks.Top) * cos / sin);
     }
 }
