@@ -23,7 +23,6 @@ global using TarnTool.Shake;
 global using TarnTool.SmallTools;
 global using TarnTool.SmallTools.Helper;
 global using TarnTool.Task;
-global using TarnTool.Tools;
 global using UI.GameUI.MessageWindow;
 global using UI.UI.Event;
 global using UI.UIObject;

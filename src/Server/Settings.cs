@@ -79,7 +79,9 @@ public sealed class Settings
         {
             AppId = (string)Member(nameof(AppId))!,
             NewAccount = ToPurse(Member(nameof(NewAccount))),
-            AccessTokenSeconds = (int)Member(nameof(AccessTokenSeconds)),
+            AccessTokenSeconds = (int)Member(nameof(AccessTokenSeconds)) is > 0 and var seconds
+                ? seconds
+                : throw new JsonException($"\"{nameof(AccessTokenSeconds)}\" must be above 0."),
             GiftCodes = Member(nameof(GiftCodes)).AsObject()
                 .ToDictionary(code => code.Key, code => ToPurse(code.Value), StringComparer.OrdinalIgnoreCase),
             PlayTimeCode = (int)Member(nameof(PlayTimeCode)),

@@ -60,6 +60,8 @@ public sealed class AdTests : GameTest
 
         public IVideoListener? AgainListener { get; set; }
 
+        public IAppDownloadListener? DownloadListener { get; set; }
+
         public IAdLoader CreateLoader() => this;
 
         public void LoadRewardedVideo(AdSlot slot, IVideoLoadListener listener) => Load = listener;

@@ -52,6 +52,18 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void AnAcknowledgedWriteIsInTheFileWithoutAnOrderlyStop()
+    {
+        var (ann, _) = LogIn("ann");
+        Get(SetBag, ann, "pickaxe");
+        File.Copy(_folder.File(GameServer.DatabaseName), _folder.File("as-it-was"));
+
+        Restart(() => File.Move(_folder.File("as-it-was"), _folder.File(GameServer.DatabaseName), overwrite: true));
+
+        Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+    }
+
+    [Fact]
     public void OnlyALiveAccessTokenOpensThePlayersDataAndRefreshesMayCross()
     {
         var (expired, refresh) = LogIn("ann");
@@ -82,6 +94,7 @@ public sealed class ServerTests : IDisposable
             Post("/Auth/Login", """{"appId":"another","identityToken":"ann"}"""),
             Get("/Player/Set?key=Bag&valueType=8", ann, "x"),
             Get("/Player/Set?key=Bag", ann, "x"),
+            Get(SetBag, ann, ""),
             Get("/Player/Set?key=&valueType=7", ann, "x"),
             Get(SetBag, ann, new string('x', 1024 * 1024 + 1)),
             Get("/Player/SetCoinGem?coin=5&gem=-1", ann),
@@ -122,8 +135,11 @@ public sealed class ServerTests : IDisposable
         Assert.Equal("9", (string?)Config("ours")["TapVersion"]);
         Assert.NotNull(Config("ours")["WatchAdConfig"]);
 
-        File.WriteAllText(_folder.File(Settings.FileName), """{ "PlayTimeCode": "many" }""");
-        Assert.Contains(_folder.Path, Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message);
+        foreach (var mistake in new[] { """{ "PlayTimeCode": "many" }""", """{ "AccessTokenSeconds": 0 }""" })
+        {
+            File.WriteAllText(_folder.File(Settings.FileName), mistake);
+            Assert.Contains(_folder.Path, Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message);
+        }
     }
 
     [Fact]

@@ -104,6 +104,21 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
+    public void AnErrorPageInPlaceOfNewTokensDoesNotCostTheRefreshToken() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        rig.ExpireAccessTokens();
+        rig.Network.Answer(WebURL.AccessToken, 502, """{"message":"Bad gateway"}""");
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
+
+        rig.Network.Mend();
+        Await(rig.Client.Http_Get_RequestAsync(WebURL.SetData, SetBag, "kept"u8.ToArray()));
+
+        Assert.Equal("kept", Fetch(rig, WebURL.GetData, "key=PlayerBag"));
+    });
+
+    [Fact]
     public void AnEmptyBodyIsNoRecordButANullIsAnError()
     {
         Assert.Null(IWebNetManagerExended.JsonToObject<ResponseSetData>(""));

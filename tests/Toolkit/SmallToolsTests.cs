@@ -66,6 +66,31 @@ public class SmallToolsTests
         Assert.Equal(3, normal.Average(_ => Generators.poissonDistribution(3, random)), 0.05);
     }
 
+    [Fact]
+    public void AWeightedPickFollowsItsWeightsAndRefusesOnesThatDoNotFit() => Isolated.Run(() =>
+    {
+        string[] ores = ["none", "tin", "gold"];
+        var picks = Enumerable.Range(0, 4000).Select(_ => ores.GetReadOnlyRandom([0, 3, 1])).ToList();
+
+        Assert.InRange(picks.Count(ore => ore == "tin"), 2800, 3200);
+        Assert.InRange(picks.Count(ore => ore == "gold"), 800, 1200);
+        Assert.Throws<ArgumentException>(() => ores.GetReadOnlyRandom([1, 1]));
+    });
+
+    [Fact]
+    public void TheLogDatesItsLinesAndKeepsDevelopersTracesToItself() => Isolated.Run(() =>
+    {
+        List<(Severity Severity, string Text)> lines = [];
+        GameConsole.Written += (severity, line) => lines.Add((severity, line));
+
+        Log.DevError("trace");
+        Log.Debug(null);
+        Log.Error("{cave-in}");
+
+        Assert.Equal([Severity.Info, Severity.Error], lines.Select(line => line.Severity));
+        Assert.Matches(@"\[Error\].*\[\d{4}-\d\d-\d\d \d\d:\d\d:\d\d:\d{4}\].*  \{cave-in\}$", lines[1].Text);
+    });
+
     private sealed record Pooled(string Name, List<string> Log) : IObjectDispose
     {
         public void OnFetch() => Log.Add($"out {Name}");

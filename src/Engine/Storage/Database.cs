@@ -20,7 +20,8 @@ internal sealed class Database : IDisposable
             if (Scalar("PRAGMA integrity_check(1)") is not "ok")
                 throw new SqliteException("The integrity check failed.", Corrupt);
 
-            Execute("PRAGMA synchronous = FULL");
+            // Deleting the journal is what commits, and only EXTRA waits for that to reach the disk.
+            Execute("PRAGMA synchronous = EXTRA");
             InTransaction(() => Execute(schema));
         }
         catch

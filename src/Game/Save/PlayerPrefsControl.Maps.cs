@@ -19,13 +19,14 @@ public sealed partial class PlayerPrefsControl
     public async ValueTask<DungeonCompletionSchedule> GetDungeonMapDataPlayerPrefs(int id, int xLength, int yLength)
     {
         MapKeys.Add($"{id}");
+        var row = _configManager.RequireRow<GameGlobalMapConfigData>(id);
         if (await GetDataAndComparedLocal<DungeonCompletionSchedule>($"{id}") is { } stored)
         {
             stored.FitTo(xLength, yLength);
             return stored;
         }
 
-        var fresh = new DungeonCompletionSchedule(_configManager.RequireRow<GameGlobalMapConfigData>(id), xLength, yLength);
+        var fresh = new DungeonCompletionSchedule(row, xLength, yLength);
         DungeonMapDataPlayerPrefs(id, fresh).Forget();
         return fresh;
     }

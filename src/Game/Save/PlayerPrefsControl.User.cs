@@ -16,7 +16,12 @@ public sealed partial class PlayerPrefsControl
     public async ValueTask SetTime() =>
         await _webNetManager.Http_Get_RequestAsync(WebURL.SetData, SetQuery(Time), RecordForms.ToBinary(Clock.LocalNow.Ticks));
 
-    public async ValueTask<long> GetTime() => RecordForms.FromBinary<long>((await Fetch(Time)).Bytes);
+    public async ValueTask<long> GetTime()
+    {
+        // The first letter of an error page would read as a small integer.
+        var reply = await Fetch(Time);
+        return FailureOf(reply) is { } failure ? throw new IOException(failure) : RecordForms.FromBinary<long>(reply.Bytes);
+    }
 
     public double GetResurrectionTime() => LocalMoment(PlayerPrefsKay.PlayerResurrectionTime);
 

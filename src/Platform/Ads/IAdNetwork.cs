@@ -16,10 +16,18 @@ public interface IAdLoader
     void LoadRewardedVideo(AdSlot slot, IVideoLoadListener listener);
 }
 
-/// <summary>Hears how a load ended.</summary>
+/// <summary>Hears how a load ended; what is not implemented is ignored.</summary>
 public interface IVideoLoadListener
 {
     void OnLoaded(IRewardedVideo video);
 
     void OnError(int code, string message);
+
+    void OnExpressLoaded(IRewardedVideo video)
+    {
+    }
+
+    void OnCached(IRewardedVideo? video)
+    {
+    }
 }

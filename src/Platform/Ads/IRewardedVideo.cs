@@ -8,19 +8,7 @@ public interface IRewardedVideo : IDisposable
     /// <summary>Hears the follow-up video that a network may offer after this one.</summary>
     IVideoListener? AgainListener { get; set; }
 
+    IAppDownloadListener? DownloadListener { get; set; }
+
     void Show();
-}
-
-/// <summary>Hears what the player does with a video; what is not implemented is ignored.</summary>
-public interface IVideoListener
-{
-    void OnCompleted();
-
-    void OnSkipped()
-    {
-    }
-
-    void OnClosed()
-    {
-    }
 }

@@ -22,6 +22,8 @@ public sealed class LocalAds : IAdNetwork, IAdLoader
 
         public IVideoListener? AgainListener { get; set; }
 
+        public IAppDownloadListener? DownloadListener { get; set; }
+
         public void Show()
         {
             if (network._showing is { IsRunning: true })

@@ -9,6 +9,10 @@ internal sealed class PlayerEndpoints(Players players)
 
     public Reply Set(long player, Exchange call)
     {
+        // Some proxies drop the body of a GET. Stored, that nothing would erase the save.
+        if (call.Body.Length == 0)
+            throw new Refusal("The value is missing.");
+
         players.SetValue(player, call.Text("key"), call.Number("valueType", LastValueType), call.Body);
         return Reply.Success();
     }

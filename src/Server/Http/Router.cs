@@ -43,6 +43,11 @@ internal sealed class Router(Settings settings, Players players, Tokens tokens, 
         {
             return new Refusal(error.Message, error.StatusCode).ToReply();
         }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The caller went away in the middle of its body, which is nothing for the operator to mend.
+            return Reply.Empty(StatusCodes.Status400BadRequest);
+        }
         catch (Exception error)
         {
             warn($"The server could not answer {call.Path}: {error.Message}");

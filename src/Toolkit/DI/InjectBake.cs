@@ -12,7 +12,7 @@ public delegate void FieldMethodPropertyInjectDelegate(object obj, IServiceResol
 public static class InjectBake
 {
     private static readonly Dictionary<Type, CreateServiceDelegate[]> _constructionMap = [];
-    private static readonly Dictionary<string, FieldMethodPropertyInjectDelegate> _fieldMethodPropertyInject = [];
+    private static readonly Dictionary<string, FieldMethodPropertyInjectDelegate> fieldMethodPropertyInject = [];
 
     /// <summary>Stores one factory per public constructor, the one with most parameters first. The first array wins.</summary>
     public static void AddConstruction(Type type, CreateServiceDelegate[] constructions)
@@ -31,5 +31,5 @@ public static class InjectBake
     }
 
     public static FieldMethodPropertyInjectDelegate? GetFieldMethodPropertyInject(string key) =>
-        _fieldMethodPropertyInject.GetValueOrDefault(key);
+        fieldMethodPropertyInject.GetValueOrDefault(key);
 }

@@ -32,7 +32,7 @@ public sealed class MessageManager : IMessageManager
 
     public void SendMessage(string messageKey, object? sender, object? content, bool CacheDataTheLastOne = false)
     {
-        var message = new MessageInfo(messageKey, sender, content);
+        var message = new MessageInfo(this, messageKey, sender, content);
         if (CacheDataTheLastOne)
             _messageCacheDataBuffer[messageKey] = message;
         SendMessage(message);

@@ -16,6 +16,7 @@ public static class Log
     public static bool isShowLog = true;
     public static bool isShowDebug = true;
     public static bool isShowError = true;
+    public static bool isShowWarning = true;
 
     public static void Debug(object? message)
     {

@@ -10,7 +10,7 @@ public sealed class ObjectPool : IDisposable
 {
     private static readonly object NoKey = new();
 
-    private readonly Dictionary<Type, KeyedQueues> _dicObjectPool = [];
+    private readonly Dictionary<Type, KeyedQueues> dicObjectPool = [];
 
     public T? FetchObject<T>(object? referenceKey = null)
         where T : class => (T?)FetchObject(typeof(T), referenceKey);
@@ -41,7 +41,7 @@ public sealed class ObjectPool : IDisposable
     public int GetObjectPoolLength<T>(object? referenceKey = null) => GetObjectPoolLength(typeof(T), referenceKey);
 
     public int GetObjectPoolLength(Type type, object? referenceKey = null) =>
-        _dicObjectPool.GetValueOrDefault(type)?.GetValueOrDefault(referenceKey ?? NoKey)?.Count ?? 0;
+        dicObjectPool.GetValueOrDefault(type)?.GetValueOrDefault(referenceKey ?? NoKey)?.Count ?? 0;
 
     public void ReleaseObject<T>(Action<List<T>>? OnReleaseObjectOperation = null) =>
         ReleaseObject(typeof(T), pooled => OnReleaseObjectOperation?.Invoke([.. pooled.Cast<T>()]));
@@ -49,7 +49,7 @@ public sealed class ObjectPool : IDisposable
     /// <summary>Shows the callback every pooled object of the type, under whatever key, and then disposes of them.</summary>
     public void ReleaseObject(Type type, Action<List<object>>? OnReleaseObjectOperation = null)
     {
-        if (!_dicObjectPool.Remove(type, out var queues))
+        if (!dicObjectPool.Remove(type, out var queues))
             return;
 
         var pooled = queues.Values.SelectMany(queue => queue);
@@ -64,8 +64,8 @@ public sealed class ObjectPool : IDisposable
 
     private Queue<object> QueueOf(Type type, object? referenceKey)
     {
-        if (!_dicObjectPool.TryGetValue(type, out var queues))
-            _dicObjectPool[type] = queues = [];
+        if (!dicObjectPool.TryGetValue(type, out var queues))
+            dicObjectPool[type] = queues = [];
         if (!queues.TryGetValue(referenceKey ?? NoKey, out var queue))
             queues[referenceKey ?? NoKey] = queue = [];
         return queue;

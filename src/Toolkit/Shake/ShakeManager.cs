@@ -6,18 +6,18 @@ public sealed class ShakeManager : Component
     private static readonly Matrix4x4 LookDownZ = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly Dictionary<Camera, List<ShakeObject>> _cameraTable = [];
-    private readonly Dictionary<string, ShakeData> _shakeDatem = [];
+    private readonly Dictionary<string, ShakeData> ShakeDatem = [];
 
     /// <summary>The manager that was created last.</summary>
     public static ShakeManager? Instance { get; private set; }
 
     /// <summary>Registers a preset, unless its name is taken.</summary>
-    public void AddShakeData(string name, ShakeData shakeData) => _shakeDatem.TryAdd(name, shakeData);
+    public void AddShakeData(string name, ShakeData shakeData) => ShakeDatem.TryAdd(name, shakeData);
 
     /// <summary>Starts a shake. Null for an unknown name.</summary>
     public ShakeObject? Play(Camera camera, string name)
     {
-        if (!_shakeDatem.TryGetValue(name, out var preset))
+        if (!ShakeDatem.TryGetValue(name, out var preset))
             return null;
 
         var shake = new ShakeObject(preset);

@@ -7,6 +7,7 @@ public sealed class ShakeObject(ShakeData data)
     private const float kSeedRange = 1000;
 
     private readonly Vector3 _seed = new(Chance.Range(0, kSeedRange), Chance.Range(0, kSeedRange), Chance.Range(0, kSeedRange));
+    private readonly ShakeData shakeData = data;
     private bool _isloop = data.Duration == ShakeData.Looping;
     private float _duration = data.Duration == ShakeData.Looping ? kTransitionDuration : data.Duration;
     private ShakeType _envelope = data.Shake;
@@ -34,26 +35,29 @@ public sealed class ShakeObject(ShakeData data)
     /// <summary>The offset of the camera at this moment.</summary>
     public Matrix4x4 ComputeMatrix()
     {
-        var coordinates = (_seed + new Vector3(Clock.Time)) * data.Speed;
-        var noise = new Vector3(Sample(coordinates.X), Sample(coordinates.Y), Sample(coordinates.Z)) * Strength(_envelope);
-        var offset = Matrix4x4.CreateFromQuaternion(Rotations.Euler(noise * data.RotateExtents));
-        offset.Translation = noise * data.MoveExtents;
+        var coordinates = (_seed + new Vector3(Clock.Time)) * shakeData.Speed;
+        var turn = ApplyNoise(coordinates, AdjustExtents(shakeData.RotateExtents, _envelope));
+        var offset = Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn));
+        offset.Translation = ApplyNoise(coordinates, AdjustExtents(shakeData.MoveExtents, _envelope));
         return offset;
     }
 
-    private float Strength(ShakeType shake) => shake switch
+    private Vector3 AdjustExtents(Vector3 extents, ShakeType shake) => shake switch
     {
-        ShakeType.Constant => 1,
-        ShakeType.EaseIn => GetT(),
-        ShakeType.EaseOut => 1 - GetT(),
-        ShakeType.EaseInOut => MathF.Min(GetT(), 1 - GetT()),
+        ShakeType.Constant => extents,
+        ShakeType.EaseIn => extents * GetT(),
+        ShakeType.EaseOut => extents * (1 - GetT()),
+        ShakeType.EaseInOut => extents * MathF.Min(GetT(), 1 - GetT()),
         _ => throw new ArgumentOutOfRangeException(nameof(shake)),
     };
 
-    private float Sample(float coordinate) => data.Noise switch
+    private Vector3 ApplyNoise(Vector3 target, Vector3 amplitude) =>
+        amplitude * new Vector3(Sample(target.X), Sample(target.Y), Sample(target.Z));
+
+    private float Sample(float coordinate) => shakeData.Noise switch
     {
         NoiseType.Perlin => 2 * (Noise.Perlin(coordinate, coordinate) - 0.5f),
         NoiseType.Sin => MathF.Sin(coordinate),
-        _ => throw new ArgumentOutOfRangeException(nameof(data.Noise)),
+        _ => throw new ArgumentOutOfRangeException(nameof(shakeData.Noise)),
     };
 }

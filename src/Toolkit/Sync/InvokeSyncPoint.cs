@@ -13,13 +13,13 @@ public interface IInvokeSyncPoint
 /// <inheritdoc cref="IInvokeSyncPoint"/>
 public sealed class InvokeSyncPoint : IInvokeSyncPoint
 {
-    private readonly Dictionary<string, Func<bool>> _syncInvokeMap = [];
+    private readonly Dictionary<string, Func<bool>> syncInvokeMap = [];
 
-    public void SyncInvoke(string Key, Func<bool> action) => _syncInvokeMap.TryAdd(Key, action);
+    public void SyncInvoke(string Key, Func<bool> action) => syncInvokeMap.TryAdd(Key, action);
 
     public void Sync(string Key)
     {
-        if (_syncInvokeMap.TryGetValue(Key, out var action) && action())
-            _syncInvokeMap.Remove(Key);
+        if (syncInvokeMap.TryGetValue(Key, out var action) && action())
+            syncInvokeMap.Remove(Key);
     }
 }

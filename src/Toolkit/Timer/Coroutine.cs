@@ -8,22 +8,29 @@ namespace Pickpaw.Toolkit;
 /// </summary>
 public sealed class Coroutine : Component
 {
-    private readonly LinkedList<CoroutineData> _coroutines = [];
-    private readonly Dictionary<Func<IEnumerator>, LinkedListNode<CoroutineData>> _taskCoroutineMap = [];
+    private readonly LinkedList<CoroutineData> coroutines = [];
+    private readonly Dictionary<Func<IEnumerator>, LinkedListNode<CoroutineData>> taskCoroutineMap = [];
     private readonly List<LinkedListNode<CoroutineData>> _due = [];
 
     public void StartCoroutineMethod(Func<IEnumerator> coroutine)
     {
         var entry = new LinkedListNode<CoroutineData>(new(coroutine, coroutine()));
-        _taskCoroutineMap.Add(coroutine, entry);
-        _coroutines.AddLast(entry);
+        taskCoroutineMap.Add(coroutine, entry);
+        coroutines.AddLast(entry);
     }
 
     public void StopCoroutineMethod(Func<IEnumerator> coroutine)
     {
-        ArgumentNullException.ThrowIfNull(coroutine);
-        if (_taskCoroutineMap.Remove(coroutine, out var entry))
-            _coroutines.Remove(entry);
+        try
+        {
+            if (taskCoroutineMap.Remove(coroutine, out var entry))
+                coroutines.Remove(entry);
+        }
+        catch (Exception error)
+        {
+            GameConsole.Info(error.ToString());
+            throw;
+        }
     }
 
     protected override void OnCreate() => SceneObject.KeepAcrossScenes();
@@ -32,7 +39,7 @@ public sealed class Coroutine : Component
     {
         // A step may start and stop routines, its own too, so the walk is over a copy.
         _due.Clear();
-        for (var entry = _coroutines.First; entry is not null; entry = entry.Next)
+        for (var entry = coroutines.First; entry is not null; entry = entry.Next)
             _due.Add(entry);
 
         foreach (var entry in _due)

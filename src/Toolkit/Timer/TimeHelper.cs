@@ -1,8 +1,10 @@
 namespace TarnTool.SmallTools.Helper;
 
 /// <summary>The wall clock.</summary>
-public static class TimeHelper
+public readonly struct TimeHelper
 {
+    private static readonly long _epoch = DateTime.UnixEpoch.Ticks;
+
     /// <summary>Whole milliseconds since 1970-01-01 UTC.</summary>
-    public static long GetNewMs() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long GetNewMs() => (Clock.UtcNow.Ticks - _epoch) / TimeSpan.TicksPerMillisecond;
 }

@@ -8,7 +8,7 @@ public sealed class TimeTween : Component
     private readonly Dictionary<int, TimeTweenInfo> _timeTweenInfoMap = [];
     private readonly List<TimeTweenInfo> _timerBufferList = [];
     private readonly ObjectPool.ObjectPool _objectPoolSystem = AppBase.ObjectPool;
-    private int _id;
+    private int id;
 
     public static TimeTween? Instance { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class TimeTween : Component
         float durationTime, Action<float>? callback, bool isAutoPlay, int cycleIndex = 1, Action? stopCallback = null)
     {
         var timer = _objectPoolSystem.FetchObject<TimeTweenInfo>() ?? new TimeTweenInfo();
-        timer.InitInfo(++_id, durationTime, callback, cycleIndex, isAutoPlay, stopCallback);
+        timer.InitInfo(++id, durationTime, callback, cycleIndex, isAutoPlay, stopCallback);
         _timeTweenInfoMap.Add(timer.id, timer);
         _timerBufferList.Add(timer);
         return new TimeTweenTag(timer.id);

@@ -42,6 +42,6 @@ public sealed class GameRandomUnit<T> : IGameRandomUnit where T : IWeight
             return double.PositiveInfinity;
 
         var mean = 1 / _weightPool[index];
-        return Generators.normalGaussian(_random, mean, mean / GapPerDeviation);
+        return TarnTool.Tools.Generators.normalGaussian(_random, mean, mean / GapPerDeviation);
     }
 }

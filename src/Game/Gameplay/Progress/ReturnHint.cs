@@ -6,11 +6,7 @@ internal static class ReturnHint
     // The last brick may drop something with a lesson of its own, which must come before the player is sent away.
     private const float Delay = 1;
 
-    public static void ShowIfDue(DungeonCompletionSchedule dungeon)
-    {
-        if (dungeon is { id: RowId.FirstDungeon, BrickSum: <= 0 })
-            App.FrameTimer.StartTimer(Delay, null, stopCallback: Show);
-    }
+    public static void ShowSoon() => App.FrameTimer.StartTimer(Delay, null, stopCallback: Show);
 
     private static void Show()
     {

@@ -36,15 +36,7 @@ public sealed class CSJRewardAdLoadAndShow(CodeId codeId) : ILoadAndShowAdHandle
         return load.Task;
     }
 
-    public void ShowAd(Action<bool>? onSucceed) => LoadAndShow(onSucceed).Forget();
-
-    public void DestroyAd()
-    {
-        rewardAd?.Dispose();
-        rewardAd = null;
-    }
-
-    private async ValueTask LoadAndShow(Action<bool>? onSucceed)
+    public async void ShowAd(Action<bool>? onSucceed)
     {
         if (rewardAd == null)
         {
@@ -62,6 +54,12 @@ public sealed class CSJRewardAdLoadAndShow(CodeId codeId) : ILoadAndShowAdHandle
         rewardAd.Show();
     }
 
+    public void DestroyAd()
+    {
+        rewardAd?.Dispose();
+        rewardAd = null;
+    }
+
     private void CompleteShow(bool watched, Action<bool>? onSucceed)
     {
         GameConsole.Info("广告奖励回调");
@@ -77,6 +75,7 @@ public sealed class CSJRewardAdLoadAndShow(CodeId codeId) : ILoadAndShowAdHandle
         {
             video.Listener = new RewardAdInteractionListener(loadAndShowHandle);
             video.AgainListener = new RewardAgainAdInteractionListener();
+            video.DownloadListener = new RewardAdAppDownloadListener();
             loadAndShowHandle.rewardAd = video;
             GameConsole.Info("广告加载完成");
             loadAndShowHandle.OnIsLoadCompleteAd?.TrySetResult();
@@ -110,4 +109,7 @@ public sealed class CSJRewardAdLoadAndShow(CodeId codeId) : ILoadAndShowAdHandle
     {
         public void OnCompleted() => OnAgainRewardAd?.Invoke();
     }
+
+    // Rewards are for watching: what becomes of the advertised app is no concern of the game's.
+    private sealed class RewardAdAppDownloadListener : IAppDownloadListener;
 }

@@ -85,8 +85,12 @@ public sealed class HTTPHelper
         if (login.errorCode != 0)
             throw new InvalidDataException($"請求失敗 , errorCode : {login.errorCode} , Handler : {text}");
 
-        tokenMap[Authorization] = login.accessToken ?? "";
-        tokenMap[RefreshToken] = login.refreshToken ?? "";
+        // A gateway's JSON error page reads as error code 0 too, and must not cost the tokens in force.
+        if (login is not { accessToken.Length: > 0, refreshToken.Length: > 0 })
+            throw new InvalidDataException("請求失敗 , the reply lacks a token");
+
+        tokenMap[Authorization] = login.accessToken;
+        tokenMap[RefreshToken] = login.refreshToken;
     }
 
     private static void KeepServerTime(string? ticks)

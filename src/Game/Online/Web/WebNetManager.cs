@@ -33,44 +33,53 @@ public sealed class WebNetManager : IWebNetManager
     {
         var filed = _requestActionMap.GetValueOrDefault(webRequest.Address, webRequest);
         filed.Repeats = webRequest.Repeats;
-        return SendAsync(filed);
+        return ReplyTo(done => HTTP_Request(filed with { OnCompleted = done }));
     }
 
     public void Http_Get_Request(
         string url, Action<HttpRequest>? onCompleted, Dictionary<string, string>? requestHeader, byte[]? data) =>
-        HTTP_Request(Describe(WebRequestType.Get, url, "", requestHeader, data) with { OnCompleted = onCompleted });
+        HTTP_Request(url, WebRequestType.Get, onCompleted, header: requestHeader, data: data);
 
     public ValueTask<HttpRequest> Http_Post_RequestAsync(string url, string? data) =>
-        SendAsync(Describe(WebRequestType.Post, url, data, null, null));
+        ReplyTo(done => Http_Post_Request(url, data, done));
 
     public ValueTask<HttpRequest> Http_Post_RequestAsync(string url, byte[]? data) =>
-        SendAsync(Describe(WebRequestType.Post, url, "", null, data));
+        ReplyTo(done => HTTP_Request(url, WebRequestType.Post, done, data: data));
 
     public void Http_Post_Request(string url, string? data, Action<HttpRequest>? onCompleted) =>
-        HTTP_Request(Describe(WebRequestType.Post, url, data, null, null) with { OnCompleted = onCompleted });
+        HTTP_Request(url, WebRequestType.Post, onCompleted, postData: data);
 
     private ValueTask<HttpRequest> Http_Get_RequestAsync(
         string url, string? stringData, Dictionary<string, string>? requestHeader, byte[]? data) =>
-        SendAsync(Describe(WebRequestType.Get, url, stringData, requestHeader, data));
+        ReplyTo(done => HTTP_Request(url, WebRequestType.Get, done, stringData, requestHeader, data));
 
-    private WebRequestAction Describe(
-        WebRequestType verb, string url, string? stringData, Dictionary<string, string>? header, byte[]? data) => new()
-        {
-            WebRequestType = verb,
-            Url = url,
-            ServerAddress = _serverAddress,
-            StringData = stringData,
-            Header = header,
-            Data = data,
-            Timeout = TimeoutSeconds,
-        };
-
-    private ValueTask<HttpRequest> SendAsync(WebRequestAction webRequestAction)
+    private static ValueTask<HttpRequest> ReplyTo(Action<Action<HttpRequest>> send)
     {
         var reply = new TaskCompletionSource<HttpRequest>();
-        webRequestAction.OnCompleted = reply.SetResult;
-        HTTP_Request(webRequestAction);
+        send(reply.SetResult);
         return reply.Task;
+    }
+
+    private void HTTP_Request(
+        string url,
+        WebRequestType webRequestType,
+        Action<HttpRequest>? onCompleted,
+        string? postData = "",
+        Dictionary<string, string>? header = null,
+        byte[]? data = null,
+        int timeout = TimeoutSeconds)
+    {
+        HTTP_Request(new WebRequestAction
+        {
+            WebRequestType = webRequestType,
+            Url = url,
+            ServerAddress = _serverAddress,
+            OnCompleted = onCompleted,
+            StringData = postData,
+            Header = header,
+            Data = data,
+            Timeout = timeout,
+        });
     }
 
     private void HTTP_Request(WebRequestAction webRequestAction)

@@ -106,7 +106,7 @@ public sealed class DungeonCompletionSchedule : IPlayerPrefsInfo
         ReduceRewardItems(rewardType);
         Crushs.Add(new Float2Int(x, y));
         BrokenMap[x, y] = 1;
-        ReturnHint.ShowIfDue(this);
+        ReturnTips();
     }
 
     public void UnitHpChange(int posX, int posY, int hp)
@@ -144,6 +144,12 @@ public sealed class DungeonCompletionSchedule : IPlayerPrefsInfo
     private static int IndexTotInt(Vector2Int vector2Int) => (vector2Int.X << 16) + vector2Int.Y;
 
     private static Vector2Int IntToIndex(int i) => new(i >> 16, (short)i);
+
+    private void ReturnTips()
+    {
+        if (id == RowId.FirstDungeon && BrickSum <= 0)
+            ReturnHint.ShowSoon();
+    }
 
     private void ReduceRewardItems(RewardType rewardType)
     {

@@ -7,7 +7,7 @@ internal sealed class ConstructorCallSite : ServiceCallSite
     private readonly ICallSiteDataManager _callSiteDataManager;
 
     // Only the candidates before this position may still replace the current one.
-    private int _index;
+    private int index;
 
     public ConstructorCallSite(ResultCache cache, ServiceDescriptor serviceDescriptor, ICallSiteDataManager callSiteDataManager)
         : base(serviceDescriptor, cache)
@@ -27,7 +27,7 @@ internal sealed class ConstructorCallSite : ServiceCallSite
         foreach (var parameter in _constructorInfos.SelectMany(candidate => candidate.Parameters))
             callSiteDataManager.AddToReferenceMap(parameter, this);
         GetCurrentConstructor = _constructorInfos[0];
-        _index = _constructorInfos.Length;
+        index = _constructorInfos.Length;
         RefreshConstruction();
     }
 
@@ -40,12 +40,12 @@ internal sealed class ConstructorCallSite : ServiceCallSite
     /// <summary>Moves on to a longer constructor if one can now be served. True when that is the longest of all.</summary>
     public bool RefreshConstruction()
     {
-        var found = Array.FindIndex(_constructorInfos, 0, _index, _callSiteDataManager.IsInclude);
+        var found = Array.FindIndex(_constructorInfos, 0, index, _callSiteDataManager.IsInclude);
         if (found < 0)
             return false;
 
         GetCurrentConstructor = _constructorInfos[found];
-        _index = found;
+        index = found;
         return found == 0;
     }
 }

@@ -13,10 +13,11 @@ internal sealed class BakeVisitor(ICallSiteFactory callSiteFactory, ServiceProvi
     public ServiceProviderScope OwnerOf(ServiceCallSite callSite, ServiceProviderScope scope) =>
         callSite.Cache.Location == CallSiteResultCacheLocation.Root ? root : scope;
 
-    protected override object? VisitRootCache(ServiceCallSite callSite, ServiceProviderScope scope) => VisitCache(callSite, root);
+    protected override object? VisitRootCache(ServiceCallSite callSite, ServiceProviderScope scope) =>
+        VisitCache(callSite, scope, scope.Engine.Root);
 
     protected override object? VisitScopeCache(ServiceCallSite callSite, ServiceProviderScope scope) =>
-        VisitCache(callSite, scope);
+        VisitCache(callSite, scope, scope.Engine.Root);
 
     protected override object? VisitFactory(FactoryCallSite callSite, ServiceProviderScope scope) =>
         callSite.Factory?.Invoke(scope);
@@ -55,8 +56,9 @@ internal sealed class BakeVisitor(ICallSiteFactory callSiteFactory, ServiceProvi
         }
     }
 
-    private object? VisitCache(ServiceCallSite callSite, ServiceProviderScope owner)
+    private object? VisitCache(ServiceCallSite callSite, ServiceProviderScope context, ServiceProviderScope rootScope)
     {
+        var owner = callSite.Cache.Location == CallSiteResultCacheLocation.Root ? rootScope : context;
         if (owner.ServiceCacheMap.TryGetValue(callSite.ServiceType, out var service))
             return service;
 

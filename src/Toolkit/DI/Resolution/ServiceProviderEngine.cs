@@ -33,7 +33,7 @@ internal abstract class ServiceProviderEngine : IServiceProviderEngine
     public ServiceProviderScope CreateServiceScope() => new(this);
 
     public ServiceProviderScope CreateOrGetScope(string scopeID) =>
-        (ServiceProviderScope)_serviceScopeFactory.CreateOrGetScope(scopeID, CreateServiceScope);
+        (ServiceProviderScope)_serviceScopeFactory.CreateOrGetScope(scopeID, CreateServiceScope)!;
 
     public void Dispose()
     {
