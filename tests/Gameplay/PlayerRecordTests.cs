@@ -65,6 +65,23 @@ public sealed class PlayerRecordTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Records_left_by_an_unfinished_login_are_never_saved_for_the_next_profile(bool isLoggedIn) => Isolated.Run(() =>
+    {
+        using var rig = new PlayerRig(_folder).LogIn();
+        PlayerPrefsKay.PlayerId = "other";
+        rig.Save.Online.LogIn("other");
+        if (isLoggedIn)
+            OnlineRig.Await(rig.Save.Saves.GetLastTime());
+        rig.Save.Network.Forget();
+
+        SaveRig.Send(GameMessageConfig.QuitGame);
+
+        Assert.All(rig.Save.Network.Sent, request => Assert.Contains("key=LastTime", request));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_finished_game_starts_over_for_good(bool isLocalStoreLost)
     {
         Isolated.Run(FinishTheGame);

@@ -18,6 +18,7 @@ public class MessageTests
         dialogues.StartDialogueGuidance(WickOnTheFirstIsland);
         rig.Tap(Corner);
         rig.Ui.CloseUI(UINameConfig.DialogBox);
+        rig.Await(rig.Ui.ShowHint("hint", DialogBox.ShowPos.Up));
         dialogues.StartDialogueGuidance(WickOnTheFirstIsland);
 
         var box = rig.Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox)!;
@@ -89,6 +90,21 @@ public class MessageTests
         rig.Host.Run(1);
         Assert.False(window.IsActivate);
         Assert.Equal([nameof(IPlayerControl.PlayerResurgence)], rig.PlayerCalls);
+    });
+
+    [Fact]
+    public void AClockSetBackDoesNotLengthenTheWaitForTheRevival() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 30}");
+        var window = rig.Open<ResurrectionMessageWindow>(UINameConfig.ResurrectionWindow);
+
+        rig.Host.Calendar.Now -= TimeSpan.FromHours(1);
+        rig.Host.Frame();
+        rig.Host.Calendar.Now += TimeSpan.FromSeconds(GlobalData.ResurrectionTime);
+        rig.Host.Run(0.1f);
+
+        Assert.False(window.IsActivate);
     });
 
     [Theory]

@@ -19,11 +19,13 @@ public class TutorialTests
             """));
         Guide.StartGuideline((step, target) => Done.Add($"{step}:{target.Name}"));
         rig.Host.Run(2 * GuidelineStep.Patience);
+        var hole = rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!;
+        Assert.Equal(Desk.RectOf(rig.Find("bag")).Size, Vector2.Round(2 * hole.HalfSize));
 
         rig.Tap("bomb");
         rig.Tap("bag");
         rig.Host.Run(2);
-        var hole = rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!;
+        hole = rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>()!;
         var craft = Desk.RectOf(rig.Find("craft"));
         Assert.Equal(craft.Center, Vector2.Round(hole.Center + Screen.Size / 2));
         Assert.Equal(craft.Size.Length() / 2, hole.HalfSize.X, 1f);

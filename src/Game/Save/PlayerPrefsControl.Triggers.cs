@@ -8,7 +8,9 @@ public sealed partial class PlayerPrefsControl
     private const string LastTime = "LastTime";
 
     private AllPlayerPrefsKey? _allPlayerPrefsKey;
-    private bool isLogin;
+    private string? _loggedInId;
+
+    private bool isLogin => _loggedInId == PlayerPrefsKay.PlayerId;
 
     public void OnSavePlayerPrefsKey(MessageInfo obj)
     {
@@ -30,7 +32,11 @@ public sealed partial class PlayerPrefsControl
 
     public async ValueTask<double> GetLastTime()
     {
-        isLogin = true;
+        // What another profile's unfinished login has left behind must not be saved as this one's.
+        if (_loggedInId is not null && !isLogin)
+            (GlobalData.AddedItemTips, GlobalData.GuidelineTask, _allPlayerPrefsKey) = (null!, null!, null);
+        _loggedInId = PlayerPrefsKay.PlayerId;
+
         if (Preferences.HasKey(LocalKey(LastTime)))
             return LocalMoment(LastTime);
 

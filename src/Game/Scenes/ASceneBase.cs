@@ -5,6 +5,7 @@ public abstract class ASceneBase
 {
     private readonly List<AssetHandle?> _asyncOperationHandles = [];
     private ILoaderHelper? _loaderHelper;
+    private AssetHandle<Scene>? _sceneHandle;
     private bool _isStarting;
 
     /// <summary>The address of the kind's loading screen; empty for none.</summary>
@@ -107,14 +108,14 @@ public abstract class ASceneBase
         var onProgress = _loaderHelper is null ? null : await _uiManager.OpenLoadingUI(LoaderUiPath);
         GameConsole.Info("LoaderScene 3");
 
-        var sceneHandle = Scenes.Load(CurrentScenePath);
+        _sceneHandle = Scenes.Load(CurrentScenePath);
         GameConsole.Info("LoaderScene 4");
-        sceneHandle.WhenDone(loaded => OnSceneRequestOver(loaded, onCompletion));
+        _sceneHandle.WhenDone(loaded => OnSceneRequestOver(loaded, onCompletion));
         GameConsole.Info("LoaderScene 5");
 
         if (_loaderHelper is not null)
         {
-            foreach (var handle in _asyncOperationHandles.Prepend(sceneHandle))
+            foreach (var handle in _asyncOperationHandles.Prepend(_sceneHandle))
                 _loaderHelper.AddAsyncOperationHandle(handle);
             _loaderHelper.Loader(onProgress, OnAllLoaderCompletion, LoaderType.Loader);
         }

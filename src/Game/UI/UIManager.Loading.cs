@@ -79,8 +79,12 @@ public sealed partial class UIManager
         }
 
         if (_layers.TryGetValue(screen.UIType, out var layer))
-            UIHelper.Place(screen, layer.Canvas);
+        {
+            screen.Canvas = layer.Canvas;
+            UIHelper.SetUIParent(screen.CanvasRectTransform, (RectTransform)screen.Transform);
+        }
+
         await screen.Load(path);
-        UiEventHandler.LoaderUI(screen);
+        _uiEventHandler.LoaderUI(screen);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class UIManager : Component, IUIManager
     private static readonly UIType[] HideOrder = [.. ShowOrder[1..], UIType.FloatUI];
 
     private readonly Dictionary<UIType, (Canvas Canvas, IUITypeHandler Handler)> _layers = [];
-    private readonly Waiters<AGuiBase?> _openQueueMap = new();
+    private readonly Waiters<AGuiBase?> OpenQueueMap = new();
 
     public Canvas GetMainUiCanvas => mainUiCanvas;
 
@@ -46,7 +46,7 @@ public sealed partial class UIManager : Component, IUIManager
     public required Canvas guidelineCanvas { private get; init; }
 
     // Taken on first use, because a load can end before this component's first frame.
-    private IUIEventHandler UiEventHandler => field ??= App.Container.GetService<IUIEventHandler>();
+    private IUIEventHandler _uiEventHandler => field ??= App.Container.GetService<IUIEventHandler>();
 
     public void SetToMainCamera(Camera camera) => camera.Stack.Add(uiCamera);
 
@@ -58,15 +58,15 @@ public sealed partial class UIManager : Component, IUIManager
         var opened = HandlerOf(loaded.UIType)?.OpenUI(loaded, isSoloRedirection) ?? loaded;
         if (opened is IAsyncOpen slow)
             await slow.OpenAsync();
-        UiEventHandler.OpenUI(opened);
-        _openQueueMap.Complete(path, loaded);
+        _uiEventHandler.OpenUI(opened);
+        OpenQueueMap.Complete(path, loaded);
         return opened;
     }
 
     public async ValueTask<AGuiBase?> AwaitUIOpen(string path)
     {
         var screen = await LoaderUIAsync(path);
-        return screen is { IsActivate: false } ? await _openQueueMap.Wait(path) : screen;
+        return screen is { IsActivate: false } ? await OpenQueueMap.Wait(path) : screen;
     }
 
     public void CloseUI(string path) => WithLoaded(path, CloseUI);
@@ -78,7 +78,7 @@ public sealed partial class UIManager : Component, IUIManager
     public void CloseUI(AGuiBase uiBase)
     {
         HandlerOf(uiBase.UIType)?.CloseUI(uiBase);
-        UiEventHandler.CloseUI(uiBase);
+        _uiEventHandler.CloseUI(uiBase);
     }
 
     public void HideUI(AGuiBase uiBase) => HandlerOf(uiBase.UIType)?.HideUI(uiBase);
@@ -98,13 +98,13 @@ public sealed partial class UIManager : Component, IUIManager
     protected override void OnCreate()
     {
         App.Container.AddSingleton<IUIManager>(this);
-        _layers[UIType.FloatUI] = (floatCanvas, new FloatUiHandler());
-        _layers[UIType.LadingUI] = (ladingCanvas, new LadingUiHandler());
-        _layers[UIType.ControllerUI] = (controllerCanvas, new ControllerHandler());
-        _layers[UIType.MainUI] = (mainUiCanvas, new MainUiHandler());
-        _layers[UIType.MessageUI] = (messageCanvas, new MessageUiHandler());
-        _layers[UIType.PageUI] = (pageCanvas, new PageUiHandler());
-        _layers[UIType.WindowUI] = (windowCanvas, new WindowUiHandler());
+        _layers[UIType.FloatUI] = (floatCanvas, new FloatUiHandler(this));
+        _layers[UIType.LadingUI] = (ladingCanvas, new LadingUiHandler(this));
+        _layers[UIType.ControllerUI] = (controllerCanvas, new ControllerHandler(this));
+        _layers[UIType.MainUI] = (mainUiCanvas, new MainUiHandler(this));
+        _layers[UIType.MessageUI] = (messageCanvas, new MessageUiHandler(this));
+        _layers[UIType.PageUI] = (pageCanvas, new PageUiHandler(this));
+        _layers[UIType.WindowUI] = (windowCanvas, new WindowUiHandler(this));
     }
 
     protected override void OnFirstFrame() => SceneObject.KeepAcrossScenes();

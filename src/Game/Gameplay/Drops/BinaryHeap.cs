@@ -28,6 +28,10 @@ public sealed class BinaryHeap<T> : IHeap<T> where T : IComparable<T>
     {
     }
 
+    public BinaryHeap() : this(HeapType.MinimumHeap)
+    {
+    }
+
     public HeapType HeapType { get; }
     public int Count => _buffer.Count;
 

@@ -23,8 +23,8 @@ public sealed class DungeonEntrance : Component, ITriggerListener
 
         var progress = await LoadProgress(document);
 
-        // A slow server gives the player time to leave the island.
-        if (!IsAlive)
+        // A slow server gives the player time to leave the island, or to step into another entrance and make that one current.
+        if (!IsAlive || App.Container.GetService<IGameMapItemsManager>().GetCurrentDungeonInfo() != progress)
             return;
 
         var total = _configData.MinPreciousNumber + _configData.MinBluePrintNumber;

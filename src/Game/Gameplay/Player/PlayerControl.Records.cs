@@ -6,9 +6,12 @@ public sealed partial class PlayerControl
     private static readonly PromptInformationWindowData EndingMessageData =
         new() { messageShowText = "GameEnding", buttonText = "EndingClearPrefs" };
 
-    private bool _isLoaded;
+    private string? _loadedPlayerId;
 
     public event Action? BeforeSave;
+
+    // A login can fail after the load, and the next one may be somebody else's.
+    private bool IsLoaded => _loadedPlayerId == PlayerPrefsKay.PlayerId;
 
     public async ValueTask GetPlayerData()
     {
@@ -33,7 +36,7 @@ public sealed partial class PlayerControl
         if (bag == null)
             EquipStartingGear();
         _playerUpperLimit = limits ?? NewPlayer.Limits(start);
-        _isLoaded = true;
+        _loadedPlayerId = PlayerPrefsKay.PlayerId;
 
         if (_playerBagData.IsEnding)
             Prompt(EndingMessageData, () => _playerPrefsControl.GameEnding().Forget());
@@ -51,7 +54,7 @@ public sealed partial class PlayerControl
 
     private void Save()
     {
-        if (!_isLoaded)
+        if (!IsLoaded)
             return;
 
         try
@@ -69,7 +72,7 @@ public sealed partial class PlayerControl
 
     private void StartOver()
     {
-        if (!_isLoaded)
+        if (!IsLoaded)
             return;
 
         _playerBagData.Reset();

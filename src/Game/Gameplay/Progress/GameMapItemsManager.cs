@@ -9,6 +9,7 @@ public sealed class GameMapItemsManager : IGameMapItemsManager
     private readonly IPlayerPrefsControl _playerPrefsControl;
     private readonly Dictionary<int, DungeonCompletionSchedule> _dicMapCompleteness = [];
     private readonly GameRandomManger _gameRandomManger = new();
+    private BigMapConfigData _currentBigMapConfig = null!;
     private WorldMapDegreeOfCompletions? _worldMapDegreeOfCompletions;
     private SceneMapDegreeOfCompletionData? _currentSceneMapDegreeOfCompletionData;
     private DungeonCompletionSchedule? _currentDungeonCompletionSchedule;
@@ -35,9 +36,12 @@ public sealed class GameMapItemsManager : IGameMapItemsManager
         return _worldMapDegreeOfCompletions ??= loaded;
     }
 
-    public void LoaderSceneMap(BigMapConfigData bigMapConfigData) =>
+    public void LoaderSceneMap(BigMapConfigData bigMapConfigData)
+    {
+        _currentBigMapConfig = bigMapConfigData;
         _currentSceneMapDegreeOfCompletionData =
             SceneMap(bigMapConfigData.Id) ?? throw new KeyNotFoundException("没有找到对应的SceneMap ID");
+    }
 
     public async ValueTask<DungeonCompletionSchedule> LoadDungeonMapData(int sceneMapId, int xLength, int yLength)
     {
@@ -112,7 +116,7 @@ public sealed class GameMapItemsManager : IGameMapItemsManager
     {
         dungeon.IsComplete = true;
         sceneMap.completionNumber++;
-        if (sceneMap.completionNumber != sceneMap.dungeonsNumber || SceneMap(sceneMap.SceneMapId + 1) is not { } next)
+        if (sceneMap.completionNumber != sceneMap.dungeonsNumber || SceneMap(_currentBigMapConfig.Id + 1) is not { } next)
             return;
 
         next.isNewUnlock = !next.isActivate;

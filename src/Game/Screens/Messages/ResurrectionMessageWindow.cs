@@ -7,7 +7,7 @@ public sealed class ResurrectionMessageWindow : MessageUI
 {
     private IPlayerControl _playerControl = null!;
     private IPlayerPrefsControl _playerPrefs = null!;
-    private double _targetTime;
+    private double targetTime;
     private int? _shownSeconds;
 
     public required Scrollbar timeScrollbar { get; init; }
@@ -19,7 +19,7 @@ public sealed class ResurrectionMessageWindow : MessageUI
     protected override void LoadUI()
     {
         base.LoadUI();
-        ToPayBtn.Clicked += () => InitAD.Instance.ShowAd("立即复活", OnVideoEnded);
+        ToPayBtn.Clicked += () => InitAD.Instance.ShowAd(AdPlacement.Revive, OnVideoEnded);
         _playerControl = App.Container.GetService<IPlayerControl>();
         _playerPrefs = App.Container.GetService<IPlayerPrefsControl>();
     }
@@ -27,13 +27,13 @@ public sealed class ResurrectionMessageWindow : MessageUI
     protected override void OpenUI()
     {
         base.OpenUI();
-        _targetTime = _playerPrefs.GetResurrectionTime();
-        ShowTimeLeft(_targetTime - GlobalData.LocalTime);
+        targetTime = _playerPrefs.GetResurrectionTime();
+        ShowTimeLeft(TimeLeft());
     }
 
     protected override void OnFrame()
     {
-        var left = _targetTime - GlobalData.LocalTime;
+        var left = TimeLeft();
         if (left <= 0)
             Revive();
         ShowTimeLeft(left);
@@ -44,6 +44,14 @@ public sealed class ResurrectionMessageWindow : MessageUI
     {
         if (Transform.Parent is { } layer && layer.Children[^1] != Transform)
             Transform.MoveToFront();
+    }
+
+    private double TimeLeft()
+    {
+        // A clock that is set back must not keep the player behind this window for longer than the whole wait.
+        var now = GlobalData.LocalTime;
+        targetTime = Math.Min(targetTime, now + GlobalData.ResurrectionTime);
+        return targetTime - now;
     }
 
     private void OnVideoEnded(bool wasWatched)

@@ -16,6 +16,9 @@ public abstract class AGuiBase : Component
     public Action? OnShowUI;
     public Action? OnUnloadUI;
 
+    private bool _isActivate;
+    private bool _isShow;
+
     /// <summary>Higher is drawn on top, within a plain layer.</summary>
     public virtual int Z_Index { get; protected set; }
 
@@ -34,22 +37,22 @@ public abstract class AGuiBase : Component
     /// <summary>True from open to close.</summary>
     public bool IsActivate
     {
-        get;
+        get => _isActivate;
         private set
         {
-            if (field != value)
-                SceneObject.SetActive(field = value);
+            if (_isActivate != value)
+                SceneObject.SetActive(_isActivate = value);
         }
     }
 
     /// <summary>True while the screen is visible and takes input.</summary>
     public bool IsShow
     {
-        get;
+        get => _isShow;
         private set
         {
-            if (field != value)
-                Show(field = value);
+            if (_isShow != value)
+                Show(_isShow = value);
         }
     }
 

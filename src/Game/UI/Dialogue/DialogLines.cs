@@ -5,12 +5,12 @@ public static class DialogLines
 {
     /// <summary>Shows a line that leaves the screens below usable. Completes once it is shown.</summary>
     public static async ValueTask ShowHint(this IUIManager self, string key, DialogBox.ShowPos showPos) =>
-        (await self.Reopen())?.SetString(key, showPos, disableRays: false);
+        (await self.OpenEmptyDialogBox())?.SetString(key, showPos, disableRays: false);
 
     /// <summary>Shows a line that swallows all taps. Completes once it has been closed, by the player or otherwise.</summary>
     public static async ValueTask Say(this IUIManager self, string key, DialogBox.ShowPos showPos, int imageIndex = 0)
     {
-        if (await self.Reopen() is not { } box)
+        if (await self.OpenEmptyDialogBox() is not { } box)
             return;
 
         var closed = new TaskCompletionSource();
@@ -19,7 +19,8 @@ public static class DialogLines
         await closed.Task;
     }
 
-    private static ValueTask<DialogBox?> Reopen(this IUIManager self)
+    /// <summary>Closes the line that shows, whose queued action would otherwise run in place of the next line's.</summary>
+    internal static ValueTask<DialogBox?> OpenEmptyDialogBox(this IUIManager self)
     {
         self.GetOpenedUI<DialogBox>(UINameConfig.DialogBox)?.CloseSelf();
         return self.OpenUI<DialogBox>(UINameConfig.DialogBox);

@@ -12,44 +12,45 @@ public sealed class DialogueGuidanceServer(IConfigManager configManager, IUIMana
 {
     private const char SpeechMark = 'Q';
 
-    private DialogueData? _dialogue;
-    private int _index;
-    private bool _isOpening;
+    private string[] keys = [];
+    private int index;
+    private int type;
 
-    // A box closed by anything but the player takes the rest of the dialogue with it.
-    private bool IsRunning =>
-        _dialogue is not null && (_isOpening || uiManager.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true });
+    // From a line's request to the close of its box. Only the player's own close leads on to the next line.
+    private bool _isRunning;
 
     public void StartDialogueGuidance(int id)
     {
-        if (IsRunning)
+        if (_isRunning)
             return;
 
-        _dialogue = configManager.GetConfigData<DialogueData>(id)
-            ?? throw new ArgumentException($"No dialogue {id}.", nameof(id));
-        _index = 0;
+        var dialogue = configManager.RequireRow<DialogueData>(id);
+        (keys, index, type) = (dialogue.DialogueTable, 0, dialogue.Type);
         NextLanguageKey().Forget();
     }
 
     private async ValueTask NextLanguageKey()
     {
-        if (_dialogue is not { } dialogue || _index >= dialogue.DialogueTable.Length)
-        {
-            _dialogue = null;
+        if (index >= keys.Length)
             return;
-        }
 
-        var key = dialogue.DialogueTable[_index++];
-        var showPos = key.Contains(SpeechMark) ? DialogBox.ShowPos.NPC : DialogBox.ShowPos.Down;
-        _isOpening = true;
+        DialogBox? box = null;
         try
         {
-            var box = await uiManager.OpenUI<DialogBox>(UINameConfig.DialogBox);
-            box?.SetString(key, showPos, disableRays: true, () => NextLanguageKey().Forget(), dialogue.Type);
+            _isRunning = true;
+            box = await uiManager.OpenEmptyDialogBox();
         }
         finally
         {
-            _isOpening = false;
+            _isRunning = box is not null;
         }
+
+        if (box is null)
+            return;
+
+        var key = keys[index++];
+        var showPos = key.Contains(SpeechMark) ? DialogBox.ShowPos.NPC : DialogBox.ShowPos.Down;
+        box.onClose = () => _isRunning = false;
+        box.SetString(key, showPos, disableRays: true, () => NextLanguageKey().Forget(), type);
     }
 }

@@ -13,38 +13,40 @@ public interface IUIEventHandler
 /// <inheritdoc cref="IUIEventHandler"/>
 public sealed class UIEventHandler : IUIEventHandler
 {
-    private readonly HashSet<AGuiBase> _uis = [];
-    private readonly Audience _open = new();
-    private readonly Audience _close = new();
+    private readonly HashSet<AGuiBase> uis = [];
+    private readonly Dictionary<UIType, Action<AGuiBase>> openEventBuffer = [], closeEventBuffer = [];
+    private readonly Dictionary<string, Action<AGuiBase>> openEventNameBuffer = [], closeEventNameBuffer = [];
 
     public void LoaderUI(AGuiBase ui)
     {
-        if (!_uis.Add(ui))
+        if (!uis.Add(ui))
             return;
 
         if (ui is IOpenUIEvent opens)
-            _open.Add(opens.OpenListeningName, opens.OpenListeningType, opens.TargetUIOpen);
-        if (ui is ICloseUIEvent closes)
-            _close.Add(closes.CloseListeningName, closes.CloseListeningType, closes.TargetUIClose);
-    }
-
-    public void OpenUI(AGuiBase ui) => _open.Tell(ui);
-
-    public void CloseUI(AGuiBase ui) => _close.Tell(ui);
-
-    private sealed class Audience
-    {
-        private readonly Dictionary<string, Action<AGuiBase>> _byName = [];
-        private readonly Dictionary<UIType, Action<AGuiBase>> _byLayer = [];
-
-        public void Add(string[]? names, UIType layer, Action<AGuiBase> listener)
         {
-            foreach (var name in names ?? [])
-                _byName[name] = _byName.GetValueOrDefault(name) + listener;
-            if (layer != UIType.deflat && Enum.IsDefined(layer))
-                _byLayer[layer] = _byLayer.GetValueOrDefault(layer) + listener;
+            Add(openEventNameBuffer, opens.OpenListeningName, opens.TargetUIOpen);
+            Add(openEventBuffer, Layer(opens.OpenListeningType), opens.TargetUIOpen);
         }
 
-        public void Tell(AGuiBase ui) => (_byName.GetValueOrDefault(ui.Path) + _byLayer.GetValueOrDefault(ui.UIType))?.Invoke(ui);
+        if (ui is ICloseUIEvent closes)
+        {
+            Add(closeEventNameBuffer, closes.CloseListeningName, closes.TargetUIClose);
+            Add(closeEventBuffer, Layer(closes.CloseListeningType), closes.TargetUIClose);
+        }
+    }
+
+    public void OpenUI(AGuiBase ui) =>
+        (openEventNameBuffer.GetValueOrDefault(ui.Path) + openEventBuffer.GetValueOrDefault(ui.UIType))?.Invoke(ui);
+
+    public void CloseUI(AGuiBase ui) =>
+        (closeEventNameBuffer.GetValueOrDefault(ui.Path) + closeEventBuffer.GetValueOrDefault(ui.UIType))?.Invoke(ui);
+
+    private static UIType[] Layer(UIType type) => type != UIType.deflat && Enum.IsDefined(type) ? [type] : [];
+
+    private static void Add<TKey>(Dictionary<TKey, Action<AGuiBase>> buffer, TKey[]? keys, Action<AGuiBase> listener)
+        where TKey : notnull
+    {
+        foreach (var key in keys ?? [])
+            buffer[key] = buffer.GetValueOrDefault(key) + listener;
     }
 }

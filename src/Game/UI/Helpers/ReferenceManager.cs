@@ -8,10 +8,12 @@ public sealed class ReferenceManager : Component
 {
     public List<ReferenceData> references = [];
 
-    private Dictionary<string, SceneObject>? _referenceMap;
-    private TaskCompletionSource<Graphic?>? _search;
-    private string _findTheUiName = "";
-    private Transform? _uiTransform;
+    private Dictionary<string, SceneObject>? referenceMap;
+    private Action<Graphic?>? OnFindUiObject;
+    private string findTheUiName = "";
+    private Transform? uiTransform;
+
+    private bool isfindUI => OnFindUiObject is not null;
 
     /// <summary>Looks at all of a parent's children before it descends into the first. Inactive objects count.</summary>
     public static Transform? DeepFindChild(Transform root, string childName)
@@ -22,7 +24,7 @@ public sealed class ReferenceManager : Component
         return found;
     }
 
-    public SceneObject? TryGetReferenceObject(string key) => (_referenceMap ?? BuildMap()).GetValueOrDefault(key);
+    public SceneObject? TryGetReferenceObject(string key) => (referenceMap ?? BuildMap()).GetValueOrDefault(key);
 
     public T? TryGetReferenceObject<T>(string key) where T : class =>
         TryGetReferenceObject(key) is { IsAlive: true } found ? found.Get<T>() : null;
@@ -34,17 +36,18 @@ public sealed class ReferenceManager : Component
     public ValueTask<Graphic?> GetUI(string findPath)
     {
         Deliver(null);
-        _findTheUiName = findPath;
-        _search = new();
-        return _search.Task;
+        findTheUiName = findPath;
+        var search = new TaskCompletionSource<Graphic?>();
+        OnFindUiObject = search.SetResult;
+        return search.Task;
     }
 
     protected override void OnFrame()
     {
-        if (_uiTransform is not null)
-            Deliver(_uiTransform.SceneObject.Get<Graphic>());
-        if (_search is not null)
-            _uiTransform = DeepFindChild(Transform, _findTheUiName);
+        if (uiTransform is not null)
+            Deliver(uiTransform.SceneObject.Get<Graphic>());
+        if (isfindUI)
+            uiTransform = DeepFindChild(Transform, findTheUiName);
     }
 
     private static Transform? FindChild(Transform parent, ReadOnlySpan<char> path)
@@ -62,21 +65,22 @@ public sealed class ReferenceManager : Component
 
     private Dictionary<string, SceneObject> BuildMap()
     {
-        _referenceMap = [];
+        referenceMap = [];
         foreach (var (key, target) in references)
         {
-            if (!_referenceMap.TryAdd(key, target))
-                throw new ArgumentException($"重复引用 {key}");
+            if (referenceMap.ContainsKey(key))
+                Log.DevError($"重复引用 {key}");
+            referenceMap.Add(key, target);
         }
 
-        return _referenceMap;
+        return referenceMap;
     }
 
     private void Deliver(Graphic? found)
     {
-        var search = _search;
-        _search = null;
-        _uiTransform = null;
-        search?.SetResult(found);
+        var onFound = OnFindUiObject;
+        OnFindUiObject = null;
+        uiTransform = null;
+        onFound?.Invoke(found);
     }
 }

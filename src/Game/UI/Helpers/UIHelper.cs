@@ -25,10 +25,4 @@ public static class UIHelper
 
     /// <summary>Orders list items by value: the lowest first if <paramref name="isOrderBy"/>, else the highest.</summary>
     public static void UIElementSort<T>(IList<T> uis, bool isOrderBy) where T : IUiSort => SortHelper.QuickSort(uis, isOrderBy);
-
-    internal static void Place(AGuiBase screen, Canvas canvas)
-    {
-        screen.Canvas = canvas;
-        SetUIParent(canvas.Transform, (RectTransform)screen.Transform);
-    }
 }

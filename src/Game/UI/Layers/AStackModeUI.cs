@@ -1,28 +1,28 @@
 namespace Pickpaw.Game;
 
 /// <summary>A stacked layer, where each screen's <see cref="UiShowMode"/> decides what happens to the others.</summary>
-internal abstract class AStackModeUI<T> : AUITypeHandler
+internal abstract class AStackModeUI<T>(IUIManager uiManager) : AUITypeHandler(uiManager)
     where T : AStackUI
 {
     private readonly Stack<AGuiBase> _stackUI = [];
-    private readonly Dictionary<string, T> _openUiMap = [];
+    private readonly Dictionary<string, T> OpenUiMap = [];
 
-    public override AGuiBase OpenUI(AGuiBase uiBase, bool isSoloRedirection)
+    public override AGuiBase OpenUI(AGuiBase uiBase, bool isRedirection)
     {
-        var screen = _openUiMap[uiBase.Path] = (T)uiBase;
-        if (screen.isClearStack || isSoloRedirection)
+        var screen = OpenUiMap[uiBase.Path] = (T)uiBase;
+        if (screen.isClearStack || isRedirection)
             ClearStack(isClose: true);
 
-        switch (isSoloRedirection ? UiShowMode.HideOther : screen.UiShowMode)
+        switch (isRedirection ? UiShowMode.HideOther : screen.UiShowMode)
         {
             case UiShowMode.Normal:
-                Join(screen);
+                ShowUI(screen.Path, screen);
                 break;
             case UiShowMode.StackType:
                 StackUIOpen(screen);
                 break;
             case UiShowMode.HideOther:
-                HideOther(screen, isClose: isSoloRedirection);
+                HideOther(screen.Path, screen, isClose: isRedirection);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(uiBase));
@@ -33,7 +33,7 @@ internal abstract class AStackModeUI<T> : AUITypeHandler
 
     public override void CloseUI(AGuiBase data)
     {
-        if (!_openUiMap.TryGetValue(data.Path, out var screen))
+        if (!OpenUiMap.TryGetValue(data.Path, out var screen))
             return;
 
         switch (screen.UiShowMode)
@@ -72,7 +72,7 @@ internal abstract class AStackModeUI<T> : AUITypeHandler
         windowUI.Open();
     }
 
-    protected virtual void HideOther(AGuiBase uiBase, bool isClose)
+    protected virtual void HideOther(string path, AGuiBase uiBase, bool isClose)
     {
         foreach (var shown in _currentShowUIMap.ToList())
         {
@@ -83,14 +83,15 @@ internal abstract class AStackModeUI<T> : AUITypeHandler
         }
 
         Top()?.Hide();
-        Join(uiBase);
+        ShowUI(path, uiBase);
     }
 
-    private void Join(AGuiBase screen)
+    /// <summary>Opens a screen beside the shown ones, or shows it if it is among them.</summary>
+    protected virtual void ShowUI(string path, AGuiBase guiBase)
     {
-        if (!_currentShowUIMap.Add(screen))
-            ShowUI(screen);
-        screen.Open();
+        if (!_currentShowUIMap.Add(guiBase))
+            ShowUI(guiBase);
+        guiBase.Open();
     }
 
     private void PopStack()
@@ -115,4 +116,4 @@ internal abstract class AStackModeUI<T> : AUITypeHandler
     private AGuiBase? Top() => _stackUI.TryPeek(out var top) ? top : null;
 }
 
-internal sealed class WindowUiHandler : AStackModeUI<WindowUI>;
+internal sealed class WindowUiHandler(IUIManager uiManager) : AStackModeUI<WindowUI>(uiManager);

@@ -1,13 +1,15 @@
 namespace Pickpaw.Game;
 
 /// <summary>A plain layer: independent screens in Z order, and among equals the one opened last on top.</summary>
-internal abstract class AUITypeHandler : IUITypeHandler
+internal abstract class AUITypeHandler(IUIManager uiManager) : IUITypeHandler
 {
+    protected readonly IUIManager _uiManager = uiManager;
+
     /// <summary>The screens opened and not closed since, hidden or not.</summary>
     protected readonly HashSet<AGuiBase> _currentShowUIMap = [];
 
     // The screens that the whole layer hides and shows: one that was hidden by itself is left alone.
-    private readonly List<AGuiBase> _showTables = [];
+    private readonly List<AGuiBase> ShowTables = [];
     private bool _isHideAll;
 
     public virtual AGuiBase OpenUI(AGuiBase uiBase, bool isSoloRedirection)
@@ -27,7 +29,7 @@ internal abstract class AUITypeHandler : IUITypeHandler
         if (!_currentShowUIMap.Remove(data))
             return;
 
-        _showTables.Remove(data);
+        ShowTables.Remove(data);
         data.Close();
     }
 
@@ -36,7 +38,7 @@ internal abstract class AUITypeHandler : IUITypeHandler
         if (!_currentShowUIMap.Contains(data))
             return;
 
-        _showTables.Remove(data);
+        ShowTables.Remove(data);
         data.Hide();
     }
 
@@ -49,13 +51,13 @@ internal abstract class AUITypeHandler : IUITypeHandler
     public void ShowAllUI()
     {
         _isHideAll = false;
-        _showTables.ToList().ForEach(screen => screen.Show());
+        ShowTables.ToList().ForEach(screen => screen.Show());
     }
 
     public void HideAllUI()
     {
         _isHideAll = true;
-        _showTables.ToList().ForEach(screen => screen.Hide());
+        ShowTables.ToList().ForEach(screen => screen.Hide());
     }
 
     private void SetPosition(AGuiBase uiBase)
@@ -68,15 +70,15 @@ internal abstract class AUITypeHandler : IUITypeHandler
         foreach (var other in higher.OrderByDescending(other => other.Transform.SiblingIndex))
             HierarchyHelper.ChangeHierarchy(other.Transform, uiBase.Transform);
 
-        _showTables.Remove(uiBase);
-        _showTables.Add(uiBase);
+        ShowTables.Remove(uiBase);
+        ShowTables.Add(uiBase);
     }
 }
 
-internal sealed class MainUiHandler : AUITypeHandler;
+internal sealed class MainUiHandler(IUIManager uiManager) : AUITypeHandler(uiManager);
 
-internal sealed class PageUiHandler : AUITypeHandler;
+internal sealed class PageUiHandler(IUIManager uiManager) : AUITypeHandler(uiManager);
 
-internal sealed class LadingUiHandler : AUITypeHandler;
+internal sealed class LadingUiHandler(IUIManager uiManager) : AUITypeHandler(uiManager);
 
-internal sealed class ControllerHandler : AUITypeHandler;
+internal sealed class ControllerHandler(IUIManager uiManager) : AUITypeHandler(uiManager);

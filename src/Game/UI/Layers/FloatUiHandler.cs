@@ -1,12 +1,12 @@
 namespace Pickpaw.Game;
 
 /// <summary>A plain layer whose repeatable screens open as copies. Each half ignores the screens of the other.</summary>
-internal sealed class FloatUiHandler : AUITypeHandler
+internal sealed class FloatUiHandler(IUIManager uiManager) : AUITypeHandler(uiManager)
 {
     private readonly CreatedRepeatedlyUIHandler _createdRepeatedlyUIHandler = new();
 
     public override AGuiBase OpenUI(AGuiBase uiBase, bool isSoloRedirection) => CreatedRepeatedlyUIHandler.Handles(uiBase)
-        ? _createdRepeatedlyUIHandler.OpenUI(uiBase)
+        ? _createdRepeatedlyUIHandler.OpenUI(uiBase, uiBase.CanvasRectTransform, isSoloRedirection)
         : base.OpenUI(uiBase, isSoloRedirection);
 
     public override void CloseUI(AGuiBase data)

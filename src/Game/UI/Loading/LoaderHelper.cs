@@ -6,6 +6,10 @@ namespace Pickpaw.Game;
 public sealed class LoaderHelper : ILoaderHelper
 {
     private readonly List<AssetHandle> _handles = [];
+    private Action<LoadingData>? _completeEvent;
+    private Action<Action>? OnLoaderOver;
+    private LoaderType _loaderType;
+    private long _downloadedByteSum;
 
     /// <param name="uiManager">Asked for only so that the UI service exists before anything is tracked.</param>
     public LoaderHelper(IUIManager uiManager)
@@ -21,15 +25,17 @@ public sealed class LoaderHelper : ILoaderHelper
     public void Loader(
         Action<LoadingData>? completeEvent, Action<Action>? onLoaderOver, LoaderType loaderType = LoaderType.Loader)
     {
+        (_completeEvent, OnLoaderOver, _loaderType) = (completeEvent, onLoaderOver, loaderType);
+        _downloadedByteSum = _handles.Sum(handle => handle.TotalSize);
         if (!Enum.IsDefined(loaderType))
             throw new ArgumentOutOfRangeException();
         if (loaderType != LoaderType.DownloadAndLoader)
-            AppBase.Coroutine.StartRoutine(Track(completeEvent, onLoaderOver, byBytes: loaderType == LoaderType.Download));
+            AppBase.Coroutine.StartRoutine(Track());
     }
 
-    private IEnumerator Track(Action<LoadingData>? report, Action<Action>? onLoaderOver, bool byBytes)
+    private IEnumerator Track()
     {
-        var size = byBytes ? _handles.Sum(handle => handle.TotalSize) : 0;
+        var size = _loaderType == LoaderType.Download ? _downloadedByteSum : 0;
 
         // A finished set is reported on two frames, so that the full bar is drawn before the caller's work begins.
         var waitFrame = false;
@@ -42,7 +48,7 @@ public sealed class LoaderHelper : ILoaderHelper
                 yield break;
             }
 
-            report?.Invoke(new LoadingData(Progress(size), size));
+            _completeEvent?.Invoke(new LoadingData(Progress(size), size));
             if (waitFrame)
                 break;
             waitFrame = _handles.TrueForAll(handle => handle.IsDone);
@@ -50,10 +56,10 @@ public sealed class LoaderHelper : ILoaderHelper
         }
 
         _handles.Clear();
-        onLoaderOver?.Invoke(() =>
+        OnLoaderOver?.Invoke(() =>
         {
-            report?.Invoke(new LoadingData(1, size, isComplete: true));
-            report = null;
+            _completeEvent?.Invoke(new LoadingData(1, size, isComplete: true));
+            (_completeEvent, OnLoaderOver) = (null, null);
         });
     }
 

@@ -12,12 +12,12 @@ public sealed class SpriteAtlasManager : ISpriteAtlasManager
 {
     public const string Address = "Texture/UITexture";
 
-    private SpriteAtlas? _spriteAtlas;
+    private SpriteAtlas? SpriteAtlas;
 
     public SpriteAtlasManager() => LoaderSpriteAtlas(Address).Forget();
 
-    public Sprite? GetSprite(string name) => (_spriteAtlas ??= AssetStore.LoadNow<SpriteAtlas>(Address)).GetSprite(name);
+    public Sprite? GetSprite(string name) => (SpriteAtlas ??= AssetStore.LoadNow<SpriteAtlas>(Address)).GetSprite(name);
 
     private async ValueTask LoaderSpriteAtlas(string path) =>
-        _spriteAtlas = (await AssetStore.Load<SpriteAtlas>(path).LoadAssetAsync()).Result;
+        SpriteAtlas = (await AssetStore.Load<SpriteAtlas>(path).LoadAssetAsync()).Result;
 }

@@ -11,17 +11,25 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
     // The first one is running.
     private readonly Queue<Func<ValueTask>> _tutorials = [];
     private readonly HashSet<string> _dueHints = [];
-    private List<GuidelineTargetObject> _guidelineQueue = [];
+    private List<GuidelineTargetObject> GuidelineQueue = [];
     private GuidelineStep? _currentStep;
     private bool _isStopped;
 
-    /// <summary>Whether no tutorial runs or waits.</summary>
-    public bool IsFinish => _tutorials.Count == 0;
+    /// <summary>Whether no tutorial runs or waits. Setting it ends the one that runs.</summary>
+    public bool IsFinish
+    {
+        get => _tutorials.Count == 0;
+        set
+        {
+            if (value)
+                StopGuideline();
+        }
+    }
 
     public async ValueTask SetTargetQueue(List<GuidelineConfigData> guidelineConfigDatas)
     {
-        _guidelineQueue = [];
-        _guidelineQueue = await Prepare(guidelineConfigDatas);
+        GuidelineQueue = [];
+        GuidelineQueue = await Prepare(guidelineConfigDatas);
     }
 
     public async ValueTask SetTargetQueue(string guidelineQueueData) =>
@@ -29,7 +37,7 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
 
     public void StartGuideline(Action<int, SceneObject>? onClock)
     {
-        var steps = _guidelineQueue;
+        var steps = GuidelineQueue;
         RunInTurn(() => Walk(steps, onClock)).Forget();
     }
 

@@ -6,33 +6,45 @@ internal sealed class GuidelineMasks
     public const string RectAddress = "UI/RectMask";
     public const string RoundAddress = "UI/RoundMask";
 
-    private readonly Dictionary<MaskType, GuidelineMaskBase> _masks = [];
+    private GuidelineMaskBase? _rectMask;
+    private GuidelineMaskBase? _roundMask;
 
     public GuidelineMasks(IUIManager uiManager) =>
         Loaded = LoaderMask((RectTransform)uiManager.GetGuidelineCanvasCanvas.Transform);
 
     public ValueTask Loaded { get; }
 
+    /// <summary>Shows the mask of that shape in place of the other. Only once they are <see cref="Loaded"/>.</summary>
     public GuidelineMaskBase UsingMask(MaskType maskType)
     {
-        var wanted = _masks.GetValueOrDefault(maskType) ?? throw new ArgumentOutOfRangeException(nameof(maskType));
-        foreach (var mask in _masks.Values)
-            mask.SceneObject.SetActive(mask == wanted);
+        var wanted = maskType switch
+        {
+            MaskType.Rect => _rectMask!,
+            MaskType.Round => _roundMask!,
+            _ => throw new ArgumentOutOfRangeException(nameof(maskType)),
+        };
+        ShowOnly(wanted);
         return wanted;
     }
 
-    public void Hide()
+    public void Hide() => ShowOnly(null);
+
+    private void ShowOnly(GuidelineMaskBase? mask)
     {
-        foreach (var mask in _masks.Values)
-            mask.SceneObject.SetActive(false);
+        _rectMask?.SceneObject.SetActive(mask == _rectMask);
+        _roundMask?.SceneObject.SetActive(mask == _roundMask);
     }
 
     private async ValueTask LoaderMask(RectTransform canvas)
     {
-        foreach (var (type, address) in new[] { (MaskType.Rect, RectAddress), (MaskType.Round, RoundAddress) })
+        _rectMask = await Load(RectAddress);
+        _roundMask = await Load(RoundAddress);
+
+        async ValueTask<GuidelineMaskBase> Load(string address)
         {
-            _masks[type] = (await UIHelper.LoaderUI(address, canvas)).SceneObject.Require<GuidelineMaskBase>();
-            Hide();
+            var mask = (await UIHelper.LoaderUI(address, canvas)).SceneObject;
+            mask.SetActive(false);
+            return mask.Require<GuidelineMaskBase>();
         }
     }
 }
