@@ -68,6 +68,19 @@ public sealed class LaunchTests : GameTest
     });
 
     [Fact]
+    public void APreloadThatFailsNamesWhatIsBrokenAndEnds() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.Allow("Cannot load");
+        AssetStore.Add("Broken", () => throw new IOException("It is torn."), PreloadAsset.Label);
+
+        game.WaitUntil(() => Application.ExitCode == 1);
+
+        Assert.Contains(PreloadAsset.Label, game.Host.Failure);
+        Assert.Contains("It is torn.", game.Host.Failure);
+    });
+
+    [Fact]
     public void APauseAndAQuitSendTheSaveMessagesAndTheLastUploadsArrive()
     {
         Isolated.Run(() =>

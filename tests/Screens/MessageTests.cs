@@ -93,6 +93,25 @@ public class MessageTests
     });
 
     [Fact]
+    public void OnlyAWatchedVideoRevivesAndOnlyOnce() => Isolated.Run(() =>
+    {
+        using var rig = new ScreenRig();
+        var videos = PlayerRig.Videos(AdPlacement.Revive);
+        Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 30}");
+        var window = rig.Open<ResurrectionMessageWindow>(UINameConfig.ResurrectionWindow);
+        rig.Tap("revive-button");
+        var report = videos.Dequeue();
+
+        report(false);
+        Assert.True(window.IsActivate);
+        report(true);
+        report(true);
+
+        Assert.False(window.IsActivate);
+        Assert.Equal([nameof(IPlayerControl.PlayerResurgence)], rig.PlayerCalls);
+    });
+
+    [Fact]
     public void AClockSetBackDoesNotLengthenTheWaitForTheRevival() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
