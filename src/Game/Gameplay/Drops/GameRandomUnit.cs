@@ -9,6 +9,7 @@ public sealed class GameRandomUnit<T> : IGameRandomUnit where T : IWeight
     private const float GapPerDeviation = 3;
 
     private readonly BinaryHeap<RandomUnitData> _heap = new(HeapType.MinimumHeap);
+    private readonly List<float> _pool;
     private readonly Random _random = Chance.NewGenerator();
     private readonly IReadOnlyList<T> _units;
     private readonly IReadOnlyList<float> _weightPool;
@@ -17,8 +18,9 @@ public sealed class GameRandomUnit<T> : IGameRandomUnit where T : IWeight
     {
         _weightPool = shares;
         _units = items;
+        _pool = [.. items.Select((_, index) => (float)Gap(index))];
         for (var index = 0; index < items.Count; index++)
-            _heap.Push(new RandomUnitData(index, (float)Gap(index)));
+            _heap.Push(new RandomUnitData(index, _pool[index]));
     }
 
     public int Index => Result.Count;
