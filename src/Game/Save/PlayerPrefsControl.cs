@@ -33,6 +33,9 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
     public async ValueTask<T?> GetData<T>(string key) where T : class, IPlayerPrefsInfo
     {
         var server = ReadServerCopy<T>(key, await Fetch(key));
+        if (server.Record != null)
+            Log.Debug($"获取存档  key = {LocalKey(key)} , value = {Preferences.GetString(LocalKey(key))}");
+
         var local = ReadLocalCopy<T>(key);
         var winner = local.Record == null || local.Record.Versions < server.Record?.Versions ? server.Record : local.Record;
         if (winner == null && (local.Failure ?? server.Failure) is { } failure)
@@ -75,7 +78,6 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
     private static SavedCopy<T> ReadLocalCopy<T>(string key) where T : class, IPlayerPrefsInfo
     {
         var text = Preferences.GetString(LocalKey(key));
-        Log.Debug($"获取存档  key = {LocalKey(key)} , value = {text}");
         if (text is "" or "Null")
             return default;
 
