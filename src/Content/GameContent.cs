@@ -7,6 +7,8 @@ public static class GameContent
     {
         DataTables.AddToStore();
         BattleScreens.AddToStore();
+        BagScreens.AddToStore();
+        RewardScreens.AddToStore();
         BootScene.AddToStore();
         CommonScreens.AddToStore();
         DungeonContent.AddToStore();
