@@ -94,7 +94,7 @@ public sealed class LaunchTests : GameTest
             game.Minimise();
             Assert.Equal(["IntoTheBackground", "ReturnToBigMap", "QuitGame", "IntoTheFrontDesk"], heard);
 
-            // The totals live on the server alone, and their last upload meets an expired token after the last frame.
+            // The last upload of the totals meets an expired token after the last frame.
             game.Run(1);
             Init.GetDiamond(10);
             game.Host.Calendar.Now += TimeSpan.FromDays(8);

@@ -44,11 +44,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>From now on lets errors and faults pass whose text holds one of these.</summary>
     public void Allow(params IEnumerable<string> fragments) => _allowed.AddRange(fragments);
 
-    /// <summary>Runs one frame. The network takes no game time: a reply is always there for the next frame.</summary>
+    /// <summary>Runs one frame. Unless the network is stalled, a reply is always there for the next frame.</summary>
     public void Frame(float seconds = WindowlessHost.FrameSeconds)
     {
         Assert.True(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
-        Assert.True(Http.WaitForReplies(ReplyLimit), "The server does not answer.");
+        Assert.True(Network.IsStalled || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
         Host.Frame(seconds);
         CheckErrors();
     }

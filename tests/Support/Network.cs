@@ -8,9 +8,12 @@ namespace Pickpaw.Tests;
 public sealed class Network : DelegatingHandler
 {
     private readonly ConcurrentQueue<HttpRequestMessage> _sent = new();
+    private volatile Tasks.TaskCompletionSource? _stall;
 
     /// <summary>Gets each request's path and query; it returns null to let the request through, or throws to lose it.</summary>
     public Func<string, HttpResponseMessage?>? Intercept { get; set; }
+
+    public bool IsStalled => _stall is not null;
 
     public IReadOnlyList<HttpRequestMessage> Requests => [.. _sent];
 
@@ -37,13 +40,26 @@ public sealed class Network : DelegatingHandler
             ? throw new HttpRequestException("Unreachable")
             : null;
 
-    public void Mend() => Intercept = null;
+    /// <summary>Lets what is under way arrive, then holds every request back until its time-out or <see cref="Mend"/>.</summary>
+    public void Stall()
+    {
+        Assert.True(IsStalled || Http.WaitForReplies(TimeSpan.FromMinutes(1)));
+        _stall ??= new(Tasks.TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    public void Mend()
+    {
+        Intercept = null;
+        Interlocked.Exchange(ref _stall, null)?.SetResult();
+    }
 
     public void Forget() => _sent.Clear();
 
     protected override async Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         _sent.Enqueue(request);
+        if (_stall is { } stall)
+            await stall.Task.WaitAsync(cancellation);
         return Intercept?.Invoke(request.RequestUri!.PathAndQuery) ?? await base.SendAsync(request, cancellation);
     }
 }

@@ -37,7 +37,7 @@ public static class GameLoop
         Schedule.Late.Run();
         _host?.Draw();
         SceneObject.DestroyDoomed();
-        Preferences.Commit();
+        Flush();
     }
 
     /// <summary>Goes to the background or comes back. The host runs no frames in between.</summary>
@@ -47,14 +47,20 @@ public static class GameLoop
             return;
         IsPaused = isPaused;
         Broadcast(component => component.OnPause(isPaused));
-        Preferences.Commit();
+        Flush();
     }
 
     /// <summary>Gives the game its last word.</summary>
     public static void Quit()
     {
         Broadcast(component => component.OnQuit());
+        Flush();
+    }
+
+    private static void Flush()
+    {
         Preferences.Commit();
+        Http.Dispatch();
     }
 
     private static void StepPhysics()

@@ -4,7 +4,7 @@ namespace Pickpaw.Engine;
 
 /// <summary>
 /// Carries requests off the main thread. Those to one server go out in call order, one at a time, so that a later save is
-/// never overtaken by an earlier one.
+/// never overtaken by an earlier one. They wait for the end of their frame, so that a server is never ahead of the disk.
 /// </summary>
 public static class Http
 {
@@ -12,6 +12,7 @@ public static class Http
 
     private static readonly Dictionary<string, Task> LastByServer = [];
     private static Lazy<HttpClient> _client = ClientOver(CreateTransport);
+    private static TaskCompletionSource? _departure;
 
     /// <summary>How many requests have been sent whose completion has not run yet.</summary>
     public static int Pending { get; private set; }
@@ -24,7 +25,11 @@ public static class Http
     }
 
     /// <summary>Blocks until every request sent so far has its reply; their completions run in the next frame.</summary>
-    public static bool WaitForReplies(TimeSpan limit) => Pending == 0 || Task.WaitAll([.. LastByServer.Values], limit);
+    public static bool WaitForReplies(TimeSpan limit)
+    {
+        Dispatch();
+        return Pending == 0 || Task.WaitAll([.. LastByServer.Values], limit);
+    }
 
     /// <summary>After the last frame: gives pending requests, and the repeats they cause, some time to finish.</summary>
     public static void Finish(TimeSpan limit)
@@ -34,14 +39,30 @@ public static class Http
             MainThread.RunPosted();
     }
 
+    /// <summary>
+    /// Lets the waiting requests go, once the preferences are on disk. Otherwise a kill could leave the server with half of a
+    /// save that is newer than the whole one here.
+    /// </summary>
+    internal static void Dispatch()
+    {
+        if (_departure is null)
+            return;
+
+        Preferences.Commit();
+        _departure.SetResult();
+        _departure = null;
+    }
+
     internal static void Enqueue(HttpRequest request, Action<HttpRequest> onCompleted)
     {
         var server = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.Authority : "";
         var previous = LastByServer.GetValueOrDefault(server, Task.CompletedTask);
         var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout));
+        var departure = (_departure ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         Pending++;
         LastByServer[server] = Task.Run(async () =>
         {
+            await departure;
             await previous;
             using (deadline)
                 await request.ExchangeAsync(_client.Value, deadline.Token);

@@ -8,6 +8,7 @@ internal sealed class Database : IDisposable
     private const int GenericError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const string InMemory = ":memory:";
 
     private readonly SqliteConnection _connection;
 
@@ -22,7 +23,14 @@ internal sealed class Database : IDisposable
 
             // Deleting the journal is what commits, and only EXTRA waits for that to reach the disk.
             Execute("PRAGMA synchronous = EXTRA");
-            InTransaction(() => Execute(schema));
+            InTransaction(() =>
+            {
+                Execute(schema);
+
+                // A garbled column name passes the integrity check, and would fail every statement that uses it.
+                if (path != InMemory && ColumnsOf(schema).Except(Columns).Any())
+                    throw new SqliteException("A column is missing.", Corrupt);
+            });
         }
         catch
         {
@@ -30,6 +38,9 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    private List<string> Columns => Query(
+        row => row.GetString(0), "SELECT t.name || '.' || c.name FROM sqlite_schema t, pragma_table_info(t.name) c");
 
     /// <summary>
     /// Opens or creates the file. A damaged one is set aside, with a warning, and an empty one takes its place.
@@ -80,6 +91,12 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    private static List<string> ColumnsOf(string schema)
+    {
+        using var model = new Database(InMemory, schema);
+        return model.Columns;
+    }
 
     private SqliteCommand Prepare(string sql, object[] values)
     {

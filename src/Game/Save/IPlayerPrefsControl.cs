@@ -35,10 +35,17 @@ public interface IPlayerPrefsControl
     /// <summary>Removes the local copy of every record.</summary>
     ValueTask ClearAllLocalMapData();
 
-    /// <summary>The user's name and totals, which only the server keeps; none when its reply is empty.</summary>
+    /// <summary>The user's name and totals as the server has them; none when its reply is empty.</summary>
     ValueTask<UserData?> GetUserInfo();
 
+    /// <summary>Uploads the totals, and notes them locally in case the upload or the server's store is lost.</summary>
     ValueTask SetCoinAndDiamonds(ISetCoinGem setCoinGem);
+
+    /// <summary>
+    /// Puts the totals of the last local save in place of the server's, if the server has missed or lost that save. Call it
+    /// once the player's state has been loaded.
+    /// </summary>
+    void RecoverCoinAndDiamonds(ISetCoinGem totals);
 
     ValueTask SetName(string name);
 

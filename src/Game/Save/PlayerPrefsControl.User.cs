@@ -8,10 +8,9 @@ public sealed partial class PlayerPrefsControl
     public async ValueTask<UserData?> GetUserInfo() =>
         await _webNetManager.Http_Get_RequestAsync<UserData>(WebURL.GetUserInfo, ResponseDataType.JsonData);
 
-    public ValueTask SetCoinAndDiamonds(ISetCoinGem setCoinGem) =>
-        SetUserValue(WebURL.SetCoinGem, $"coin={setCoinGem.coin}&gem={setCoinGem.gem}");
-
-    public ValueTask SetName(string name) => SetUserValue(WebURL.SetName, Uri.EscapeDataString(name));
+    public async ValueTask SetName(string name) =>
+        await _webNetManager.Http_Get_RequestAsync<ResponseSetData>(
+            WebURL.SetName, Uri.EscapeDataString(name), ResponseDataType.JsonData);
 
     public async ValueTask SetTime() =>
         await _webNetManager.Http_Get_RequestAsync(WebURL.SetData, SetQuery(Time), RecordForms.ToBinary(Clock.LocalNow.Ticks));
@@ -26,7 +25,4 @@ public sealed partial class PlayerPrefsControl
     public double GetResurrectionTime() => LocalMoment(PlayerPrefsKay.PlayerResurrectionTime);
 
     public void SetResurrectionTime(string time) => Preferences.SetString(LocalKey(PlayerPrefsKay.PlayerResurrectionTime), time);
-
-    private async ValueTask SetUserValue(string url, string query) =>
-        await _webNetManager.Http_Get_RequestAsync<ResponseSetData>(url, query, ResponseDataType.JsonData);
 }

@@ -41,6 +41,9 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
         if (winner == null && (local.Failure ?? server.Failure) is { } failure)
             throw new IOException($"The save \"{key}\" cannot be loaded: {failure}");
 
+        if (key == PlayerPrefsKay.PlayerState)
+            _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;
+
         // Reading the other copy has sent its change messages too, and may have had the last word.
         (winner as AAnnouncedRecord)?.Announce();
         return winner;

@@ -15,6 +15,7 @@ public sealed partial class PlayerControl
 
     public async ValueTask GetPlayerData()
     {
+        _loadedPlayerId = null;
         _playerTargetData = new PlayerTargetData();
         var user = await _playerPrefsControl.GetUserInfo();
         if (user is not { errorCode: 0, coin: >= 0, gem: >= 0 })
@@ -28,6 +29,7 @@ public sealed partial class PlayerControl
 
         // Nothing is held until everything has arrived, so a save message in between cannot store half a player.
         var start = _configManager.RequireTable<PlayerConfig>().List[0];
+        _playerPrefsControl.RecoverCoinAndDiamonds(user);
         _userData = user;
         _playerStateData = state ?? NewPlayer.State(start);
         GlobalData.AddedItemTips = badges ?? new AddedItemTips();
@@ -52,7 +54,7 @@ public sealed partial class PlayerControl
     private void Prompt(PromptInformationWindowData data, Action onConfirm) =>
         _uiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, data, onConfirm, null).Forget();
 
-    private void Save()
+    public void Save()
     {
         if (!IsLoaded)
             return;

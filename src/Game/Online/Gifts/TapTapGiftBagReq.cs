@@ -33,6 +33,10 @@ public sealed record TapTapGiftBagReq(
         foreach (var gift in gifts ?? [])
             Credit(gift);
 
+        // The code is used up, and the reply may have come after the quit's save.
+        if (gifts is not null)
+            App.Container.GetService<IPlayerControl>().Save();
+
         var outcome = gifts is null ? "GiftBagFailure" : "GiftBagSuccess";
         App.Container.GetService<IUIManager>().OpenMessageUI(UINameConfig.MessageUI, outcome).Forget();
     }

@@ -59,6 +59,8 @@ public sealed class LoginUI : PageUI
 
     private static void Admit(Account account)
     {
+        // The id is all that the server asks of a login, and it is part of every local key that the saves log.
+        GameConsole.Conceal(account.ObjectId);
         GlobalData.user = account;
         GameConsole.Info($"login sucess:{account.ObjectId}");
         LoginToServe.guid = PlayerPrefsKay.PlayerId = account.ObjectId;
