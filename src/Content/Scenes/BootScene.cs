@@ -10,5 +10,6 @@ public static class BootScene
         new SceneObject("Init").With(new Init()),
         UIRoot.Build(),
         Comic.Build(),
+        GameSounds.Build(),
     ]);
 }

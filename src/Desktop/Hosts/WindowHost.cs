@@ -14,6 +14,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input;
+    private readonly Speaker? _speaker;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private string? _failure;
 
@@ -22,6 +23,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         _window = GlWindow.Open(options.WindowSize);
         _renderer = new FrameRenderer(_window.Gl, multisamples: _window.IsAccelerated);
         _input = new WindowInput(_window);
+        _speaker = Speaker.Open();
         Language = options.Language ?? SystemLanguage();
         GameLoop.Start(this);
     }
@@ -42,6 +44,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         while (TakeEvents() && !stop.IsCancellationRequested && Application.ExitCode is null)
         {
             GameLoop.SetPaused(_window.IsPutAway);
+            _speaker?.Mixer.IsPaused = GameLoop.IsPaused;
             if (GameLoop.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
@@ -51,6 +54,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
 
             var start = Now;
             GameLoop.Frame((float)(start - lastFrame));
+            _speaker?.Mixer.FollowSources();
             _input.FollowTextFocus();
 
             // Frames keep to a steady beat, but one that came late is not made up for.
@@ -58,6 +62,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
             SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
         }
 
+        _speaker?.Mixer.IsPaused = true;
         SDL_HideWindow(_window.Handle);
         return Application.ExitCode ?? 0;
     }
@@ -81,6 +86,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
     {
         if (_failure is not null)
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, _failure, null);
+        _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }

@@ -42,6 +42,9 @@ public sealed class WindowlessHost : IHost, IDisposable
     /// <inheritdoc cref="FrameRenderer.HeldResources"/>
     public int HeldResources => _pictures.Value.Renderer.HeldResources;
 
+    /// <summary>Set one to hear the frames from then on. Without one, no time goes into sound.</summary>
+    public SoundRecorder? Recorder { get; set; }
+
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>What the system dialog would have said.</summary>
@@ -51,6 +54,7 @@ public sealed class WindowlessHost : IHost, IDisposable
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Frame(seconds);
+        Recorder?.Advance(seconds);
     }
 
     public void Run(float seconds)
