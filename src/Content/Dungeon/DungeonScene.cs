@@ -10,10 +10,10 @@ public static class DungeonScene
     private const float WindowMiddle = (BattleScreen.GridBottom + BattleScreen.GridTop) / 2;
 
     private const float Height = 20;
-    private const float StartingSize = 7.5f;
+    private const float StartingSize = 8.1f;
 
     /// <summary>How many cells the middle of the window keeps from the edges of the grid.</summary>
-    private const float EdgeMargin = 2.3f;
+    private const float EdgeMargin = 2.5f;
 
     public static IEnumerable<SceneObject> Build() =>
     [

@@ -15,7 +15,7 @@ internal static class Blocks
 
     /// <summary>What every hidden cell looks like, whatever it holds. The fog paints it, so only its relief shows.</summary>
     public static Mesh Fogged { get; } = Group(
-        Body(steps: 1),
+        Body(steps: 1).Scaled(1 / Width, 1, 1 / Width),
         Cone(0.13f, 0.035f, sides: 5).At(-0.17f, Top, 0.14f),
         Cone(0.09f, 0.03f, sides: 5).At(0.2f, Top, -0.16f)).Without(IsUnseen).ToMesh();
 

@@ -16,7 +16,7 @@ internal static class Ores
         var turn = Rotations.Euler(0, seed * 110, 0);
         var lumps = Seats.Select((seat, i) => (lump(paint, seed * 3 + i) + Disc(1.2f, sides: 7).At(0, 0.02f, 0).Painted(rim))
             .Scaled(seat.Radius).At(turn.Turn(new Vector3(seat.X, Blocks.Top + 0.001f * i, seat.Z))));
-        var inFront = lump(paint, seed).Scaled(0.11f).Turned(x: -70).At(seed * 0.2f - 0.2f, 0.36f, -Blocks.Width / 2);
+        var inFront = lump(paint, seed).Scaled(0.11f).Turned(x: -70).At(seed * 0.2f - 0.2f, 0.42f, -Blocks.Width / 2);
         return Group(Blocks.Block(stone), Group(lumps), inFront).Without(Blocks.IsUnseen);
     });
 

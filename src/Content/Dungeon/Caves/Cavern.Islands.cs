@@ -53,7 +53,7 @@ internal sealed partial record Cavern
         var (peat, stone, glow) = (Hex(0x3f8f84), Hex(0x7568a4), Hex(0x6ff5dc));
         return new()
         {
-            Fog = Hex(0x1f2534), Floor = Hex(0x25403f), Wall = Hex(0x3a3658), Crust = Hex(0x2c625c),
+            Fog = Hex(0x1f2534), Floor = Hex(0x39432f), Wall = Hex(0x3a3658), Crust = Hex(0x2c625c),
             Sights = () => [CaveSights.Toadstools(glow), CaveSights.Toadstools(Hex(0xb07cf0)), CaveSights.Fern(Hex(0x3fae8f))],
             Bricks =
             [
@@ -91,7 +91,7 @@ internal sealed partial record Cavern
         var (slag, iron) = (Hex(0xa8704a), Hex(0x7f8791));
         return new()
         {
-            Fog = Hex(0x2a272c), Floor = Hex(0x45342c), Wall = Hex(0x4c4442), Crust = Hex(0x7a4a2e),
+            Fog = Hex(0x2a272c), Floor = Hex(0x38444a), Wall = Hex(0x4c4442), Crust = Hex(0x7a4a2e),
             Sights = () => [CaveSights.Cogs(), CaveSights.Pipe(Hex(0xd98a4a)), CaveSights.Pipe(Hex(0x4fb8a0))],
             Bricks =
             [
@@ -129,7 +129,7 @@ internal sealed partial record Cavern
         var (dust, stone, gold) = (Hex(0x9892d8), Hex(0x5452a8), Hex(0xffd84a));
         return new()
         {
-            Fog = Hex(0x1f1e38), Floor = Hex(0x322c5c), Wall = Hex(0x34326a), Crust = Hex(0x524c94),
+            Fog = Hex(0x1f1e38), Floor = Hex(0x4a3358), Wall = Hex(0x34326a), Crust = Hex(0x524c94),
             Sights = () => [CaveSights.Crystals(gold), CaveSights.Crystals(Hex(0xc8a8ff)), CaveSights.FallenStar(gold)],
             Bricks =
             [
