@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     public UnitObject? UnitAt(int x, int z) => Service<IMapFactory>().GetUnitObject(new Vector3(x, 0, z));
 
     /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits until the grid can be played.</summary>
-    public void JumpIntoDungeon(int id)
+    /// <param name="grid">Played in place of the dungeon's own document.</param>
+    public void JumpIntoDungeon(int id, MapData? grid = null)
     {
         var progress = Service<IGameMapItemsManager>();
         var world = progress.GetWorldMapDataPlayerPrefs().GetAwaiter();
@@ -21,8 +22,18 @@ public sealed partial class GameDriver
         PlayerSceneData.currentSceneID = RowId.FirstSceneMap + (id - RowId.FirstDungeon) / CavesPerIsland;
         progress.LoaderSceneMap(Service<IConfigManager>().RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID));
         Service<IUIManager>().OpenUI(UINameConfig.PlayerStateUI).Forget();
-        Init.TestTheCave(id);
+        if (grid is null)
+            Init.TestTheCave(id);
+        else
+            Load(grid).Forget();
         WaitForDungeon();
+
+        async ValueTask Load(MapData document)
+        {
+            document.MapId = id;
+            var row = Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(id);
+            DungeonEntrance.Load(row, document, await DungeonEntrance.LoadProgress(document));
+        }
     }
 
     public void WaitForDungeon()

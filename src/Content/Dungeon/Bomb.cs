@@ -5,7 +5,7 @@ namespace Pickpaw.Content;
 /// <summary>The bomb that the player drags over the grid, its fuse alight.</summary>
 internal static class Bomb
 {
-    private const float Size = 1.55f;
+    private const float Size = 1.75f;
 
     private static readonly Lazy<Mesh> Model = new(() => Emblems.Bomb().Scaled(Size).ToMesh());
 

@@ -44,6 +44,7 @@ internal static class DigEffects
         "Explode",
         lift: -0.3f,
         Flash(2.3f, Color.Hex(0xfff6dc)),
+        Flash(2, Color.Hex(0xffd24a)),
         Cloud(14, Color.Hex(0xfff3b0), Color.Hex(0xff7a2a), size: 0.62f, speed: 7, seconds: 0.42f),
         Cloud(14, Color.Hex(0xff8a2a), Color.Hex(0x4a4048), size: 0.5f, speed: 10, seconds: 0.75f),
         Debris(14, Color.Hex(0x4a4048), size: 0.13f, speed: 9),

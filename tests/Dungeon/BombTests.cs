@@ -1,0 +1,66 @@
+namespace Pickpaw.Tests;
+
+public sealed class BombTests : DungeonTest
+{
+    private const string Cave = """
+        ##_##
+        ..oK.
+        .#...
+        .....
+        .....
+        """;
+
+    [Fact]
+    public void A_bomb_is_dragged_to_a_cell_and_hits_all_around_it_but_bedrock() => Isolated.Run(() =>
+    {
+        using var game = Enter(Cave);
+        game.Service<IPlayerControl>().SetProp(PropType.Bomb, 2);
+        var (king, camera) = (game.UnitAt(1, -1)!.Data, Camera.Main!.Transform.Position);
+        var kingsHealth = king.Hp;
+
+        game.Tap("boom-button");
+        foreach (var (x, z) in new[] { (1, -4), (4, -2) })
+        {
+            game.DropBomb(x, z);
+            Assert.Equal(Color.Red, game.Find<BoomObject>()!._meshRenderer.Material.Color);
+        }
+
+        Assert.Equal(2, Bag.BombNumber);
+        Assert.Equal("??_??\n?~o~?\n??~??\n?????\n?????", Looks(game));
+
+        var target = game.ScreenPointOf(new Vector3(0, 1.5f, -2));
+        InputFeed.MousePressed(game.ScreenPointOf(game.Find<BoomObject>()!.Transform.Position));
+        InputFeed.MouseMoved(target);
+        Assert.Equal("??_??\n?!!!?\n??!!?\n?!!!?\n?????", Looks(game));
+        game.Screenshot("dungeon-bomb-aimed");
+
+        InputFeed.MouseReleased(target);
+        game.Screenshot("dungeon-bomb-exploding", after: 0.12f);
+        Assert.Equal("~o_!?\no__o!\n~o__!\no___o\n~ooo~", Looks(game));
+        Assert.Equal(kingsHealth - 14, king.Hp);
+        Assert.Equal((1, 100, camera), (Bag.BombNumber, State.Energy, Camera.Main.Transform.Position));
+        Assert.Null(game.Find<BoomObject>());
+    });
+
+    [Fact]
+    public void A_second_press_puts_the_bomb_away_and_leaves_no_marks() => Isolated.Run(() =>
+    {
+        using var game = Enter(Cave);
+        game.Service<IPlayerControl>().SetProp(PropType.Bomb, 1);
+        game.Dig((0, -1));
+        var before = Looks(game);
+
+        // The marked area holds hidden bricks, locked ones and the monster.
+        game.Tap("boom-button");
+        game.Service<IPlayerControl>().UsingBomb(new Vector3(1, 0, -2), isDetonate: false, isCancel: false, null);
+        Assert.NotEqual(before, Looks(game));
+        game.Tap("boom-button");
+        Assert.Equal(before, Looks(game));
+        Assert.Empty(game.All<BoomObject>());
+
+        for (var press = 0; press < 3; press++)
+            game.Tap("boom-button");
+        Assert.Single(game.All<BoomObject>());
+        Assert.Equal(1, Bag.BombNumber);
+    });
+}

@@ -1,0 +1,90 @@
+namespace Pickpaw.Tests;
+
+public sealed class DiggingTests : DungeonTest
+{
+    [Fact]
+    public void The_first_visit_teaches_the_view_and_digging_leads_to_the_blueprint() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.SignIn();
+        game.SkipLessons();
+        GlobalData.GuidelineTask.isFisrtTimeEnterDungeons = true;
+        game.JumpIntoDungeon(PuppyBurrow);
+
+        game.WaitFor<DialogBox>();
+        game.Run(1);
+        game.TapAt(game.ScreenPointOfCell(1, 0));
+        Assert.NotNull(game.UnitAt(1, 0));
+        game.Tap("location-button");
+        game.WaitForNo<DialogBox>();
+        Assert.False(GlobalData.GuidelineTask.isFisrtTimeEnterDungeons);
+
+        game.Dig((0, -1), (0, -2));
+        game.Screenshot("dungeon-digging");
+        game.Clear(0, -3);
+        game.Screenshot("dungeon-blueprint-found");
+        game.WaitUntil(() => Bag.HasBlueprints.Contains(108001));
+        Assert.Equal(0, Record.BluePrintNumber);
+    });
+
+    [Fact]
+    public void Only_revealed_bricks_take_hits_and_each_costs_one_energy() => Isolated.Run(() =>
+    {
+        using var game = Enter("""
+            #_#
+            .o#
+            ...
+            ...
+            """);
+        var heard = Services.Listen(GameMessageConfig.HitBricks, GameMessageConfig.BrokenBricks, GameMessageConfig.InvalidHit);
+        Assert.Equal("?_?\n~o~\n?~?\n???", Looks(game));
+
+        game.TapCell(0, -2);
+        game.TapCell(0, -3);
+        Assert.Equal(100, State.Energy);
+
+        // 14 hit points against a pickaxe of 4, tapped as fast as a mouse can.
+        foreach (var left in new[] { 10, 6, 2 })
+        {
+            game.TapCell(0, -1);
+            Assert.Equal(left, Record.GetHp(1, 2));
+        }
+
+        game.TapCell(0, -1);
+        Assert.Equal(-1, Record.GetHp(1, 2));
+        Assert.Equal("~_~\no_o\n~o~\n???", Looks(game));
+
+        game.TapCell(1, -1);
+        Assert.Equal(96, State.Energy);
+        Assert.Equal(["HitBricks", "HitBricks", "HitBricks", "BrokenBricks", "InvalidHit"], heard.Select(message => message.Messagekey));
+        game.WaitForNo<ParticleControl>(seconds: 2);
+    });
+
+    [Fact]
+    public void A_dungeon_is_found_as_it_was_left_after_a_restart()
+    {
+        const string AsLeft = "?~o_o~?\n??o_o??\n??o_o??\n??o_o??\n??!_!??\n??!o!??\n???????\n???????\n???????";
+        Isolated.Run(() =>
+        {
+            using var game = Enter(PuppyBurrow);
+            game.Dig((0, -1), (0, -2), (0, -3), (0, -4));
+            game.TapCell(-1, -2);
+            Assert.Equal(AsLeft, Looks(game));
+
+            game.Tap("back-button");
+            game.Tap("confirm");
+            game.WaitUntil(() => Scenes.Active.Path != DungeonsScene.Address);
+            game.WaitForLoading();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Enter(PuppyBurrow);
+            Assert.Equal(AsLeft, Looks(game));
+            Assert.Equal(4, game.UnitAt(-1, -2)!.Data.Hp);
+            Assert.Contains(108001, Bag.HasBlueprints);
+            Assert.Equal(1, Record.TreasureFound);
+            game.Screenshot("dungeon-as-it-was-left");
+        });
+    }
+}

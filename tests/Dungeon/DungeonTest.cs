@@ -1,0 +1,78 @@
+namespace Pickpaw.Tests;
+
+/// <summary>The base of tests that play in a dungeon: a shipped one, or a small one drawn for the test.</summary>
+public abstract class DungeonTest : GameTest
+{
+    protected const int PuppyBurrow = 101001;
+    protected const int CraterHeart = 101021;
+
+    /// <summary>The last cave of the first island, whose floor is wide enough for any drawn grid.</summary>
+    private const int SlimeCourt = 101003;
+
+    private static readonly Dictionary<char, int> Legend = new()
+    {
+        ['.'] = 106008, ['o'] = 106009, ['$'] = 106013, ['#'] = 106016, ['s'] = 107001, ['K'] = 107004,
+    };
+
+    protected static PlayerStateData State => Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
+
+    protected static PlayerBagData Bag => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
+
+    protected static DungeonCompletionSchedule Record => Services.Get<IGameMapItemsManager>().GetCurrentDungeonInfo()!;
+
+    protected GameDriver Enter(int id)
+    {
+        var game = LaunchWithoutLessons();
+        game.JumpIntoDungeon(id);
+        return game;
+    }
+
+    /// <summary>
+    /// Enters a grid of loam (.), stone (o), coin chests ($), bedrock (#), slimes (s) and king slimes (K). The one empty
+    /// cell (_) is the porch at (0, 0), and the brick below it the entrance.
+    /// </summary>
+    protected GameDriver Enter(string drawing)
+    {
+        var rows = drawing.Split('\n');
+        var grid = new MapUnitData?[rows[0].Length, rows.Length];
+        for (var x = 0; x < rows[0].Length; x++)
+        {
+            for (var y = 0; y < rows.Length; y++)
+                grid[x, y] = Legend.TryGetValue(rows[^(y + 1)][x], out var id) ? new MapUnitData { Id = id } : null;
+        }
+
+        var offset = new Vector3(-rows[0].IndexOf('_'), 0, 1 - rows.Length);
+        var game = LaunchWithoutLessons();
+        game.JumpIntoDungeon(SlimeCourt, new MapData { Datum = grid, offset = offset, ActivatedEntranceBlocks = [new(0, -1)] });
+        return game;
+    }
+
+    /// <summary>
+    /// The grid as the player sees it, row by row from the porch: hidden (?), half revealed (~), revealed (o), shown red (!)
+    /// or empty (_). Read from the materials, so that a look that is left behind fails as well.
+    /// </summary>
+    protected static string Looks(GameDriver game)
+    {
+        game.Run(0.25f);
+        var cells = ((MapFactory)game.Service<IMapFactory>()).CurrentMap.MapUnitObject;
+        return string.Join('\n', Enumerable.Range(0, cells.GetLength(1)).Reverse()
+            .Select(y => string.Concat(Enumerable.Range(0, cells.GetLength(0)).Select(x => LookOf(cells[x, y])))));
+    }
+
+    private static char LookOf(SceneObject? unit) => unit?.GetInChildren<MeshRenderer>()!.Material switch
+    {
+        null => '_',
+        { Color: var color } when color == Color.Red => '!',
+        { Fog: 1 } => '?',
+        { Fog: 0 } => 'o',
+        _ => '~',
+    };
+
+    private GameDriver LaunchWithoutLessons()
+    {
+        var game = Launch();
+        game.SignIn();
+        game.SkipLessons();
+        return game;
+    }
+}

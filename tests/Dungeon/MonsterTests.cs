@@ -1,0 +1,93 @@
+namespace Pickpaw.Tests;
+
+public sealed class MonsterTests : DungeonTest
+{
+    [Fact]
+    public void A_monster_locks_its_neighbours_until_it_is_beaten() => Isolated.Run(() =>
+    {
+        using var game = Enter("""
+            ##_##
+            .....
+            ..s#.
+            .....
+            .....
+            """);
+        game.Clear(0, -1);
+        Assert.Equal("?~_~?\n?!_!?\n?!o~?\n?????\n?????", Looks(game));
+        game.Screenshot("dungeon-locked");
+
+        game.TapCell(-1, -1);
+        Assert.Equal(4, game.UnitAt(-1, -1)!.Data.Hp);
+
+        // The upper corners had been revealed before the lock, so they come back whole.
+        game.Clear(0, -2);
+        Assert.Equal("?~_~?\n?o_o?\n?o_o?\n?~o~?\n?????", Looks(game));
+        game.Screenshot("dungeon-unlocked");
+        game.Dig((-1, -1), (0, -3));
+    });
+
+    [Fact]
+    public void One_exchange_runs_at_a_time_and_a_bomb_in_the_middle_of_it_frees_the_next() => Isolated.Run(() =>
+    {
+        using var game = Enter("""
+            ##_##
+            s...s
+            #####
+            """);
+        game.Dig((0, -1), (-1, -1), (1, -1));
+        game.Service<IPlayerControl>().SetProp(PropType.Bomb, 1);
+        game.Run(5);
+        var (left, right) = (game.UnitAt(-2, -1)!, game.UnitAt(2, -1)!);
+
+        game.TapCell(-2, -1);
+        game.Run(0.5f);
+        game.TapCell(-2, -1);
+        game.WaitUntil(() => left.Data.Hp == 19 - State.ATK);
+        game.TapCell(2, -1);
+        game.Frame();
+        Assert.Same(left.SceneObject, State.currentTarget);
+        game.WaitUntil(() => State.HP == 100 - (6 - State.DEF), seconds: 3);
+
+        // The bomb goes off in the very frame in which the next blow is due.
+        var deaths = Services.Listen(GameMessageConfig.MonsterDie);
+        Services.Messages.AddListener(GameMessageConfig.PlayerAtk, _ => SetOffNextFrame());
+        game.Run(State.AttackSpeed);
+        game.TapCell(-2, -1);
+        game.WaitUntil(() => !left.IsAlive);
+        Assert.Single(deaths);
+        Assert.Equal(4, Record.Crushs.Count);
+
+        game.TapCell(2, -1);
+        game.WaitUntil(() => State.currentTarget == right.SceneObject, seconds: 1);
+
+        void SetOffNextFrame() => MainThread.Post(() => MainThread.Post(() =>
+            game.Service<IPlayerControl>().UsingBomb(new Vector3(-2, 0, -1), isDetonate: true, isCancel: false, null)));
+    });
+
+    [Fact]
+    public void The_fog_looks_the_same_whatever_it_hides() => Isolated.Run(() =>
+    {
+        using var game = Enter("""
+            ###_###
+            #######
+            .......
+            ..K$#o.
+            .......
+            """);
+        game.Run(0.5f);
+        using var picture = game.Host.TakePicture();
+        foreach (var x in new[] { -1, 0, 1, 2 })
+        {
+            var differing = Pixels(x).Zip(Pixels(-2)).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+            Assert.True(differing == 0, $"{differing} pixels give the cell at x = {x} away.");
+        }
+
+        IEnumerable<int> Pixels(int x)
+        {
+            var centre = game.ScreenPointOfCell(x, -3) / 2;
+            return from right in Enumerable.Range(-24, 48)
+                   from up in Enumerable.Range(-24, 72)
+                   select (int)picture.GetPixel((int)centre.X + right, picture.Height - (int)centre.Y - up).Green;
+        }
+    });
+}
