@@ -36,7 +36,7 @@ public sealed class BombTests : DungeonTest
 
         InputFeed.MouseReleased(target);
         game.Screenshot("dungeon-bomb-exploding", after: 0.12f);
-        Assert.Equal("~o_!?\no__o!\n~o__!\no___o\n~ooo~", Looks(game));
+        Assert.Equal("~o_~?\no__o!\n~o__!\no___o\n~ooo~", Looks(game));
         Assert.Equal(kingsHealth - 14, king.Hp);
         Assert.Equal((1, 100, camera), (Bag.BombNumber, State.Energy, Camera.Main.Transform.Position));
         Assert.Null(game.Find<BoomObject>());

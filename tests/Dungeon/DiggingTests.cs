@@ -72,7 +72,7 @@ public sealed class DiggingTests : DungeonTest
             Assert.Equal(AsLeft, Looks(game));
 
             game.Tap("back-button");
-            game.Tap("confirm");
+            game.Tap("confirm-button");
             game.WaitUntil(() => Scenes.Active.Path != DungeonsScene.Address);
             game.WaitForLoading();
         });

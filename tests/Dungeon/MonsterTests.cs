@@ -71,6 +71,7 @@ public sealed class MonsterTests : DungeonTest
             ###_###
             #######
             .......
+            .......
             ..K$#o.
             .......
             """);
@@ -84,7 +85,7 @@ public sealed class MonsterTests : DungeonTest
 
         IEnumerable<int> Pixels(int x)
         {
-            var centre = game.ScreenPointOfCell(x, -3) / 2;
+            var centre = game.ScreenPointOfCell(x, -4) / 2;
             return from right in Enumerable.Range(-24, 48)
                    from up in Enumerable.Range(-24, 72)
                    select (int)picture.GetPixel((int)centre.X + right, picture.Height - (int)centre.Y - up).Green;

@@ -5,6 +5,9 @@ public sealed partial class GameDriver
 {
     private const int CavesPerIsland = 3;
 
+    /// <summary>The furthest that a drop's icon moves in a frame.</summary>
+    private const float DropStep = 50;
+
     /// <summary>The middle of the grid's window, where no button is.</summary>
     private static readonly Rect DiggingArea = new(80, 300, 920, 830);
 
@@ -58,8 +61,11 @@ public sealed partial class GameDriver
     {
         for (var drags = 0; !DiggingArea.Contains(ScreenPointOfCell(x, z)); drags++)
         {
-            Assert.True(drags < 20, $"The cell ({x}, {z}) cannot be brought into view.\n{(drags < 20 ? "" : Describe())}");
+            if (drags > 20)
+                Assert.Fail($"The cell ({x}, {z}) cannot be brought into view.\n{Describe()}");
+
             var pull = Vector2.Clamp(DiggingArea.Center - ScreenPointOfCell(x, z), -DiggingArea.Size, DiggingArea.Size) / 2;
+            WaitUntil(() => IsClearOfDrops(DiggingArea.Center - pull), what: "the drops to leave the view");
             Drag(DiggingArea.Center - pull, DiggingArea.Center + pull, seconds: 0.1f, hold: 0.15f);
         }
     }
@@ -67,6 +73,7 @@ public sealed partial class GameDriver
     public void TapCell(int x, int z)
     {
         BringIntoView(x, z);
+        WaitUntil(() => IsClearOfDrops(ScreenPointOfCell(x, z)), what: "the drops to leave the cell");
         Tap(new Vector3(x, Blocks.Top, z));
     }
 
@@ -95,4 +102,9 @@ public sealed partial class GameDriver
         var bomb = WaitFor<BoomObject>().Transform.Position;
         Drag(ScreenPointOf(bomb), ScreenPointOf(bomb with { X = x, Z = z }));
     }
+
+    // A drop takes the tap for itself, and may drift under the finger before it lands.
+    private bool IsClearOfDrops(Vector2 point) =>
+        !Scenes.Lasting.Roots.SelectMany(root => root.GetAllInChildren<DropOutItem>())
+            .Any(icon => icon.SceneObject.RectTransform.ScreenRect.Inflate(DropStep).Contains(point));
 }

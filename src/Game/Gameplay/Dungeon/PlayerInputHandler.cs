@@ -35,7 +35,7 @@ public sealed class PlayerInputHandler : Component
         if (_cameraControl.IsOperatingCamera || _isPlace || Input.TouchCount != 1)
             _pressed = null;
 
-        if (Input.PointerUp && _pressed is { IsAlive: true } target && !PointerEvents.IsOverWidget())
+        if (Input.PointerUp && _pressed is { IsAlive: true } target)
             _playerControl.Attack(target);
     }
 
