@@ -56,7 +56,8 @@ public sealed class DiggingTests : DungeonTest
 
         game.TapCell(1, -1);
         Assert.Equal(96, State.Energy);
-        Assert.Equal(["HitBricks", "HitBricks", "HitBricks", "BrokenBricks", "InvalidHit"], heard.Select(message => message.Messagekey));
+        Assert.Equal(
+            ["HitBricks", "HitBricks", "HitBricks", "BrokenBricks", "InvalidHit"], heard.Select(message => message.Messagekey));
         game.WaitForNo<ParticleControl>(seconds: 2);
     });
 

@@ -18,7 +18,7 @@ public sealed class ViewTests : DungeonTest
             game.Drag(from, from + pull, seconds, hold: 0.2f);
             game.Run(0.5f);
             Assert.Equal(brick.OriginalHp, brick.Hp);
-            Assert.True(Vector2.Distance(from + pull, game.ScreenPointOfCell(0, -1)) < 1, "The brick has slipped from under the finger.");
+            Assert.True(Vector2.Distance(from + pull, game.ScreenPointOfCell(0, -1)) < 1, "The brick has left the finger.");
 
             game.Tap("location-button");
             Assert.Equal(eye, Eye);

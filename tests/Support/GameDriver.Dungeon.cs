@@ -14,7 +14,7 @@ public sealed partial class GameDriver
     /// <summary>The unit in a cell; none in one that is empty, broken or outside.</summary>
     public UnitObject? UnitAt(int x, int z) => Service<IMapFactory>().GetUnitObject(new Vector3(x, 0, z));
 
-    /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits until the grid can be played.</summary>
+    /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits for the grid.</summary>
     /// <param name="grid">Played in place of the dungeon's own document.</param>
     public void JumpIntoDungeon(int id, MapData? grid = null)
     {

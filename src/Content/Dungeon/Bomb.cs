@@ -12,6 +12,7 @@ internal static class Bomb
     public static SceneObject Build()
     {
         var shell = new MeshRenderer { Mesh = Model.Value, Material = { ColorIsWash = true } };
+        var halo = new Glow { Radius = 0.95f, Lift = -0.2f, Color = new Color(1, 0.9f, 0.7f, 0.7f) };
         var fuse = new SceneObject("Fuse").At(Emblems.FuseTip * Size).With(
             new Glow { Radius = 0.45f, Flicker = 0.4f, Color = new Color(1, 0.7f, 0.25f, 0.9f) },
             new ParticleSystem
@@ -22,7 +23,7 @@ internal static class Bomb
 
         // Lower than the plane that it is dragged on, so that it covers the cell it will hit; and generous to grab.
         var model = new SceneObject("Model").At(0, -0.25f, -0.15f).Turned(x: DungeonScene.Pitch)
-            .With(shell, new SphereCollider { Radius = 0.7f }, new Glow { Radius = 0.95f, Lift = -0.2f, Color = new(1, 0.9f, 0.7f, 0.7f) })
+            .With(shell, halo, new SphereCollider { Radius = 0.7f })
             .Holding(fuse);
         return new SceneObject("Boom").Holding(model).With(new BoomObject { _meshRenderer = shell }).OnLayer(Layer.Boom);
     }

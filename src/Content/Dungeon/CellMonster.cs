@@ -19,7 +19,7 @@ internal static class CellMonster
         return model.With(fog, sleep, new CreateMonsterCollider(), new MonsterAnimationEvent());
     }
 
-    /// <summary>In full fog it is the same block as every hidden brick; as the fog thins it leaves the monster to be seen.</summary>
+    /// <summary>In full fog it is the same block as every hidden brick; in thinner fog it shows the monster.</summary>
     public static SceneObject Mask() => new SceneObject("MapMask").Holding(
         new SceneObject("Fog").At(0, -MaskHeight, 0)
             .With(new MeshRenderer { Mesh = Gloom.Value, FoggedMesh = Blocks.Fogged, Material = { ColorIsWash = true } }));

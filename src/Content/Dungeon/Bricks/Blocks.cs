@@ -2,7 +2,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
-/// <summary>The bodies of bricks. They are only ever seen from above and in front, so they have no back and no underside.</summary>
+/// <summary>The bodies of bricks. Seen only from above and in front, they have no back and no underside.</summary>
 internal static class Blocks
 {
     /// <summary>The height of a brick's top face.</summary>
@@ -15,7 +15,7 @@ internal static class Blocks
 
     /// <summary>What every hidden cell looks like, whatever it holds. The fog paints it, so only its relief shows.</summary>
     public static Mesh Fogged { get; } = Group(
-        Box(1, 1, 1, bevel: 0.09f).At(0, Top - 0.5f, 0),
+        Body(steps: 1),
         Cone(0.13f, 0.035f, sides: 5).At(-0.17f, Top, 0.14f),
         Cone(0.09f, 0.03f, sides: 5).At(0.2f, Top, -0.16f)).Without(IsUnseen).ToMesh();
 
@@ -25,7 +25,7 @@ internal static class Blocks
         .Painted(corner => new Color(0.03f, 0.02f, 0.06f, Math.Abs(corner.Position.X) > Width / 2 ? 0 : 0.75f));
 
     /// <summary>A bevelled block: light along its edges, darker down its front.</summary>
-    public static Shape Block(Color top, Color? front = null) => Body().Painted(corner => corner.Normal.Y switch
+    public static Shape Block(Color top, Color? front = null) => Body(steps: 2).Painted(corner => corner.Normal.Y switch
     {
         > 0.9f => top,
         > 0.5f => top.Lighter(corner.Normal.Z > 0.1f ? 0.4f : 0.12f),
@@ -48,8 +48,10 @@ internal static class Blocks
     public static bool IsUnseen(Shape.Face face) =>
         Vector3.Dot(face.Normal, Rotations.Euler(DungeonScene.Pitch, 0, 0).Turn(Vector3.UnitZ)) > 0.15f;
 
-    private static Shape Body() => RoundedBox(Width, Top + Bevel, Width, Bevel).At(0, (Top - Bevel) / 2, 0).Without(IsUnseen);
+    private static Shape Body(int steps) =>
+        RoundedBox(Width, Top + Bevel, Width, Bevel, steps).At(0, (Top - Bevel) / 2, 0).Without(IsUnseen);
 
     private static Shape Crag(float radius, float height, int seed) =>
-        Lathe([new(1, 0), new(0.78f, 0.55f), new(0, 1)], sides: 5).Scaled(radius, height, radius).Turned(y: seed * 50).Roughened(0.04f, seed);
+        Lathe([new(1, 0), new(0.78f, 0.55f), new(0, 1)], sides: 5)
+            .Scaled(radius, height, radius).Turned(y: seed * 50).Roughened(0.04f, seed);
 }

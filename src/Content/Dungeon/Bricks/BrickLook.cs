@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>A kind of brick as it is seen. Each seed gives its model another grain, so that a wall of them is no wallpaper.</summary>
+/// <summary>The look of a kind of brick. Each seed gives it another grain, so that a wall of them is no wallpaper.</summary>
 internal sealed class BrickLook(string name, Func<int, Shape> model, int variants = 3)
 {
     private readonly Mesh?[] _meshes = new Mesh?[variants];

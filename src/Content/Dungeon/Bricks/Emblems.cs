@@ -17,17 +17,21 @@ internal static class Emblems
         Box(0.05f, 0.17f, 0.14f).Painted(Cream));
 
     public static Shape Diamond() => Group(
-        Outlined([new(0, -0.25f), new(0.27f, 0.07f), new(0.15f, 0.21f), new(-0.15f, 0.21f), new(-0.27f, 0.07f)], Color.Hex(0x35b8e8)),
-        Extrude([new(0, -0.19f), new(0.1f, 0.07f), new(0, 0.18f), new(-0.1f, 0.07f)], 0.12f).Painted(Color.Hex(0xb8f0ff)).Glowing());
+        Outlined(
+            [new(0, -0.25f), new(0.27f, 0.07f), new(0.15f, 0.21f), new(-0.15f, 0.21f), new(-0.27f, 0.07f)], Color.Hex(0x35b8e8)),
+        Extrude([new(0, -0.19f), new(0.1f, 0.07f), new(0, 0.18f), new(-0.1f, 0.07f)], 0.12f)
+            .Painted(Color.Hex(0xb8f0ff)).Glowing());
 
-    public static Shape Heart() => Outlined(
-        [new(0, -0.29f), .. Arc(new(0.14f, 0.1f), 0.16f, -35, 140, 6), .. Arc(new(-0.14f, 0.1f), 0.16f, 40, 215, 6)], Color.Hex(0xf0484a))
-        + Glint(-0.15f, 0.14f, -0.05f);
+    public static Shape Heart() => Glint(-0.15f, 0.14f, -0.05f) + Outlined(
+        [new(0, -0.29f), .. Arc(new(0.14f, 0.1f), 0.16f, -35, 140, 6), .. Arc(new(-0.14f, 0.1f), 0.16f, 40, 215, 6)],
+        Color.Hex(0xf0484a));
 
     public static Shape Bolt() => Outlined(
-        [new(0.11f, 0.34f), new(-0.22f, -0.06f), new(-0.03f, -0.06f), new(-0.11f, -0.34f), new(0.22f, 0.08f), new(0.04f, 0.08f)], Gold);
+        [new(0.1f, 0.34f), new(-0.22f, -0.06f), new(-0.03f, -0.06f), new(-0.1f, -0.34f), new(0.22f, 0.08f), new(0.04f, 0.08f)],
+        Gold);
 
-    public static Shape GoldStar() => Star(0.33f, 0.02f).Painted(Color.Hex(0x8a5530)) + Star(0.27f, 0.2f).Painted(Gold).Glowing(0.35f);
+    public static Shape GoldStar() =>
+        Star(0.33f, 0.02f).Painted(Color.Hex(0x8a5530)) + Star(0.27f, 0.2f).Painted(Gold).Glowing(0.35f);
 
     public static Shape Potion(Color drink) => Group(
         Outlined([.. Arc(new(0, -0.08f), 0.2f, 112, 428, 12), new(0.075f, 0.23f), new(-0.075f, 0.23f)], Color.Hex(0xdff3f7)),
@@ -50,12 +54,14 @@ internal static class Emblems
     public static Shape Blueprint() => Group(
         Outlined([new(-0.27f, -0.22f), new(0.2f, -0.22f), new(0.2f, 0.22f), new(-0.27f, 0.22f)], Color.Hex(0x3f86d8)),
         Extrude([new(-0.19f, -0.11f), new(0.09f, -0.11f), new(-0.05f, 0.14f)], 0.1f).Painted(Cream).Glowing(),
-        Extrude([new(-0.125f, -0.07f), new(0.025f, -0.07f), new(-0.05f, 0.06f)], 0.11f).Painted(Color.Hex(0x3f86d8)).Glowing(0.5f),
+        Extrude([new(-0.125f, -0.07f), new(0.025f, -0.07f), new(-0.05f, 0.06f)], 0.11f)
+            .Painted(Color.Hex(0x3f86d8)).Glowing(0.5f),
         Cylinder(0.085f, 0.54f, bevel: 0.02f, sides: 10).At(0.22f, 0, -0.04f).Painted(Color.Hex(0x8fc4f5)).Glowing(0.3f));
 
     private static Vector2[] Circle(float radius) => [.. Arc(default, radius, 0, 337.5f, 15)];
 
-    private static Shape Glint(float x, float y, float z) => Ellipsoid(0.05f, 0.035f, 0.02f, sides: 8).Turned(z: 40).At(x, y, z).Glowing();
+    private static Shape Glint(float x, float y, float z) =>
+        Ellipsoid(0.05f, 0.035f, 0.02f, sides: 8).Turned(z: 40).At(x, y, z).Glowing();
 
     /// <summary>A thick cut-out with an ink edge like an icon's; a negative bevel grows the outline.</summary>
     private static Shape Outlined(Vector2[] outline, Color color) => Group(

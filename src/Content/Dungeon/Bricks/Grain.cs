@@ -16,14 +16,16 @@ internal static class Grain
     });
 
     public static Shape Specks(Color ground, int seed) => Strewn(6, seed, i =>
-        Disc(0.04f + 0.018f * (i % 3), sides: 8).Scaled(1.3f, 1, 1).Painted(i % 2 == 0 ? ground.Darker(0.17f) : ground.Lighter(0.25f)));
+        Disc(0.04f + 0.018f * (i % 3), sides: 8).Scaled(1.3f, 1, 1)
+            .Painted(i % 2 == 0 ? ground.Darker(0.17f) : ground.Lighter(0.25f)));
 
     public static Shape Pebbles(Color color, int seed) =>
         Strewn(3, seed + 1, i => Rock(0.085f - 0.015f * i, seed + i).Scaled(1.2f, 0.6f, 1).Painted(color), reach: 0.26f);
 
     /// <summary>Wind-blown lines across sand or snow.</summary>
     public static Shape Ripples(Color color, int seed) => Many(3, row => Line(
-        0.035f, [.. Enumerable.Range(0, 7).Select(i => new Vector2(i * 0.1f - 0.3f, 0.04f * MathF.Sin(i * 1.1f + seed * 2 + row)))])
+        0.035f,
+        [.. Enumerable.Range(0, 7).Select(i => new Vector2(i * 0.1f - 0.3f, 0.04f * MathF.Sin(i * 1.1f + seed * 2 + row)))])
         .At(0, 0, row * 0.23f - 0.23f)).Painted(color);
 
     public static Shape Cracks(Color color, int seed, float width = 0.04f) => Group(
@@ -52,7 +54,8 @@ internal static class Grain
         Dome(0.1f, 0.04f, sides: 8).At(0.3f, Paint, 0.06f)).Turned(y: seed * 90 + 180).Painted(color);
 
     public static Shape Tuft(Color color) => Many(3, blade =>
-        Cone(0.045f, 0.24f - 0.04f * Math.Abs(blade - 1), sides: 4).Turned(x: 40, z: (blade - 1) * 36)).Gradient(color.Darker(0.25f), color);
+        Cone(0.045f, 0.24f - 0.04f * Math.Abs(blade - 1), sides: 4).Turned(x: 40, z: (blade - 1) * 36))
+            .Gradient(color.Darker(0.25f), color);
 
     public static Shape Twinkles(Color color, int seed, int count = 4) =>
         Strewn(count, seed, i => Star(0.085f - 0.012f * i, 0.02f, points: 4, waist: 0.4f).Turned(x: 90)).Painted(color).Glowing();

@@ -5,7 +5,8 @@ namespace Pickpaw.Content;
 /// <summary>Bricks with something in them. Each lump is modelled at radius 1 and set into the stone in three sizes.</summary>
 internal static class Ores
 {
-    private static readonly (float X, float Z, float Radius)[] Seats = [(-0.15f, 0.13f, 0.2f), (0.19f, -0.07f, 0.17f), (-0.13f, -0.23f, 0.11f)];
+    private static readonly (float X, float Z, float Radius)[] Seats =
+        [(-0.15f, 0.13f, 0.2f), (0.19f, -0.07f, 0.17f), (-0.13f, -0.23f, 0.11f)];
 
     public static BrickLook Ore(string name, Color stone, int color, Func<Color, int, Shape> lump) => new(name, seed =>
     {
@@ -26,7 +27,8 @@ internal static class Ores
         Ellipsoid(1.05f, 0.75f, 0.88f, sides: 10).Turned(y: seed * 40).Painted(color).Glowing(0.25f),
         Disc(0.24f, sides: 6).At(-0.3f, 0.76f, 0.1f).Painted(color.Lighter(0.75f)).Glowing()).At(0, 0.15f, 0);
 
-    public static Shape Jewel(Color color, int seed) => Cut(Gem(1.08f).Turned(x: -10, y: seed * 25).At(0, 0.1f, 0), color).Glowing(0.35f);
+    public static Shape Jewel(Color color, int seed) =>
+        Cut(Gem(1.08f).Turned(x: -10, y: seed * 25).At(0, 0.1f, 0), color).Glowing(0.35f);
 
     public static Shape Cluster(Color color, int seed) => Cut(
         Group(
@@ -37,7 +39,8 @@ internal static class Ores
 
     public static Shape Root(Color color, int seed) => Tube(
         [new(-1.2f, 0, -0.7f), new(-0.7f, 0.4f, 0.5f), new(0.5f, 0.5f, 0.8f), new(0.85f, 0.5f, -0.2f), new(0, 0.6f, -0.3f)],
-        radius: 0.42f, endRadius: 0.2f, sides: 6, stepsPerPoint: 2).Turned(y: seed * 70).Gradient(color.Darker(0.3f), color.Lighter(0.1f));
+        radius: 0.42f, endRadius: 0.2f, sides: 6, stepsPerPoint: 2)
+            .Turned(y: seed * 70).Gradient(color.Darker(0.3f), color.Lighter(0.1f));
 
     public static Shape Mushroom(Color color, int seed) => Group(
         Cylinder(0.32f, 1, sides: 6).At(0, 0.4f, 0).Painted(Color.Hex(0xfff6dc)),

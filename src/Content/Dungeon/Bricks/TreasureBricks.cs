@@ -54,5 +54,6 @@ internal static class TreasureBricks
         Blocks.Block(Marble),
         Box(0.5f, 0.03f, 0.045f).At(0, Blocks.Top, 0.34f).Around(4).Painted(Marble.Darker(0.28f)),
         Gem(0.055f, sides: 4).At(0.33f, Blocks.Top, 0.33f).Around(4).Painted(Color.Hex(0x35c8b8)),
-        Box(0.07f, 0.36f, 0.02f).At(-0.27f, 0.3f, -Blocks.Width / 2).Repeated(4, Vector3.UnitX * 0.18f).Painted(Marble.Darker(0.5f)));
+        Box(0.07f, 0.36f, 0.02f).At(-0.27f, 0.3f, -Blocks.Width / 2)
+            .Repeated(4, Vector3.UnitX * 0.18f).Painted(Marble.Darker(0.5f)));
 }

@@ -12,9 +12,10 @@ internal static class CaveFloor
     {
         var cavern = Cavern.Of(map);
         var cells = new Rect(map.offset.XZ(), new Vector2(map.Datum.GetLength(0) - 1, map.Datum.GetLength(1) - 1));
+        var slab = new Vector3(cells.Width + Endless, 1, cells.Height + Endless);
         var ground = new SceneObject("Ground") { Layer = Layer.Floor }.At(cells.Center.X, 0, cells.Center.Y).With(
             new MeshRenderer { Mesh = Earth(cells.Size + new Vector2(2), cavern.Floor).ToMesh() },
-            new BoxCollider { Size = new Vector3(cells.Width + Endless, 1, cells.Height + Endless), Center = -Vector3.UnitY / 2 });
+            new BoxCollider { Size = slab, Center = -Vector3.UnitY / 2 });
 
         return new SceneObject("Floor").At(0, map.offset.Y, 0)
             .Holding(ground, CaveWalls.Around(cells, cavern), CaveMouth.Build(cavern).At(0, 0, cells.Max.Y))
@@ -25,8 +26,9 @@ internal static class CaveFloor
     {
         var (columns, rows) = ((int)size.X, (int)size.Y);
         var scatter = new Random(columns * rows);
+        var (damp, dry) = (color.Darker(0.22f), color.Lighter(0.07f));
         var soil = Ground(size.X, size.Y, columns, rows, (_, _) => 0).Painted(corner =>
-            Color.Lerp(color.Darker(0.22f), color.Lighter(0.07f), Noise.Perlin(corner.Position.X * 0.43f, corner.Position.Z * 0.43f)));
+            Color.Lerp(damp, dry, Noise.Perlin(corner.Position.X * 0.43f, corner.Position.Z * 0.43f)));
 
         Shape[] litter =
         [

@@ -2,7 +2,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
-/// <summary>The way in, just beyond the porch at the origin: a mine track that comes through a timber frame with two lanterns.</summary>
+/// <summary>The way in, just beyond the porch at the origin: a mine track through a timber frame with two lanterns.</summary>
 internal static class CaveMouth
 {
     /// <summary>How far to each side the middles of boulders must keep.</summary>

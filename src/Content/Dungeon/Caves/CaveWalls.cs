@@ -39,7 +39,8 @@ internal static class CaveWalls
         return walls;
 
         SceneObject Piece(Mesh[] choice, Color shade) =>
-            new SceneObject("Rock").With(new MeshRenderer { Mesh = choice[scatter.Next(choice.Length)], Material = { Color = shade } });
+            new SceneObject("Rock")
+                .With(new MeshRenderer { Mesh = choice[scatter.Next(choice.Length)], Material = { Color = shade } });
     }
 
     private static Mesh[] Boulders(Cavern cavern) => [.. Enumerable.Range(0, BoulderKinds).Select(seed =>

@@ -73,7 +73,7 @@ internal sealed partial record Cavern
         return new()
         {
             Fog = Hex(0x222b42), Floor = Hex(0x364e6c), Wall = Hex(0x42587a), Crust = Hex(0x9db8d4),
-            Sights = () => [CaveSights.Crystals(Hex(0x8fe0ff)), CaveSights.Crystals(Hex(0xdff6ff)), CaveSights.Crystals(Hex(0x5f9cf0))],
+            Sights = () => Array.ConvertAll([0x8fe0ff, 0xdff6ff, 0x5f9cf0], tone => CaveSights.Crystals(Hex(tone))),
             Bricks =
             [
                 new("Snow", seed => Block(snow, front: Hex(0xd0e6ff)) + Ripples(Hex(0xbcd6ee), seed)),

@@ -33,7 +33,7 @@ public sealed partial class CameraControl
     /// <summary>Ignores the finger's movement across the screen.</summary>
     internal bool isLockX { get; init; }
 
-    /// <summary>Takes hold of the point under the first finger. True means that it is on a <see cref="layerMask"/> object.</summary>
+    /// <summary>Takes hold of the point under the first finger. True if that is on a <see cref="layerMask"/> object.</summary>
     public bool InitCameraPint()
     {
         var finger = Input.GetTouch(0).Position;

@@ -44,7 +44,8 @@ public sealed partial class CameraControl : Component
     public static bool IsPointInMatrix(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4, Vector2 p) =>
         GetCross(p1, p2, p) * GetCross(p3, p4, p) >= 0 && GetCross(p2, p3, p) * GetCross(p4, p1, p) >= 0;
 
-    public static float GetCross(Vector2 p1, Vector2 p2, Vector2 p) => (p2.X - p1.X) * (p.Y - p1.Y) - (p.X - p1.X) * (p2.Y - p1.Y);
+    public static float GetCross(Vector2 p1, Vector2 p2, Vector2 p) =>
+        (p2.X - p1.X) * (p.Y - p1.Y) - (p.X - p1.X) * (p2.Y - p1.Y);
 
     protected override void OnCreate() => _camera = SceneObject.Get<Camera>() ?? Camera.Main!;
 
@@ -66,19 +67,23 @@ public sealed partial class CameraControl : Component
             KeepInPlace();
     }
 
+    private static float Spread(Touch first, Touch second) => Vector2.Distance(first.Position, second.Position);
+
     private void Pinch(Touch first, Touch second)
     {
         isScale = true;
         _speed = default;
-        var change = Vector2.Distance(first.Position, second.Position) - Vector2.Distance(_oldTouch0.Position, _oldTouch1.Position);
+        var change = Spread(first, second) - Spread(_oldTouch0, _oldTouch1);
         (_oldTouch0, _oldTouch1) = (first, second);
         if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began || PointerEvents.IsOverWidget())
             return;
 
         if (Math.Abs(change) > PinchThreshold)
             IsOperatingCamera = _isAllowScale = true;
+
+        var size = _camera.OrthographicSize - change * Clock.DeltaTime;
         if (_camera.IsOrthographic && _isAllowScale)
-            _camera.OrthographicSize = Math.Clamp(_camera.OrthographicSize - change * Clock.DeltaTime, MiniCameraSize, MaxCameraSize);
+            _camera.OrthographicSize = Math.Clamp(size, MiniCameraSize, MaxCameraSize);
     }
 
     private void KeepInPlace()

@@ -17,11 +17,12 @@ public sealed class BoomObject : Component
 
     private Ray PointerRay => _camera.ScreenPointToRay(Input.PointerPosition);
 
-    private Vector3 PointerOnPlane => GetIntersectWithLineAndPlane(PointerRay.Origin, PointerRay.Direction, -Vector3.UnitY, PlaneOrigin);
+    private Vector3 PointerOnPlane =>
+        GetIntersectWithLineAndPlane(PointerRay.Origin, PointerRay.Direction, -Vector3.UnitY, PlaneOrigin);
 
     /// <summary>Where the line through a point meets the plane through another. The two must not be parallel.</summary>
-    public static Vector3 GetIntersectWithLineAndPlane(Vector3 point, Vector3 direction, Vector3 planeNormal, Vector3 planePoint) =>
-        point + direction * (Vector3.Dot(planeNormal, planePoint - point) / Vector3.Dot(planeNormal, direction));
+    public static Vector3 GetIntersectWithLineAndPlane(Vector3 point, Vector3 direction, Vector3 normal, Vector3 planePoint) =>
+        point + direction * (Vector3.Dot(normal, planePoint - point) / Vector3.Dot(normal, direction));
 
     /// <summary>Does nothing: the drag tints the bomb.</summary>
     public void SetColor()

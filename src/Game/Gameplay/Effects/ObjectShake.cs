@@ -24,8 +24,8 @@ public sealed class ObjectShake : Component
     {
         StopRoutines();
         Restore();
-        _shakeTransform = sceneObject.Transform;
-        (_startPos, _startRotation, _startSize) = (_shakeTransform.Position, _shakeTransform.Rotation, _shakeTransform.LocalScale);
+        var shaken = _shakeTransform = sceneObject.Transform;
+        (_startPos, _startRotation, _startSize) = (shaken.Position, shaken.Rotation, shaken.LocalScale);
         StartRoutine(Shake());
     }
 

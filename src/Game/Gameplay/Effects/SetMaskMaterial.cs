@@ -27,5 +27,6 @@ public sealed class SetMaskMaterial : Component
             material.Color = color;
     }
 
-    protected override void OnCreate() => _materials = [.. MeshRenderers.Concat(SkinnedMeshRenderers).Select(part => part.Material)];
+    protected override void OnCreate() =>
+        _materials = [.. MeshRenderers.Concat(SkinnedMeshRenderers).Select(part => part.Material)];
 }

@@ -48,18 +48,26 @@ public sealed partial class MapFactory
     private bool StartCell(Vector2Int cell)
     {
         var isBroken = _dungeonCompletionSchedule.BrokenMap[cell.X, cell.Y] == 1;
-        switch (isBroken ? null : _mapData.Datum[cell.X, cell.Y]?.Id)
+        var id = isBroken ? null : _mapData.Datum[cell.X, cell.Y]?.Id;
+        switch (id is null ? null : RowOf(id.Value))
         {
-            case { } id when RowId.IsKind(id, RowId.Monster) && _configManager.GetConfigData<MonsterConfigData>(id) is { } monster:
+            case MonsterConfigData monster:
                 Load(monster, unit => PlaceMonster(unit, monster, cell));
                 return monster.IsDiversiform;
-            case { } id when RowId.IsKind(id, RowId.Brick) && _configManager.GetConfigData<BrickConfigData>(id) is { } brick:
+            case BrickConfigData brick:
                 Load(brick, unit => PlaceBrick(unit, brick, cell));
                 return brick.IsDiversiform;
             default:
                 mapCompleteNumber++;
                 return false;
         }
+    }
+
+    private IUnitDataConfig? RowOf(int id)
+    {
+        if (RowId.IsKind(id, RowId.Monster))
+            return _configManager.GetConfigData<MonsterConfigData>(id);
+        return RowId.IsKind(id, RowId.Brick) ? _configManager.GetConfigData<BrickConfigData>(id) : null;
     }
 
     // A unit that cannot be loaded is reported by the store and leaves a gap, rather than a dungeon that never opens.

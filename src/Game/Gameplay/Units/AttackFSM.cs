@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>The turns of a fight as a state machine. <see cref="MonsterObject"/> steps an <see cref="AttackState"/> instead.</summary>
+/// <summary>The turns of a fight as a state machine. A monster steps an <see cref="AttackState"/> instead.</summary>
 public sealed class AttackFSM(string name, IStateBase? defaultState) : AFSMStateMachine(name, defaultState)
 {
     public override void StartEnter(IStateBase? stateBase) => _currentState?.Enter(stateBase);
