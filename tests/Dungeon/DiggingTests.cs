@@ -71,11 +71,6 @@ public sealed class DiggingTests : DungeonTest
             game.Dig((0, -1), (0, -2), (0, -3), (0, -4));
             game.TapCell(-1, -2);
             Assert.Equal(AsLeft, Looks(game));
-
-            game.Tap("back-button");
-            game.Tap("confirm-button");
-            game.WaitUntil(() => Scenes.Active.Path != DungeonsScene.Address);
-            game.WaitForLoading();
         });
 
         Isolated.Run(() =>

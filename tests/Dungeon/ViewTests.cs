@@ -83,6 +83,7 @@ public sealed class ViewTests : DungeonTest
         {
             if (row.Id != PuppyBurrow)
             {
+                game.Service<IUIManager>().CloseUI(UINameConfig.BattleUI);
                 game.Service<IGameSceneManager>().UnloadScene<DungeonsScene>();
                 game.Run(0.1f);
                 game.JumpIntoDungeon(row.Id);
