@@ -12,8 +12,11 @@ public static class GameContent
         BootScene.AddToStore();
         CommonScreens.AddToStore();
         DungeonContent.AddToStore();
+        Islands.AddToStore();
         LaunchScreens.AddToStore();
         LoadingScreens.AddToStore();
+        MapScreens.AddToStore();
         StandInScreens.AddToStore();
+        WorldMapScene.AddToStore();
     }
 }

@@ -8,6 +8,7 @@ public enum Layer
     Floor,
     TextureRender,
     Boom,
+    Player,
 }
 
 /// <summary>A set of layers.</summary>

@@ -58,7 +58,9 @@ public static class LoginToServe
 
     private static void EnterWorld(IUIManager uiManager)
     {
+        App.Container.GetService<IGameSceneManager>().OpenScene<WorldScene>();
         uiManager.CloseUI(UINameConfig.LoginUI);
         uiManager.CloseUI(UINameConfig.NetLoading);
+        uiManager.GetOpenedUI<WorldSceneUI>(UINameConfig.WorldSceneUI)?.OnTransitionCamera?.Invoke();
     }
 }

@@ -61,5 +61,6 @@ public sealed class PreloadAsset : IPreloadAsset
     {
         _uiManager.OpenUI(UINameConfig.LoginUI, false).Forget();
         Log.Debug("准备加载大地图");
+        App.Container.GetService<IGameSceneManager>().LoaderGameScene<WorldScene>();
     }
 }

@@ -37,6 +37,9 @@ public interface IPlayerControl
     /// <param name="action">Hears whether the cell is a valid target.</param>
     void UsingBomb(Vector3 position, bool isDetonate, bool isCancel, Action<bool>? action);
 
+    /// <summary>Spends a candle to point at a treasure. With no treasure left the candle is kept.</summary>
+    void UsingScan();
+
     /// <summary>Drinks a blood vial, if there is one.</summary>
     void RestoreHealth(int propID);
 

@@ -1,0 +1,53 @@
+namespace Pickpaw.Content;
+
+/// <summary>The colours by which an island is known, ashore and on the world map.</summary>
+/// <param name="Ground">Most of the land.</param>
+/// <param name="Meadow">Lighter patches of it, and the tops of crags.</param>
+/// <param name="Path">What is trodden bare.</param>
+/// <param name="Sand">The beach.</param>
+/// <param name="Rock">Crags and cave mouths.</param>
+internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color Sand, Color Rock)
+{
+    public static readonly Palette Moss = Of(0x6fbb48, 0x80c852, 0xd9ac68, 0xf2dfa4, 0x98a0a8);
+
+    public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd08f52, 0xf8e6b4, 0xc9703f);
+
+    public static readonly Palette Marsh = Of(0x35867c, 0x41988a, 0x7a6ca4, 0x6f9c94, 0x5f568a) with
+    {
+        Shallows = Color.Hex(0x3fa8a8),
+        Sea = Color.Hex(0x1f5570),
+    };
+
+    public static readonly Palette Frost = Of(0xd6e4f2, 0xe8f0f8, 0xa8c4e0, 0xb4dcee, 0x7490b8) with
+    {
+        Shallows = Color.Hex(0x74c4e8),
+        Sea = Color.Hex(0x2f6cb0),
+    };
+
+    public static readonly Palette Rust = Of(0xa06e4a, 0xb07e54, 0x858d98, 0xc4a880, 0x6a6f7c) with
+    {
+        Shallows = Color.Hex(0x5cb8a8),
+        Sea = Color.Hex(0x2f7484),
+    };
+
+    public static readonly Palette Ember = Of(0x554c58, 0x635964, 0x94827e, 0x3f3842, 0x463e4c) with
+    {
+        Shallows = Color.Hex(0x4a6a80),
+        Sea = Color.Hex(0x2a3450),
+    };
+
+    public static readonly Palette Star = Of(0x4a4894, 0x5856a8, 0x9c94d8, 0x8480c8, 0x3a3878) with
+    {
+        Shallows = Color.Hex(0x3f5cb8),
+        Sea = Color.Hex(0x191c50),
+    };
+
+    public Color Shallows { get; init; } = Color.Hex(0x62d4dc);
+
+    public Color Sea { get; init; } = Color.Hex(0x2b96cc);
+
+    public Color Foam => Shallows.Lighter(0.8f);
+
+    private static Palette Of(int ground, int meadow, int path, int sand, int rock) =>
+        new(Color.Hex(ground), Color.Hex(meadow), Color.Hex(path), Color.Hex(sand), Color.Hex(rock));
+}

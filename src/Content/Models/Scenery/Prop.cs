@@ -1,0 +1,22 @@
+namespace Pickpaw.Content;
+
+/// <summary>A piece of scenery that stands on y = 0 and shows its front to the camera, towards -z.</summary>
+/// <param name="Shape">What never moves. It is merged with the rest of the scenery.</param>
+/// <param name="Room">The radius that it takes up, in which nothing is scattered.</param>
+internal sealed record Prop(Shape Shape, float Room)
+{
+    /// <summary>The radius within which it blocks the way; 0 for what is walked through.</summary>
+    public float Solid { get; init; }
+
+    /// <summary>The width and depth within which it blocks the way, for what is not round.</summary>
+    public Vector2? SolidBox { get; init; }
+
+    /// <summary>The radius of its shade on the ground.</summary>
+    public float Shade { get; init; }
+
+    /// <summary>Builds what moves or shines: smoke, a lamp, a wheel.</summary>
+    public Func<SceneObject>? Life { get; init; }
+
+    /// <summary>Something that blocks the way and shades the ground as far as it reaches.</summary>
+    public static Prop Blocking(Shape shape, float radius) => new(shape, radius) { Solid = radius, Shade = radius * 1.2f };
+}

@@ -1,0 +1,130 @@
+namespace Pickpaw.Content;
+
+/// <summary>
+/// The plan of an island, written as a chain of steps: first the ground, then what is placed, and last what is scattered
+/// between those. Places are x (east) and z (north); the camera looks north, and the dog arrives at (0, 0), which must be
+/// level and free.
+/// </summary>
+/// <param name="palette">The island's colours.</param>
+/// <param name="coast">The land, up to the waterline.</param>
+internal sealed partial class Island(Palette palette, Region coast)
+{
+    private const float PathWidth = 1.7f;
+    private const float DeckWidth = 2;
+    private const int MostTriesToScatter = 3000;
+
+    private readonly Landscape _land = new(palette, coast);
+    private readonly List<Shape> _scenery = [];
+    private readonly List<Func<SceneObject>> _objects = [];
+    private readonly List<Func<SceneObject>> _signs = [];
+    private readonly List<(Vector2 Centre, float Radius)> _taken = [(default, 1.5f)];
+    private Lighting _lighting = Lighting.Day;
+
+    public Island Lit(Lighting lighting)
+    {
+        _lighting = lighting;
+        return this;
+    }
+
+    /// <summary>A rise with a level top, to walk over. Keep its height under a third of its radius.</summary>
+    public Island Hill(float x, float z, float radius, float height)
+    {
+        _land.AddHill(new(x, z), radius, height);
+        return this;
+    }
+
+    public Island Path(params (float X, float Z)[] through) => Paved(Region.Trail(PathWidth, through));
+
+    /// <summary>Trodden ground of any outline: a yard, a square.</summary>
+    public Island Paved(Region region)
+    {
+        _land.Paths |= region;
+        return this;
+    }
+
+    /// <summary>Ground of another colour that is walked over: a bed, ice, scorched earth.</summary>
+    public Island Patch(Region region, Color color, float glow = 0)
+    {
+        _land.AddPatch(region, color, glow);
+        return this;
+    }
+
+    /// <summary>A pond or a stream, of water or of lava, that only a <see cref="Boardwalk"/> crosses.</summary>
+    public Island Pool(Region region, Color? liquid = null)
+    {
+        _land.AddPool(region, liquid ?? palette.Shallows);
+        return this;
+    }
+
+    /// <summary>A jetty or a bridge. Start it well ashore, on level ground.</summary>
+    public Island Boardwalk((float X, float Z) from, (float X, float Z) to)
+    {
+        var (start, span) = (new Vector3(from.X, 0, from.Z), new Vector3(to.X - from.X, 0, to.Z - from.Z));
+        var end = start + span - span.Normalized() * 0.7f;
+        _land.Decks |= Region.Trail(DeckWidth - 0.1f, from, (end.X, end.Z));
+        _scenery.Add(Props.Boardwalk(span.Length(), DeckWidth).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span))).At(start));
+        return this;
+    }
+
+    /// <summary>Stands a prop on the ground or on the water, turned clockwise by some degrees.</summary>
+    public Island Put(Prop prop, float x, float z, float turn = 0, float scale = 1)
+    {
+        var place = _land.Footing(new(x, z));
+        _scenery.Add(prop.Shape.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians)).At(place));
+        _taken.Add((new(x, z), prop.Room * scale));
+        if (prop.Shade > 0)
+            _land.AddShade(new(x, z), prop.Shade * scale);
+        if (prop.Life is { } life)
+            _objects.Add(() => new SceneObject("Life").Holding(life()).At(place).Turned(y: turn).Scaled(scale));
+        if (prop.SolidBox is { } box)
+            _objects.Add(() => Wall(box * scale).At(place).Turned(y: turn));
+        if (prop.Solid > 0)
+            _objects.Add(() => Pillar(prop.Solid * scale).At(place));
+        return this;
+    }
+
+    /// <summary>Up to so many props, taken in turn, on the free ground behind the beach.</summary>
+    public Island Scatter(int count, params Prop[] props) => Scatter(_land.Inland.Grown(-0.3f), count, props);
+
+    /// <summary>Up to so many props, taken in turn, on the free land within a region.</summary>
+    public Island Scatter(Region region, int count, params Prop[] props)
+    {
+        var land = region & coast.Grown(-0.6f);
+        var keptClear = _land.Paths | _land.Decks | _land.Pools;
+        var placed = 0;
+        foreach (var place in Spread.Over(_land.Area, seed: _taken.Count).Take(MostTriesToScatter).TakeWhile(_ => placed < count))
+        {
+            var prop = props[placed % props.Length];
+            var scale = float.Lerp(0.8f, 1.15f, Spread.Share(_taken.Count));
+            var room = prop.Room * scale;
+            if (!land.Contains(place) || !IsFree(place, room) || keptClear.DistanceTo(place) < room)
+                continue;
+
+            // What is tall would hide the dog on a path behind it.
+            if (prop.Shade > 1 && _land.Paths.DistanceTo(place + new Vector2(0, 2 * room)) < room / 2)
+                continue;
+
+            Put(prop, place.X, place.Y, turn: 137 * _taken.Count % 100 - 50, scale);
+            placed++;
+        }
+
+        return this;
+    }
+
+    /// <summary>Something that moves, built at each visit and put so high above the ground.</summary>
+    public Island Add(Func<SceneObject> build, float x, float z, float height = 0)
+    {
+        var place = _land.Footing(new(x, z)) + Vector3.UnitY * height;
+        _objects.Add(() => new SceneObject("Life").Holding(build()).At(place));
+        return this;
+    }
+
+    private static SceneObject Pillar(float radius) =>
+        new SceneObject("Obstacle").With(new CylinderCollider { Radius = radius, Height = 6 });
+
+    private static SceneObject Wall(Vector2 size) =>
+        new SceneObject("Obstacle").With(new BoxCollider { Size = new(size.X, 6, size.Y) });
+
+    private bool IsFree(Vector2 place, float room) =>
+        _taken.TrueForAll(taken => Vector2.Distance(place, taken.Centre) > room + taken.Radius);
+}
