@@ -7,6 +7,9 @@ public static class IslandRoutes
     private const float Clearance = DogModel.Radius + 0.14f;
     private const float TriggerClearance = 1.5f;
 
+    /// <summary>So far from its start a way may brush against things, for a dog who has wedged itself into a nook.</summary>
+    private const float SqueezingDistance = 2;
+
     private static readonly LayerMask Obstacles = LayerMask.AllBut(Layer.Floor, Layer.Player);
     private static readonly Vector2Int[] Steps = [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
@@ -24,10 +27,11 @@ public static class IslandRoutes
             if (Vector2.Distance(place, to.XZ()) <= within)
                 return RouteTo(here.Cell);
 
+            var isLeaving = here.Walked < SqueezingDistance;
             foreach (var step in Steps)
             {
                 var (cell, next) = (here.Cell + step, PlaceOf(here.Cell + step));
-                if (cameFrom.ContainsKey(cell) || !IsClear(place, next) || avoided.Exists(trigger => Vector2.Distance(trigger, next) < TriggerClearance))
+                if (cameFrom.ContainsKey(cell) || !IsClear(place, next, isLeaving) || avoided.Exists(trigger => Vector2.Distance(trigger, next) < TriggerClearance))
                     continue;
 
                 var walked = here.Walked + Vector2.Distance(place, next);
@@ -50,16 +54,16 @@ public static class IslandRoutes
     }
 
     // A fan of feelers reaches forward from the new place, so that a dog who starts against a wall can still walk away.
-    private static bool IsClear(Vector2 from, Vector2 to)
+    private static bool IsClear(Vector2 from, Vector2 to, bool maySqueeze)
     {
-        if (!Physics.Raycast(new Ray(new(to.X, 20, to.Y), -Vector3.UnitY), LayerMask.Of(Layer.Floor), out var ground))
+        if (Terrain.Active!.HeightAt(new Vector3(to.X, 0, to.Y)) is not { } ground)
             return false;
 
-        var (chest, heading) = (ground.Point + new Vector3(0, 0.5f, 0), new Vector3(to.X - from.X, 0, to.Y - from.Y));
+        var (chest, heading) = (new Vector3(to.X, ground + 0.5f, to.Y), new Vector3(to.X - from.X, 0, to.Y - from.Y));
         for (var degrees = -90; degrees <= 90; degrees += 18)
         {
             var feeler = new Ray(chest, Rotations.Euler(0, degrees, 0).Turn(heading.Normalized()));
-            if (Physics.Raycast(feeler, Obstacles, out var hit) && hit.Distance < Clearance)
+            if (Physics.Raycast(feeler, Obstacles, out var hit) && hit.Distance < (maySqueeze ? DogModel.Radius * 0.7f : Clearance))
                 return false;
         }
 

@@ -13,7 +13,7 @@ internal static class MossyHollow
 
     public static Island Plan()
     {
-        var coast = Blend(Round(-1, 2, 8.2f), Round(6.5f, 4, 6), Round(-5.5f, 9, 7), Round(4, 12, 6.5f), Round(-5.5f, 20, 7), Round(6.5f, 21, 7), Round(-1, 27, 7));
+        var coast = Blend(Round(-1, 2, 8.2f), Round(6.5f, 4, 6), Round(-5.5f, 9, 7), Round(4, 12, 6.5f), Round(-5.5f, 20, 7), Round(6.5f, 21, 7), Round(-1, 27, 7), Round(0, 16, 8));
         var brook = Blend(Round(-6.2f, 11, 2), Trail(1.7f, (-6, 11), (-3, 13.4f), (2, 13), (6, 14.4f), (13, 13.5f)));
 
         return new Island(Palette, coast.Ragged(0.7f, 4))
