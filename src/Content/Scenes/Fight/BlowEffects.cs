@@ -4,7 +4,7 @@ namespace Pickpaw.Content;
 internal sealed class BlowEffects : Component
 {
     private const float FlashSeconds = 0.22f;
-    private const float FlashStrength = 0.8f;
+    private const float FlashStrength = 0.65f;
 
     private static readonly Mesh Star = Shapes.Star(1, 0.4f).Glowing().ToMesh();
     private static readonly Mesh Puff = Shapes.Sphere(1, 10).Glowing(0.55f).ToMesh();

@@ -20,9 +20,9 @@ internal static class CaveBackdrop
             Floor(look),
             Track(look),
             Along(7, 1, i => Rock(0.16f + 0.22f * Scatter(i, 2), i).Scaled(1.3f, 1, 1).At(0, 0.08f, 2.3f)).Painted(look.Rock).Grounded(),
-            Along(3, 5, i => look.Landmark().Scaled(0.8f + 0.3f * Scatter(i, 6)).At(0.2f, 0, 2)),
-            PitProp().At(-1.9f, 0, 2.3f),
-            PitProp().At(4.4f, 0, 2.3f));
+            Along(3, 5, i => look.Landmark().Scaled(0.8f + 0.3f * Scatter(i, 6)).At(2.6f, 0, 2)),
+            PitProp().At(1.3f, 0, 2.3f),
+            PitProp().At(-4.9f, 0, 2.3f));
         return stretch.Repeated(2, Vector3.UnitX * Span);
     }
 
@@ -69,7 +69,8 @@ internal static class CaveBackdrop
             Cone(0.11f, 0.08f, 6).At(0, 0.08f, 0),
             Cylinder(0.09f, 0.03f, sides: 6).At(0, -0.09f, 0));
         var flame = Cylinder(0.07f, 0.17f, sides: 6).Painted(Colors.Lamplight).Glowing();
-        return timbers.Gradient(Timber, Timber.Darker(0.45f)) + (cage.Painted(Colors.Ink) + flame).At(0.56f, 1.48f, -0.1f);
+        var halo = SoftDisc(0.5f, Colors.Lamplight.WithAlpha(0.4f)).Turned(x: -90).At(0, 0, -0.15f);
+        return timbers.Gradient(Timber, Timber.Darker(0.45f)) + (cage.Painted(Colors.Ink) + flame + halo).At(0.56f, 1.48f, -0.1f);
     }
 
     /// <summary>Things spread unevenly over one repeat.</summary>

@@ -6,9 +6,12 @@ namespace Pickpaw.Content;
 public static class FightStage
 {
     // Both fighters are turned a little towards the camera, so that their faces show.
-    private const float DogHeading = 112;
-    private const float MonsterHeading = -124;
+    private const float DogHeading = 124;
+    private const float MonsterHeading = -126;
     private const float MonsterScale = 1.12f;
+
+    /// <summary>The length of the one unit that the dog walks to meet a monster; any longer and he would wait under his numbers.</summary>
+    private const float Stride = 0.45f;
 
     private static readonly Vector3 Place = new(300, -120, 0);
 
@@ -18,10 +21,9 @@ public static class FightStage
         var backdrop = new MeshRenderer { Mesh = look.Backdrop, ScrollSpan = Vector3.UnitX * CaveBackdrop.Span };
         var dog = Dog();
 
-        // He walks one unit forwards to meet a monster.
         var gap = Vector3.UnitX * MonsterModels.FightingDistance / 2;
-        var home = -gap - Rotations.Euler(0, DogHeading, 0).Turn(Vector3.UnitZ);
-        var player = new SceneObject("Player").At(home).Turned(y: DogHeading).Holding(dog)
+        var home = -gap - Rotations.Euler(0, DogHeading, 0).Turn(Stride * Vector3.UnitZ);
+        var player = new SceneObject("Player").At(home).Turned(y: DogHeading).Scaled(Stride).Holding(dog.Scaled(1 / Stride))
             .With(new Player3DView { PlayerAnimator = dog.Require<Animator>(), bgRender = backdrop });
         var target = new SceneObject("Target").At(gap * MonsterScale).Turned(y: MonsterHeading).Scaled(MonsterScale)
             .With(new Target3DView());
@@ -35,8 +37,6 @@ public static class FightStage
     private static SceneObject Dog()
     {
         var dog = DogModel.Build().With(new MonsterAnimationEvent());
-        var lamp = new Glow { Radius = 0.34f, Color = Colors.Lamplight.WithAlpha(0.7f), Flicker = 0.08f };
-        dog.Find(BodyPart.Hat)!.Holding(new SceneObject("Lamp").At(0, 0.22f, 0.32f).With(lamp));
         var lamplight = new Glow { Radius = 1.7f, Color = Colors.Lamplight.WithAlpha(0.3f), Lift = -0.45f, Flicker = 0.04f };
         return dog.Holding(new SceneObject("Lamplight").At(0, 0.75f, 0.3f).With(lamplight));
     }
@@ -53,7 +53,7 @@ public static class FightStage
             Background = new Background(look.Gloom, Color.Lerp(look.Haze, Colors.Cream, 0.12f)),
         };
         var jolt = new ShakeData { MoveExtents = new(0.12f, 0.09f, 0), Speed = 40, Duration = 0.25f };
-        return new SceneObject("StageCamera").At(0, 1.55f, -9).Turned(x: 4.8f)
+        return new SceneObject("StageCamera").At(-0.08f, 1.55f, -9).Turned(x: 4.8f)
             .With(camera, new ShakeManager(), new TestShake { ShakeData = jolt }, new GameRenderTextureSetting { Camera = camera });
     }
 }

@@ -92,5 +92,5 @@ public sealed class BattleUI : MainUI
         UiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, question, onConfirm: Leave, onClose: null).Forget();
     }
 
-    private void Leave() => _sceneManager.UnloadScene<ASceneBase>();
+    private void Leave() => _sceneManager.LoaderGameScene<GameScene>(PlayerSceneData.currentSceneID);
 }

@@ -57,6 +57,7 @@ public sealed class PlayerBagAndDataWithMonsterInfoUI : Component
 
         _bloodVial_Btn.Clicked += () => _playerControl.RestoreHealth(_propManager.GetID(PropName.Blood));
         _energyPotion_Btn.Clicked += () => _playerControl.RestoreEnergy(_propManager.GetID(PropName.Energy));
+        _scanning_Btn.Clicked += () => _playerControl.UsingScan();
         _bomb_Btn.Clicked += PutDownBomb;
         _location_Btn.Clicked += () => _mainCamera?.Transform.Position = _cameraPosition;
         _bag_Btn.Clicked += OpenBag;

@@ -80,7 +80,14 @@ public sealed class PlayerStateUI : Component
         Energy.UpdateValue(state.Energy, 0, energyMaxValue);
     }
 
-    private void OpenUpgrades() => _uiManager.OpenUI(UINameConfig.BagUi).Forget();
+    private async void OpenUpgrades()
+    {
+        if (await _uiManager.OpenUI<BagUI>(UINameConfig.BagUi) is not { } bag)
+            return;
 
-    private void OpenStore() => _uiManager.OpenUI(UINameConfig.BagUi).Forget();
+        bag.EquipToggle.IsOn = true;
+        bag.mindBagPage.upgradeToggle.IsOn = true;
+    }
+
+    private async void OpenStore() => (await _uiManager.OpenUI<BagUI>(UINameConfig.BagUi))?.StoreToggle.IsOn = true;
 }
