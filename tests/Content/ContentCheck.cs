@@ -8,6 +8,7 @@ internal static class ContentCheck
         IdRules.Check,
         TextRules.Check,
         LookRules.Check,
+        SoundTagRules.Check,
         UnitRules.Check,
         DungeonRules.Check,
         WorldRules.Check,

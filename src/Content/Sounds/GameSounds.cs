@@ -5,10 +5,10 @@ public static class GameSounds
 {
     private const float HitDecibels = -25;
     private const float BrokenDecibels = -22;
-    private const float BombDecibels = -14;
+    private const float BombDecibels = -15;
     private const float AttackDecibels = -24;
-    private const float HurtDecibels = -21;
-    private const float DeathDecibels = -20;
+    private const float HurtDecibels = -23;
+    private const float DeathDecibels = -21;
     private const int TakesOfABrick = 3;
 
     public static SceneObject Build()

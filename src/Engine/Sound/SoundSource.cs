@@ -26,7 +26,7 @@ public sealed class SoundSource : Component
     public float SpatialBlend { get; set; }
 
     /// <summary>Up to this distance the source has its full volume; at twice the distance it has half.</summary>
-    public float Reach { get; set; } = 15;
+    public float Reach { get; set; } = 25;
 
     /// <summary>When too many sources play at once, those of the lowest priority give way.</summary>
     public int Priority { get; set; }

@@ -4,7 +4,7 @@ namespace TarnTool.AM;
 public static class AudioManager
 {
     /// <summary>Bits 0 and 5 alone: the mask that asks for silence.</summary>
-    private const int SilentMask = 33;
+    internal const int SilentMask = 33;
 
     private static AudioPlayBase[]? _audioPlayBases;
 

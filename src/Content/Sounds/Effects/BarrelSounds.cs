@@ -10,7 +10,6 @@ public enum GroundSound
     Grass,
     Path,
     Sand,
-    Stone,
 }
 
 /// <summary>The sounds of a loose barrel: its own hollow note, and with it the crunch of what it meets.</summary>
@@ -19,7 +18,7 @@ public static class BarrelSounds
     private const float FastestImpact = 5;
     private const float MovingDecibels = -25;
 
-    private static readonly float[] ImpactDecibels = [-33, -28, -24, -21];
+    private static readonly float[] ImpactDecibels = [-31, -27, -24, -22];
     private static readonly AudioTypeTag Tags = SoundRules.Tags(Enum.GetNames<GroundSound>());
     private static readonly AudioMaterial Barrel = new()
     {
@@ -32,7 +31,6 @@ public static class BarrelSounds
             Against(GroundSound.Grass, hollowness: 0.6f, crunch: Hiss(650, 0.16f, 0.45f).Swelling(0.01f)),
             Against(GroundSound.Path, hollowness: 0.8f, crunch: Hiss(1500, 0.14f, 0.5f).Fluttering(55)),
             Against(GroundSound.Sand, hollowness: 0.4f, crunch: Hiss(2600, 0.25f, 0.4f).Swelling(0.02f)),
-            Against(GroundSound.Stone, hollowness: 1, crunch: Pebble(1400, 1)),
         ],
     };
 

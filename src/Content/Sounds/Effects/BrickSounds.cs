@@ -20,8 +20,8 @@ internal static class BrickSounds
     public static Partial[] Bomb() =>
     [
         Hiss(1800, 0.15f, 0.7f),
-        Sine(120, 1.1f, 1.2f).To(38, 0.35f),
-        Hiss(700, 1.3f, 0.9f).To(110, 0.7f).Swelling(0.008f),
+        Sine(130, 1.1f).To(42, 0.35f),
+        Hiss(900, 1.5f, 0.8f).To(170, 0.8f).Swelling(0.008f).For(0.08f),
         Hiss(85, 1.9f, 0.6f).Swelling(0.1f).Fluttering(11, 0.5f),
         .. Pebble(1000, 0.3f).After(0.25f).Scattered(12, 1),
     ];

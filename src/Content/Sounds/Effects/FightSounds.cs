@@ -66,7 +66,7 @@ internal static class FightSounds
             Death: () => [Square(400, 0.3f, 0.3f).To(60, 0.7f).Below(1400).For(0.45f), .. Ratchet.Repeated(7, 0.1f, 0.93f), Shard(1760, 0.7f).After(0.8f)]),
     ];
 
-    private static Partial[] Blow => [Sine(200, 0.15f, 1.3f).To(80, 0.07f), Hiss(1400, 0.07f, 0.8f)];
+    private static Partial[] Blow => [Sine(200, 0.18f).To(80, 0.07f), Hiss(1400, 0.09f, 0.55f)];
 
     private static Partial Swish => Hiss(550, 0.16f, 0.45f).To(2200, 0.2f).Resonant(2).Swelling(0.12f).After(0.12f);
 

@@ -22,7 +22,7 @@ internal static class Songs
             .Figure(Guitar, "1 3 2 3 4 3 2 3").Chords(Pizzicato, ". x . x").Bass(Upright, "1 - - 1 5 - . .")
             .Drum(Shaker, "o o x o o o x o").Drum(Tock, ". . . o", Second, pan: -0.3f)),
         ("MossCave", () => Cave(Tune.Meadow, tempo: 80)
-            .Melody(Marimba, First, octave: -1).Outline(Flute, Second, octave: -1)
+            .Melody(Marimba, First).Outline(Flute, Second)
             .Figure(Harp, "1 . 3 . 2 . 4 3").Chords(Glass).Bass(Upright, "1 - - 5")),
 
         ("AmberDunes", () => new Song(Tune.Caravan, tempo: 92, Outdoors)
@@ -72,7 +72,7 @@ internal static class Songs
             .Figure(Harp, "1 2 3 4 5 4 3 2").Figure(Celesta, ". 4 . 3 . 5 . 2", Second, octave: 2, pan: 0.6f)
             .Chords(Strings).Bass(Drone, "1")),
         ("StarCave", () => Cave(Tune.Starlight, tempo: 64)
-            .Melody(Vibes, First, octave: -1).Outline(Glass, Second)
+            .Melody(Vibes, First).Outline(Glass, Second)
             .Figure(Bell, ". . 3 . . 4 . 2", octave: 1).Chords(Strings).Bass(Drone, "1")),
     ];
 

@@ -39,7 +39,7 @@ internal sealed record Tune(int Beats, string Chords, string Melody)
     /// <summary>A lazy shuffle on tiptoe.</summary>
     public static readonly Tune Fireflies = new(
         Beats: 4,
-        "Em7 | A7 | Em7 | A7 | Cmaj7 | Bm7 | Am7 | B7 | Gmaj7 | F#m7 | Em7 | A7 | Cmaj7 | Am7 | B7 | Em7",
+        "Em7 | A7 | Em7 | A7 | Cmaj7 | Bm7 | Am7 | B7 | G | F#m7 | Em7 | A7 | Cmaj7 | Am7 | B7 | Em7",
         """
         E4 G4 B4 - . B4 D5 B4 | C#5 - A4 - - - . .    | E4 G4 B4 - . B4 D5 E5 | G5 - E5 C#5 - - . .
         E5 - - D5 B4 - G4 -   | D5 - - B4 A4 - F#4 -  | G4 A4 C5 - E5 - C5 A4 | B4 - - - D#4 - . .
@@ -83,7 +83,7 @@ internal sealed record Tune(int Beats, string Chords, string Melody)
     /// <summary>The motto again, slowed to a lullaby, which at last climbs home.</summary>
     public static readonly Tune Starlight = new(
         Beats: 4,
-        "Cmaj7 | D | Cmaj7 | D | Em7 | Am7 | Fmaj7 | G | Am7 | Em7 | Fmaj7 | C | Ab | Bb | Csus | C",
+        "C | D | C | D | Em7 | Am7 | Fmaj7 | G | Am7 | Em7 | Fmaj7 | C | Ab | Bb | Csus | C",
         """
         G4 - C5 - E5 - - D5      | F#5 - - - A5 - - .  | G4 - C5 - E5 - - G5 | A5 - - - F#5 - D5 -
         B5 - - - G5 - E5 -       | A5 - - G5 E5 - C5 - | A4 - C5 - E5 - - C5 | D5 - - - - - . .

@@ -8,9 +8,9 @@ internal struct Oscillator(Note note, int seed)
     // In turns of the wave per sample; anything higher would fold back as a false tone.
     private const float HighestFrequency = 0.4f;
 
-    // These give a saw and a square about the power of a sine.
-    private const float SawLevel = 1.3f;
-    private const float SquareLevel = 0.75f;
+    // These give a filtered saw and square about the power of a sine.
+    private const float SawLevel = 1.2f;
+    private const float SquareLevel = 0.7f;
 
     private static readonly float[] Sines = [.. Enumerable.Range(0, SineSteps + 1).Select(i => MathF.Sin(MathF.Tau * i / SineSteps))];
 
@@ -107,10 +107,11 @@ internal struct Oscillator(Note note, int seed)
         var (from, to, seconds) = _partial.Cutoff;
         _filter.Tune(MathF.Min(from * Slide(to / from, seconds) * secondsPerSample, HighestFrequency), _partial.Resonance);
         var isSquare = _partial.Waveform == Waveform.Square;
+        var level = (isSquare ? SquareLevel : SawLevel) / MathF.Cbrt(_partial.Resonance);
         foreach (ref var sample in wave)
         {
-            var saw = SawAt(_phase, frequency);
-            sample = _filter.Pass(isSquare ? (saw - SawAt(Wrap(_phase + 0.5f), frequency)) * SquareLevel : saw * SawLevel).Low;
+            var opposite = isSquare ? SawAt(Wrap(_phase + 0.5f), frequency) : 0;
+            sample = _filter.Pass((SawAt(_phase, frequency) - opposite) * level).Low;
             _phase = Wrap(_phase + frequency);
         }
     }

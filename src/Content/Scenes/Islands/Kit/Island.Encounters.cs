@@ -64,10 +64,11 @@ internal sealed partial class Island
     /// <summary>A barrel to push about.</summary>
     public Island Barrel(float x, float z)
     {
-        var place = _land.Footing(new(x, z)) + new Vector3(0, 0.05f, 0);
+        var place = _land.Footing(new(x, z));
         _taken.Add((new(x, z), 1));
         _objects.Add(() => Showing("Barrel", BarrelMesh).At(place)
             .With(new CylinderCollider { Radius = 0.45f, Height = 0.95f, Center = new(0, 0.475f, 0) }, new RigidBody())
+            .WithBarrelSounds()
             .Holding(new SceneObject("Shadow").At(0, 0.475f, 0).With(Shadow(0.62f))));
         return this;
     }
