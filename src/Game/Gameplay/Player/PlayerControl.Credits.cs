@@ -39,7 +39,7 @@ public sealed partial class PlayerControl
                 _playerBagData.BombNumber += number;
                 break;
             case PropType.Energy:
-                _playerBagData.EnergyPotionNumber += (byte)number;
+                _playerBagData.EnergyPotionNumber += number;
                 break;
             case PropType.Candle:
                 _playerBagData.ScanningNumber += number;

@@ -1,0 +1,49 @@
+namespace Pickpaw.Tests;
+
+/// <summary>The base of the tests of the bag, with the rows of the real tables that they use.</summary>
+public abstract class BagTest : GameTest
+{
+    protected const int SwordBlueprint = 108001;
+    protected const int PickBlueprint = 108002;
+    protected const int ShieldBlueprint = 108003;
+    protected const int CopperSword = 201002;
+    protected const int CopperPick = 203002;
+    protected const int Root = 0;
+    protected const int Flint = 1;
+    protected const int Copper = 2;
+
+    /// <summary>Starts the game and goes where the bag can be opened, with no lesson in the way.</summary>
+    protected GameDriver Play(string language = "en", TimeSpan away = default, int island = 1)
+    {
+        var game = Launch(language, away: away);
+        game.SignIn();
+        game.SkipLessons();
+        game.JumpIntoDungeon(RowId.FirstDungeon + 3 * (island - 1));
+        return game;
+    }
+
+    protected static PlayerBagData Carried => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
+
+    protected static void SetMaterials(GameDriver game, params int[] counts)
+    {
+        foreach (var (slot, count) in counts.Index())
+            game.Player.GetMineral()[slot] = count;
+    }
+
+    /// <summary>What the labels of a part of the screen say, in order.</summary>
+    protected static string[] TextsOf(IScenePart part) => [.. part.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
+
+    /// <summary>Several clicks on one spot, as fast as they can arrive.</summary>
+    protected static void Hammer(GameDriver game, IScenePart widget)
+    {
+        var point = game.ScreenPointOf(widget);
+        for (var click = 0; click < 3; click++)
+        {
+            InputFeed.MousePressed(point);
+            InputFeed.MouseReleased(point);
+        }
+
+        game.WaitUntil(() => InputFeed.IsDrained);
+        game.Run(0.1f);
+    }
+}
