@@ -31,6 +31,8 @@ public sealed class RewardTests : BagTest
         game.Tap("Reward_HaveCode");
         game.WaitFor<ExchangeWindow>();
         game.Screenshot("gift-code");
+        game.Tap("close-button");
+        game.Tap(box.close);
     });
 
     [Fact]

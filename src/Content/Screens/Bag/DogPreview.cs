@@ -13,11 +13,11 @@ internal static class DogPreview
     public static SceneObject Build()
     {
         // A flat view, so that the dog is not skewed although he stands at its edge.
-        var camera = new SceneObject("Camera").At(0.98f, 1.96f, -6).Turned(x: 11).With(new Camera
+        var camera = new SceneObject("Camera").At(1.09f, 1.85f, -6).Turned(x: 11).With(new Camera
         {
             Role = CameraRole.Texture,
             IsOrthographic = true,
-            OrthographicSize = 1.12f,
+            OrthographicSize = 1.2f,
             Far = 20,
             CullingMask = LayerMask.Of(Layer.TextureRender),
             Background = new(Colors.DuskTop, Colors.DuskBottom),
@@ -27,7 +27,7 @@ internal static class DogPreview
         var stand = new SceneObject("Stand").With(new MeshRenderer { Mesh = Stand().ToMesh() });
 
         return new SceneObject("BagPreview").At(Backstage)
-            .Holding(camera, lamplight, stand, DogModel.Build().Turned(y: 158)).OnLayer(Layer.TextureRender);
+            .Holding(camera, lamplight, stand, DogModel.Build().Turned(y: 198)).OnLayer(Layer.TextureRender);
     }
 
     private static Shape Stand()

@@ -35,7 +35,7 @@ internal static class GearTab
     public static SceneObject MaterialCounter()
     {
         var (icon, number, name) = (Icon(size: 68), Figure(), Text(look: Small).OneLine());
-        return Column(Row(icon, number).Spaced(8), name).Spaced(0).Padded((6, 6)).OnDusk()
+        return Column(Row(icon, number).Spaced(8), name).Spaced(0).Padded((2, 6)).OnDusk()
             .With(new MaterialElementItem { icon = icon, number = number, name = name });
     }
 

@@ -35,7 +35,11 @@ internal static class TreasureBox
         var tap = Hotspot().Named("treasure-box");
 
         var stage = FullScreen(light, normal, golden, reward, title, tap, take);
-        return Popup(stage.HoldingWhile(() => !reward.IsActiveSelf, invitation)).With(new TreasureBox_Window
+        var popup = Popup(stage.HoldingWhile(() => !reward.IsActiveSelf, invitation));
+
+        // There is no panel to stand on, so the book has to fade further than it does behind a window.
+        popup.Find("backdrop")!.Tinted(Colors.Dim.WithAlpha(0.92f));
+        return popup.With(new TreasureBox_Window
         {
             normalTreasureBox = normal,
             goldenTreasureBox = golden,

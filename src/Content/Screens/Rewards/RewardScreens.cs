@@ -60,7 +60,12 @@ public static class RewardScreens
         var redeem = Button("GiftCode_Redeem", Tone.Confirm).Wide(ActionWidth).Named("redeem-button");
         var close = CloseButton();
 
-        return Window("GiftCode_Title", close, Icon("gift", 200), Text("GiftCode_About"), code, redeem)
-            .With(new OpensInFront(), new ExchangeWindow { _exchangeKeyInput = code, _exchangeButton = redeem, _clearButton = close });
+        return Window("GiftCode_Title", close, Icon("gift", 200), Text("GiftCode_About"), code, redeem).With(new ExchangeWindow
+        {
+            UiShowMode = UiShowMode.HideOther,
+            _exchangeKeyInput = code,
+            _exchangeButton = redeem,
+            _clearButton = close,
+        });
     }
 }
