@@ -20,7 +20,8 @@ public sealed class BagScreenTests : BagTest
         foreach (var list in new[] { "blueprint", "upgrade", "blueprint", "sword" })
         {
             game.OpenList(list);
-            Assert.Equal((list == "blueprint", list != "blueprint"), (game.Find<BagMaterialsUI>() != null, game.Find<PlayerInfoUI>() != null));
+            Assert.Equal(list == "blueprint", game.Find<BagMaterialsUI>() is not null);
+            Assert.Equal(list == "blueprint", game.Find<PlayerInfoUI>() is null);
         }
 
         game.OpenShelf(StorePageType.Coin);

@@ -8,9 +8,6 @@ public abstract class BagTest : GameTest
     protected const int ShieldBlueprint = 108003;
     protected const int CopperSword = 201002;
     protected const int CopperPick = 203002;
-    protected const int Root = 0;
-    protected const int Flint = 1;
-    protected const int Copper = 2;
 
     /// <summary>Starts the game and goes where the bag can be opened, with no lesson in the way.</summary>
     protected GameDriver Play(string language = "en", TimeSpan away = default, int island = 1)
@@ -24,14 +21,12 @@ public abstract class BagTest : GameTest
 
     protected static PlayerBagData Carried => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
 
+    /// <summary>Sets the first counts of the bag: root, flint, copper and so on.</summary>
     protected static void SetMaterials(GameDriver game, params int[] counts)
     {
         foreach (var (slot, count) in counts.Index())
             game.Player.GetMineral()[slot] = count;
     }
-
-    /// <summary>What the labels of a part of the screen say, in order.</summary>
-    protected static string[] TextsOf(IScenePart part) => [.. part.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
 
     /// <summary>Several clicks on one spot, as fast as they can arrive.</summary>
     protected static void Hammer(GameDriver game, IScenePart widget)

@@ -20,7 +20,7 @@ public sealed class CraftingTests : BagTest
             game.Tap("ok-button");
             Assert.Equal([10, 3, 6], game.Player.GetMineral().Take(3));
 
-            game.Player.GetMineral()[Copper] = 7;
+            SetMaterials(game, 10, 3, 7);
             game.Craft(PickBlueprint);
             Assert.Equal([6, 0, 0], game.Player.GetMineral().Take(3));
             Assert.Equal([("6/4", false), ("0/3", true), ("0/3", true)], Needs(game.BlueprintRow(ShieldBlueprint)));
@@ -43,7 +43,8 @@ public sealed class CraftingTests : BagTest
 
             game.Equip(CopperPick);
             Assert.False(badge.IsRunning);
-            Assert.Equal([(CopperPick, true), (203001, false)], game.All<WeaponPickShieldItem>().Select(row => (row._data.Id, row.carryToggle.IsOn)));
+            var rows = game.All<WeaponPickShieldItem>().Select(row => (row._data.Id, row.carryToggle.IsOn));
+            Assert.Equal([(CopperPick, true), (203001, false)], rows);
             Assert.Equal(game.EquipmentRow(CopperPick).value.Text, game.WaitFor<PlayerInfoUI>().pick.Text);
         });
 
@@ -105,5 +106,6 @@ public sealed class CraftingTests : BagTest
     });
 
     private static IEnumerable<(string Text, bool IsRed)> Needs(BlueprintItem row) =>
-        row.quantityRequiredTable.Select(need => (need.numberText.Text, need.numberText.Color == ElementQuantityRequired.Lacking));
+        row.quantityRequiredTable
+            .Select(need => (need.numberText.Text, need.numberText.Color == ElementQuantityRequired.Lacking));
 }

@@ -83,7 +83,7 @@ public sealed class RewardTests : BagTest
         game.Tap("watch-button");
         game.WatchVideo();
 
-        var shown = TextsOf(box.rewardBase).Select(int.Parse).ToList();
+        var shown = box.rewardBase.SceneObject.GetAllInChildren<Label>().Select(count => int.Parse(count.Text)).ToList();
         Assert.Equal(slots, shown.Count);
         Assert.Equal(before + shown.Sum(), Riches());
 

@@ -25,7 +25,8 @@ public sealed class StoreTests : BagTest
         Assert.True(bag.StoreCoinToggle.IsOn);
 
         game.Buy(CoinsForDiamonds);
-        Assert.Equal((true, true, false), (store.CoinNumberFeedback.IsPlaying, store.DiamondNumberFeedback.IsPlaying, store.CandlesNumberFeedback.IsPlaying));
+        Assert.True(store.CoinNumberFeedback.IsPlaying && store.DiamondNumberFeedback.IsPlaying);
+        Assert.False(store.CandlesNumberFeedback.IsPlaying);
         Assert.Equal((170, 22), (game.Coins, game.Diamonds));
 
         game.Buy(CoinsForVideo);

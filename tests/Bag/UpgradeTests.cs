@@ -11,15 +11,14 @@ public sealed class UpgradeTests : BagTest
         {
             using var game = Play();
             var limits = game.Player._playerUpperLimit;
-            var health = game.UpgradeRow(UpgradeType.UpgradeHp);
-            Assert.Equal(("100", "125", "50", 0), Shown(health));
+            Assert.Equal(("100", "125", "50", 0), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
 
             game.Upgrade(UpgradeType.UpgradeHp);
             game.Upgrade(UpgradeType.UpgradeHp);
             game.WaitForText("GoldCoinsShort");
             game.Tap("confirm-button");
             Assert.True(game.OpenBag() is { StoreToggle.IsOn: true, StoreCoinToggle.IsOn: true });
-            Assert.Equal(("125", "150", "110", 1), Shown(health));
+            Assert.Equal(("125", "150", "110", 1), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
             Assert.Equal((50, 125, 100, 10), (game.Coins, limits.MaxHp, limits.MaxEnergy, limits.SecondsPerEnergy));
 
             game.Player.UsingCoins(3 * WholeLadder, out _);
@@ -37,7 +36,8 @@ public sealed class UpgradeTests : BagTest
         {
             using var game = Play();
             game.OpenList("upgrade");
-            Assert.Equal([("275", "Max", "Max", 7), ("3", "Max", "Max", 7), ("275", "Max", "Max", 7)], game.All<UpgradeItem>().Select(Shown));
+            var rows = game.All<UpgradeItem>().Select(Shown);
+            Assert.Equal([("275", "Max", "Max", 7), ("3", "Max", "Max", 7), ("275", "Max", "Max", 7)], rows);
             Assert.False(game.CanTap("upgrade-button"));
         });
     }
@@ -62,5 +62,5 @@ public sealed class UpgradeTests : BagTest
     });
 
     private static (string Now, string Next, string Price, int Pips) Shown(UpgradeItem row) =>
-        (row.currentValue.Text, row.targetValue.Text, row.expenditure.Text, row.levelImages.Count(pip => pip.SceneObject.IsActiveSelf));
+        (row.currentValue.Text, row.targetValue.Text, row.expenditure.Text, row.levelImages.Count(pip => pip.SceneObject.IsActive));
 }

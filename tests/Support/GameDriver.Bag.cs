@@ -51,7 +51,7 @@ public sealed partial class GameDriver
 
     public WeaponPickShieldItem EquipmentRow(int equipmentId)
     {
-        OpenList(RowId.IsKind(equipmentId, RowId.Weapon) ? "sword" : RowId.IsKind(equipmentId, RowId.Armor) ? "shield" : "pickaxe");
+        OpenList(equipmentId switch { < RowId.Armor => "sword", < RowId.Pickaxe => "shield", _ => "pickaxe" });
         return WaitFor<WeaponPickShieldItem>(row => row._data.Id == equipmentId);
     }
 
@@ -64,16 +64,18 @@ public sealed partial class GameDriver
     /// <summary>The offer of a row of one of the three store tables.</summary>
     public AStoreOffer Offer(int offerId)
     {
-        var offer = OpenBag().ShopPage.SceneObject;
-        AStoreOffer? found = null;
-        WaitUntil(() => (found = offer.GetAllInChildren<AStoreOffer>(true).Find(row => row._storeConfig.Id == offerId)) is not null);
-        OpenShelf(found!._storeConfig switch
+        var store = OpenBag().ShopPage.SceneObject;
+        WaitUntil(() => Stocked() is not null, what: $"the offer {offerId}");
+        var offer = Stocked()!;
+        OpenShelf(offer._storeConfig switch
         {
             CoinStoreConfigData => StorePageType.Coin,
             DiamondStoreConfigData => StorePageType.Diamond,
             _ => StorePageType.Prop,
         });
-        return found;
+        return offer;
+
+        AStoreOffer? Stocked() => store.GetAllInChildren<AStoreOffer>(true).Find(row => row._storeConfig.Id == offerId);
     }
 
     /// <summary>Taps a blueprint's craft button. Without the materials, that leaves a message up.</summary>
@@ -99,7 +101,7 @@ public sealed partial class GameDriver
     /// <summary>Taps the price of the next level. A shortage leaves a prompt up.</summary>
     public void Upgrade(UpgradeType kind) => Tap(UpgradeRow(kind).payButton);
 
-    /// <summary>Chooses the quantity and taps the price. A shortage leaves a prompt up, and a video is left to the caller.</summary>
+    /// <summary>Chooses the quantity and taps the price. A shortage leaves a prompt up; a video is left running.</summary>
     public void Buy(int offerId, int quantity = 1)
     {
         var offer = Offer(offerId);

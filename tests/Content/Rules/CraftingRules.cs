@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 /// <summary>Every blueprint makes something, from materials that its own dungeon is sure to give.</summary>
 internal static class CraftingRules
 {
-    private const int NeedSlots = 3;
+    private const int NeedSlots = GearRows.RecipeSlots;
 
     public static void Check(ContentFiles content)
     {

@@ -36,7 +36,11 @@ internal static class PriceRules
     {
         var ladder = content.Rows<UpgradeConfigData>().ToList();
         foreach (var (level, (at, row)) in ladder.Index())
+        {
             at.Require(row.Level == level, $"level must be {level}");
+            at.Require(level <= GearRows.UpgradePips, $"the bag shows only {GearRows.UpgradePips} pips");
+            at.Require(row.TypePay == TypePay.Coin, "the bag shows an upgrade's price in coins");
+        }
 
         var recovery = content.Rows<PlayerConfigData>().Select(player => player.Row.EnergyRecoveryTime).FirstOrDefault();
         foreach (var ((at, row), (nextAt, next)) in ladder.Zip(ladder.Skip(1)))

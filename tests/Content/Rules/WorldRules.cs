@@ -30,6 +30,11 @@ internal static class WorldRules
         var pages = content.Named<PreciousCombinationConfigData>(row => row.MapName).Select(page => page.Name).Distinct();
         content.Table<PreciousCombinationConfigData>().Require(
             pages.SequenceEqual(islands.Select(island => island.Row.SceneName)), "the pages must follow the islands' order");
+        foreach (var page in content.Rows<PreciousCombinationConfigData>().GroupBy(set => set.Row.MapName))
+        {
+            foreach (var (at, _) in page.Skip(TreasureTab.SetsPerPage))
+                at.Fault($"a page of the treasure book shows only {TreasureTab.SetsPerPage} collections");
+        }
     }
 
     private static void CheckIsland(ContentFiles content, Place at, BigMapConfigData island, List<DungeonMap> dungeons)

@@ -2,7 +2,7 @@ using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;
 
-/// <summary>The bag: the dog and the purse at the top, the three tabs at the bottom, and the chosen page between and beside.</summary>
+/// <summary>The bag: the dog and the purse at the top, three tabs at the bottom, and the chosen page between.</summary>
 internal static class BagScreen
 {
     public static SceneObject Build()
@@ -12,11 +12,13 @@ internal static class BagScreen
         var close = CloseButton().Pin(Anchor.TopRight, Sizes.Margin, Sizes.Margin);
         var preview = CameraView().Tall(BagLayout.HeaderHeight).DockTop();
 
-        Toggle[] shelves = [StoreTab.ShelfTab("bomb", "Store_Props"), StoreTab.ShelfTab("coin", "Coin"), StoreTab.ShelfTab("diamond", "Diamond")];
+        Toggle[] shelves = StoreTab.ShelfTabs();
         var store = StoreTab.Build(shelves, coins, diamonds);
         var gear = GearTab.Build();
         var book = TreasureTab.Build();
-        var (storeTab, gearTab, bookTab) = (PageTab("Bag_Store", store), PageTab("Bag_Gear", gear), PageTab("Bag_Treasure", book));
+        var storeTab = PageTab("Bag_Store", store);
+        var gearTab = PageTab("Bag_Gear", gear);
+        var bookTab = PageTab("Bag_Treasure", book);
         gearTab.IsOn = true;
 
         var bag = book.BagUI = new BagUI

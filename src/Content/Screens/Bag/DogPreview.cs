@@ -13,7 +13,7 @@ internal static class DogPreview
     public static SceneObject Build()
     {
         // A flat view, so that the dog is not skewed although he stands at its edge.
-        var camera = new SceneObject("Camera").At(1.09f, 1.85f, -6).Turned(x: 11).With(new Camera
+        var camera = new SceneObject("Camera").At(1.05f, 1.85f, -6).Turned(x: 11).With(new Camera
         {
             Role = CameraRole.Texture,
             IsOrthographic = true,

@@ -16,7 +16,8 @@ internal static class GearRows
     public static SceneObject Equipment()
     {
         var (icon, heading) = (Icon(size: ItemSize), new Heading());
-        var hint = Box(Colors.Wood, BoxStyle.Pill, outline: 5).Sized(64, 64).Pin(Anchor.BottomRight, -10, -10).Holding(Icon("question", 44));
+        var hint = Box(Colors.Wood, BoxStyle.Pill, outline: 5).Sized(64, 64).Pin(Anchor.BottomRight, -10, -10)
+            .Holding(Icon("question", 44));
         var about = Tappable(Slot(icon).Holding(hint)).Named("about-button");
         var equip = Choice("Bag_Equip", "Bag_Equipped").Wide(ActionWidth).Named("sword-choose-button9");
 

@@ -21,14 +21,15 @@ internal static class GearTab
             pickaxeScrollView = EquipmentList(EquipType.pickmattock, "pickaxe"),
             weaponScrollView = EquipmentList(EquipType.Weapon, "sword"),
             armorScrollView = EquipmentList(EquipType.Armor, "shield"),
-            blueprintScrollView = List("blueprint", "Bag_NoBlueprints", rows => new BlueprintLoaderItemHandler { content = rows }),
+            blueprintScrollView =
+                List("blueprint", "Bag_NoBlueprints", rows => new BlueprintLoaderItemHandler { content = rows }),
             upgradeScrollView = List(rows => new UpgradeItemLoaderHandler { content = rows }),
         };
         var tabs = Tabs(page.pickaxeToggle, page.weaponToggle, page.armorToggle, page.blueprintToggle, page.upgradeToggle);
 
         // The weapons come first: the crafting lesson points at the first equip button that it finds.
-        var lists = Area(
-            page.weaponScrollView, page.pickaxeScrollView, page.armorScrollView, page.blueprintScrollView, page.upgradeScrollView);
+        var lists = Area(page.weaponScrollView, page.pickaxeScrollView, page.armorScrollView)
+            .Holding(page.blueprintScrollView, page.upgradeScrollView);
         return BagLayout.Sheet(tabs, lists).Holding(page._playerInfoUI, page._BagMaterialsUI).Named("gear").Add(page);
     }
 

@@ -7,7 +7,8 @@ internal static class StoreOffers
 {
     public static SceneObject Money()
     {
-        var (goods, amount, name) = (Icon(size: 176), Plain("", TextLook.Heading).OneLine(), Text(look: TextLook.Heading).OneLine());
+        var goods = Icon(size: 176);
+        var (amount, name) = (Plain("", TextLook.Heading).OneLine(), Text(look: TextLook.Heading).OneLine());
         var (currency, price) = (Icon(size: 64).Inactive(), Plain("", BagLayout.Amount).OneLine());
         var buy = BuyButton(currency, price).HoldingWhile(() => !currency.SceneObject.IsActiveSelf, Caption("Store_Free"));
 

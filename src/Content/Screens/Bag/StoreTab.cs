@@ -5,8 +5,9 @@ namespace Pickpaw.Content;
 /// <summary>The store page: three shelves, and beside the dog the props that he carries.</summary>
 internal static class StoreTab
 {
-    public static Toggle ShelfTab(string sprite, string key) =>
-        IconTab(sprite).Holding(Caption(key).Named("caption")).Padded(new Insets(8, 0, 16, ButtonFace.Lip)).Wide(320);
+    /// <summary>In the order of <see cref="StorePageType"/>.</summary>
+    public static Toggle[] ShelfTabs() =>
+        [ShelfTab("bomb", "Store_Props"), ShelfTab("coin", "Coin"), ShelfTab("diamond", "Diamond")];
 
     /// <param name="tabs">The tabs of the props, the coins and the diamonds.</param>
     /// <param name="coins">Lies outside the page, as does <paramref name="diamonds"/>: the other pages have prices too.</param>
@@ -18,8 +19,8 @@ internal static class StoreTab
             tab.Shows(shelf.Fill());
 
         var (health, energy, bombs, candles) = (Count(), Count(), Count(), Count());
-        var carried = Grid(
-            2, 252, 180, Stock("potion-health", health), Stock("potion-energy", energy), Stock("bomb", bombs), Stock("candle", candles));
+        var carried = Grid(2, 252, 180).Holding(
+            Stock("potion-health", health), Stock("potion-energy", energy), Stock("bomb", bombs), Stock("candle", candles));
 
         return BagLayout.Sheet(Tabs(tabs), Area(shelves)).Holding(carried.Spaced(12).Padded(new Insets(Left: 48)).BesideDog())
             .Named("store").Add(new ShopPage
@@ -42,11 +43,19 @@ internal static class StoreTab
             });
     }
 
+    private static Toggle ShelfTab(string sprite, string key)
+    {
+        var tab = IconTab(sprite).Holding(Text(key, TextLook.Caption with { Size = 40 }).OneLine()).Wide(320);
+        tab.Transform.Children[0].Sized(Sizes.Icon, Sizes.Icon);
+        return tab.Padded(new Insets(12, 0, 16, ButtonFace.Lip));
+    }
+
     private static SceneObject MoneyGrid() => Grid(2, 470, 448).Spaced(19);
 
     private static Label Count() => Plain("0", BagLayout.Amount).OneLine();
 
-    private static SceneObject Stock(string sprite, Label count) => Row(Icon(sprite, 112), count).Spaced(8).Padded((12, 0)).OnDusk();
+    private static SceneObject Stock(string sprite, Label count) =>
+        Row(Icon(sprite, 112), count).Spaced(8).Padded((12, 0)).OnDusk();
 
     /// <summary>Swells the whole counter that a number is in.</summary>
     private static FeedbackPlayer Punch(Label number) => number.SceneObject.Parent!.Plays(Feel.Punch);

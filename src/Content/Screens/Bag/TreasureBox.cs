@@ -12,6 +12,7 @@ internal static class TreasureBox
     private const string Light = "light";
     private const string Rays = "rays";
     private const float ChestWidth = 560;
+    private const float Hinge = 252;
     private const float Floor = -380;
 
     private static readonly Color Gilding = new(1.5f, 1.35f, 0.6f);
@@ -26,10 +27,13 @@ internal static class TreasureBox
     public static SceneObject Build()
     {
         var (normal, golden) = (BuildChest(Color.White), BuildChest(Gilding).Inactive());
-        var light = Area(Icon("light-rays", 1000).Named(Rays)).Pin(Anchor.Center, y: 120).Named(Light).Add(new Animator(LightMoves()));
-        var (picture, count) = (Picture().Pin(Anchor.Center, y: 50).Scaled(2.2f), Plain("", TextLook.Title with { Size = 96 }).OneLine());
+        var light = Area(Icon("light-rays", 1000).Named(Rays)).Pin(Anchor.Center, y: 120).Named(Light)
+            .Add(new Animator(LightMoves()));
+        var picture = Picture().Pin(Anchor.Center, y: 50).Scaled(2.2f);
+        var count = Plain("", TextLook.Title with { Size = 96 }).OneLine();
         var reward = Area(picture, count.Pin(Anchor.Center, y: -140)).Pin(Anchor.Center, y: 330).Animated(Emerge);
-        var take = Button("Award_Take", Tone.Confirm).Wide(420).Pin(Anchor.Center, y: Floor - 170).Animated(Feel.PopIn).Named("take-button");
+        var take = Button("Award_Take", Tone.Confirm).Wide(420).Pin(Anchor.Center, y: Floor - 170).Animated(Feel.PopIn)
+            .Named("take-button");
         var invitation = Text("Treasure_Tap", TextLook.Title).OneLine().Pin(Anchor.Center, y: Floor - 170).Animated(Feel.Pulse);
         var title = Ribbon(Text("Treasure_Complete", TextLook.Title)).Wide(820).Pin(Anchor.Center, y: 690);
         var tap = Hotspot().Named("treasure-box");
@@ -55,7 +59,8 @@ internal static class TreasureBox
     // The lid swings back by flattening on its hinge, where the picture of its inside then unfolds.
     private static Animator BuildChest(Color tint)
     {
-        return Area(Part("chest-base", "base", 0, 280), Part("chest-lid", Lid, 252, 252), Part("chest-inside", RaisedLid, 252, 308))
+        var body = Part("chest-base", "base", 0, 280);
+        return Area(body, Part("chest-lid", Lid, Hinge, 252), Part("chest-inside", RaisedLid, Hinge, 308))
             .Pin(Anchor.Center, y: Floor).Named(Chest).Add(new Animator(ChestMoves()));
 
         Image Part(string sprite, string name, float above, float height) =>

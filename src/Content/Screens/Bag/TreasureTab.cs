@@ -18,7 +18,8 @@ internal static class TreasureTab
         List<TreasurePage_TreasureNameInfo> sets = [.. Enumerable.Range(0, SetsPerPage).Select(_ => SetTab())];
         var display = Row().Spaced(18).Aligned(vertical: Placement.Fill).Tall(432);
         var promise = Row(Icon("chest", 170), Text("Treasure_Promise", TextLook.Note with { Size = 40 }).AlignLeft().Grow());
-        var page = Column(Tabs([.. sets.Select(set => set.Toggle)]), display, Divider(), promise.Spaced(36).Padded((36, 0)).Grow());
+        var tabs = Tabs([.. sets.Select(set => set.Toggle)]);
+        var page = Column(tabs, display, Divider(), promise.Spaced(36).Padded((36, 0)).Grow());
 
         var emblem = Area(Halo(420), Icon("book", 270).Animated(Feel.Bob)).BesideDog();
         return BagLayout.Sheet(Row(previous, Ribbon(title).Grow(), next).Tall(139), page.Spaced(28).Padded(20)).Holding(emblem)
@@ -56,6 +57,7 @@ internal static class TreasureTab
     {
         var (name, hint) = (Caption(), Badge());
         var tab = Tab(name, hint).Wide(470);
-        return tab.SceneObject.Add(new TreasurePage_TreasureNameInfo { LanguageLocalizationUI = name, Toggle = tab, hint = hint });
+        return tab.SceneObject
+            .Add(new TreasurePage_TreasureNameInfo { LanguageLocalizationUI = name, Toggle = tab, hint = hint });
     }
 }

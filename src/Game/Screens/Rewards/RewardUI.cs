@@ -1,6 +1,6 @@
 namespace UI.GameUI;
 
-/// <summary>The gift button of the maps. The server's configuration decides whether it leads to videos or to gift codes.</summary>
+/// <summary>The gift button of the maps. The server decides whether it leads to videos or to gift codes.</summary>
 public sealed class RewardUI : MainUI
 {
     public required Button rewardButton { get; init; }
@@ -8,7 +8,9 @@ public sealed class RewardUI : MainUI
     protected override void LoadUI()
     {
         base.LoadUI();
-        rewardButton.Clicked += () =>
-            UiManager.OpenUI(GlobalData.Config.ShowRewardShow ? UINameConfig.RewardBoxWindow : UINameConfig.ExchangeWindow).Forget();
+        rewardButton.Clicked += OpenRewards;
     }
+
+    private void OpenRewards() =>
+        UiManager.OpenUI(GlobalData.Config.ShowRewardShow ? UINameConfig.RewardBoxWindow : UINameConfig.ExchangeWindow).Forget();
 }

@@ -55,7 +55,7 @@ public sealed partial class BlueprintItem : Component, IUiSort
         ShowNeeds(blueprintData.MaterialInfo);
     }
 
-    /// <summary>Hears that the bag now holds <paramref name="value"/> of the material in its slot <paramref name="index"/>.</summary>
+    /// <summary>Hears the new count of the material in a slot of the bag.</summary>
     public void ElementChange(int index, int value)
     {
         if (materials.TryGetValue(index, out var slot))

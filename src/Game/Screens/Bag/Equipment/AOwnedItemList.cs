@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>A list with a row for each id that the player owns, the most powerful first. It is built once and then follows.</summary>
+/// <summary>A list with a row for each id that the player owns, the most powerful first.</summary>
 public abstract class AOwnedItemList : Component
 {
     private protected readonly List<IUiSort> items = [];

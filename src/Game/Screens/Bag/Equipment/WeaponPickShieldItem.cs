@@ -43,7 +43,8 @@ public sealed class WeaponPickShieldItem : Component, IUiSort
     {
         _playerControl = App.Container.GetService<IPlayerControl>();
         var uiManager = App.Container.GetService<IUIManager>();
-        descriptorBtn.Clicked += () => uiManager.OpenMessageUI(UINameConfig.DescriptorMessageWindow, _data.DescriptionID).Forget();
+        descriptorBtn.Clicked += () =>
+            uiManager.OpenMessageUI(UINameConfig.DescriptorMessageWindow, _data.DescriptionID).Forget();
         carryToggle.ValueChanged += OnCarryChanged;
     }
 

@@ -50,7 +50,8 @@ public abstract class AStoreOffer : Component
 
     private protected abstract void Show(IStoreConfig item);
 
-    private protected void ShowPrice() => BuyNumberText.Text = (_storeConfig.Sum * Quantity).ToString(CultureInfo.InvariantCulture);
+    private protected void ShowPrice() =>
+        BuyNumberText.Text = (_storeConfig.Sum * Quantity).ToString(CultureInfo.InvariantCulture);
 
     private void Buy()
     {

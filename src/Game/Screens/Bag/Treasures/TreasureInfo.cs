@@ -42,7 +42,8 @@ public sealed class TreasureInfo : Component
 
     private void Describe()
     {
+        var uiManager = App.Container.GetService<IUIManager>();
         if (_preciousDepositsConfigData is { } deposit)
-            App.Container.GetService<IUIManager>().OpenMessageUI(UINameConfig.DescriptorMessageWindow, deposit.DescriptionID).Forget();
+            uiManager.OpenMessageUI(UINameConfig.DescriptorMessageWindow, deposit.DescriptionID).Forget();
     }
 }

@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>The treasure book: a page for each scene map, with its sets of deposits. A complete set brings a reward, once.</summary>
+/// <summary>The treasure book: a page for each scene map, with its sets of deposits. A complete set is rewarded once.</summary>
 public sealed class TreasurePage : Component
 {
     private const int SceneMapIdBase = 100000;

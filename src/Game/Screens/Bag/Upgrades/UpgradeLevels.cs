@@ -32,11 +32,11 @@ internal static class UpgradeLevels
         return limits.ValueAt(upgradeType, level);
     }
 
-    public static int ValueAt(this PlayerUpperLimit limits, UpgradeType upgradeType, UpgradeConfigData level) => upgradeType switch
+    public static int ValueAt(this PlayerUpperLimit limits, UpgradeType upgradeType, UpgradeConfigData row) => upgradeType switch
     {
-        UpgradeType.UpgradeHp => limits.HpLimit + level.HpIncrease,
-        UpgradeType.UpgradeEnergy => limits.EnergyLimit + level.EnergyIncrease,
-        UpgradeType.UpgradeEnergyRecoveryTime => limits.EnergyRecoveryTime + level.EnergyRecoveryTimeReduce,
+        UpgradeType.UpgradeHp => limits.HpLimit + row.HpIncrease,
+        UpgradeType.UpgradeEnergy => limits.EnergyLimit + row.EnergyIncrease,
+        UpgradeType.UpgradeEnergyRecoveryTime => limits.EnergyRecoveryTime + row.EnergyRecoveryTimeReduce,
         _ => throw Unknown(upgradeType),
     };
 
