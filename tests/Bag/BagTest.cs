@@ -9,13 +9,21 @@ public abstract class BagTest : GameTest
     protected const int CopperSword = 201002;
     protected const int CopperPick = 203002;
 
-    /// <summary>Starts the game and goes where the bag can be opened, with no lesson in the way.</summary>
-    protected GameDriver Play(string language = "en", TimeSpan away = default, int island = 1)
+    /// <summary>Starts the game and sails to the first island, which has a bag button and a gift button.</summary>
+    protected GameDriver Play(string language = "en", TimeSpan away = default)
     {
         var game = Launch(language, away: away);
+        game.StartOnIsland();
+        return game;
+    }
+
+    /// <summary>Starts the game and goes straight into a cave, with no lesson in the way.</summary>
+    protected GameDriver PlayInCave(int dungeonId)
+    {
+        var game = Launch();
         game.SignIn();
         game.SkipLessons();
-        game.JumpIntoDungeon(RowId.FirstDungeon + 3 * (island - 1));
+        game.JumpIntoDungeon(dungeonId);
         return game;
     }
 

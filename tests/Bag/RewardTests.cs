@@ -6,7 +6,7 @@ public sealed class RewardTests : BagTest
     [MemberData(nameof(Languages))]
     public void Videos_give_what_the_box_shows_until_it_has_to_rest(string language) => Isolated.Run(() =>
     {
-        using var game = ReachGiftButton(language);
+        using var game = Play(language);
         game.Screenshot("reward-button");
         game.Tap("gift-button");
         var box = game.WaitFor<RewardBoxWindow>();
@@ -38,7 +38,7 @@ public sealed class RewardTests : BagTest
     [Fact]
     public void With_fewer_than_three_items_each_is_given_once() => Isolated.Run(() =>
     {
-        using var game = ReachGiftButton();
+        using var game = Play();
         var rules = GlobalData.Config.WatchAdConfig;
         rules.watchAdConfigItems = rules.watchAdConfigItems[..2];
 
@@ -50,7 +50,9 @@ public sealed class RewardTests : BagTest
     [Fact]
     public void Without_the_box_the_button_leads_to_gift_codes_which_work_once() => Isolated.Run(() =>
     {
-        using var game = ReachGiftButton();
+        using var game = Launch();
+        game.SignIn();
+        game.ReachWorldMap();
         GlobalData.Config.ShowRewardShow = false;
         game.Tap("gift-button");
         game.Fill("gift-code", "pickpaw");
@@ -67,14 +69,6 @@ public sealed class RewardTests : BagTest
         game.Tap(game.WaitFor<ExchangeWindow>()._clearButton);
         game.WaitForNo<ExchangeWindow>();
     });
-
-    private GameDriver ReachGiftButton(string language = "en")
-    {
-        var game = Launch(language);
-        game.SignIn();
-        game.Service<IUIManager>().OpenUI(UINameConfig.RewardUI).Forget();
-        return game;
-    }
 
     // Every reward is a number of things, so the sum of all that the player has grows by the sum of the numbers shown.
     private static void WatchAndCheck(GameDriver game, RewardBoxWindow box, int slots)

@@ -10,7 +10,7 @@ internal static class BagScreen
         var (coins, diamonds) = (Figure(), Figure());
         var purse = Row(Counter(Icon("coin", 80), coins).Wide(230), Counter(Icon("diamond", 80), diamonds).Wide(200)).Spaced(52);
         var close = CloseButton().Pin(Anchor.TopRight, Sizes.Margin, Sizes.Margin);
-        var preview = CameraView().Tall(BagLayout.HeaderHeight).DockTop();
+        var preview = CameraView().Place(0, 0, 520, BagLayout.HeaderHeight);
 
         Toggle[] shelves = StoreTab.ShelfTabs();
         var store = StoreTab.Build(shelves, coins, diamonds);
@@ -36,6 +36,7 @@ internal static class BagScreen
             StoreDiamondToggle = shelves[(int)StorePageType.Diamond],
         };
         return Page(
+                Gradient(Colors.DuskTop, Colors.DuskBottom).Tall(BagLayout.HeaderHeight).DockTop(),
                 preview,
                 Text("Bag_Title", TextLook.Title).OneLine().Pin(Anchor.TopLeft, 48, 40),
                 purse.Pin(Anchor.TopRight, 184, 56),

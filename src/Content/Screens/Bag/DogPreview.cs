@@ -2,7 +2,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
-/// <summary>The dog on a patch of turf at dusk, with the camera that shows him along the top of the bag.</summary>
+/// <summary>The dog on a patch of turf at dusk, with the camera that shows him at the top of the bag.</summary>
 internal static class DogPreview
 {
     /// <summary>Out of the sight of every other camera that draws into a texture.</summary>
@@ -12,8 +12,8 @@ internal static class DogPreview
 
     public static SceneObject Build()
     {
-        // A flat view, so that the dog is not skewed although he stands at its edge.
-        var camera = new SceneObject("Camera").At(1.05f, 1.85f, -6).Turned(x: 11).With(new Camera
+        // The background is the dusk of the whole header, so the edge of the picture cannot be seen.
+        var camera = new SceneObject("Camera").At(0.09f, 1.85f, -6).Turned(x: 11).With(new Camera
         {
             Role = CameraRole.Texture,
             IsOrthographic = true,
@@ -23,7 +23,7 @@ internal static class DogPreview
             Background = new(Colors.DuskTop, Colors.DuskBottom),
         });
         var lamplight = new SceneObject("Lamplight").At(0, 0.5f, 1.5f)
-            .With(new Glow { Color = Colors.Lamplight.WithAlpha(0.3f), Radius = 1.15f, Lift = 0, Flicker = 0.03f });
+            .With(new Glow { Color = Colors.Lamplight.WithAlpha(0.3f), Radius = 0.94f, Lift = 0, Flicker = 0.03f });
         var stand = new SceneObject("Stand").With(new MeshRenderer { Mesh = Stand().ToMesh() });
 
         return new SceneObject("BagPreview").At(Backstage)
