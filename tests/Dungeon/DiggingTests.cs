@@ -6,10 +6,10 @@ public sealed class DiggingTests : DungeonTest
     public void The_first_visit_teaches_the_view_and_digging_leads_to_the_blueprint() => Isolated.Run(() =>
     {
         using var game = Launch();
-        game.SignIn();
+        game.StartOnIsland();
         game.SkipLessons();
         GlobalData.GuidelineTask.isFisrtTimeEnterDungeons = true;
-        game.JumpIntoDungeon(PuppyBurrow);
+        game.EnterCave(PuppyBurrow);
 
         game.WaitFor<DialogBox>();
         game.Run(1);
@@ -62,7 +62,7 @@ public sealed class DiggingTests : DungeonTest
     });
 
     [Fact]
-    public void A_dungeon_is_found_as_it_was_left_after_a_restart()
+    public void A_dungeon_is_found_as_it_was_left_on_coming_back_and_after_a_restart()
     {
         const string AsLeft = "?~o_o~?\n??o_o??\n??o_o??\n??o_o??\n??!_!??\n??!o!??\n???????\n???????\n???????";
         Isolated.Run(() =>
@@ -71,11 +71,18 @@ public sealed class DiggingTests : DungeonTest
             game.Dig((0, -1), (0, -2), (0, -3), (0, -4));
             game.TapCell(-1, -2);
             Assert.Equal(AsLeft, Looks(game));
+
+            game.LeaveCave();
+            game.EnterCave(PuppyBurrow);
+            Assert.Equal(AsLeft, Looks(game));
+            game.LeaveCave();
         });
 
         Isolated.Run(() =>
         {
-            using var game = Enter(PuppyBurrow);
+            using var game = Launch();
+            game.StartOnIsland();
+            game.EnterCave(PuppyBurrow);
             Assert.Equal(AsLeft, Looks(game));
             Assert.Equal(4, game.UnitAt(-1, -2)!.Data.Hp);
             Assert.Contains(108001, Bag.HasBlueprints);

@@ -18,13 +18,16 @@ public sealed partial class GameDriver
     /// <param name="grid">Played in place of the dungeon's own document.</param>
     public void JumpIntoDungeon(int id, MapData? grid = null)
     {
-        var progress = Service<IGameMapItemsManager>();
-        var world = progress.GetWorldMapDataPlayerPrefs().GetAwaiter();
-        WaitUntil(() => world.IsCompleted, what: "the world's record");
+        // By way of an island, whose screens are the ones that make room for the battle screen.
+        if (Find<WorldMap>() is not null)
+        {
+            ReachWorldMap();
+            EnterIsland(1);
+        }
 
         PlayerSceneData.currentSceneID = RowId.FirstSceneMap + (id - RowId.FirstDungeon) / CavesPerIsland;
-        progress.LoaderSceneMap(Service<IConfigManager>().RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID));
-        Service<IUIManager>().OpenUI(UINameConfig.PlayerStateUI).Forget();
+        var island = Service<IConfigManager>().RequireRow<BigMapConfigData>(PlayerSceneData.currentSceneID);
+        Service<IGameMapItemsManager>().LoaderSceneMap(island);
         if (grid is null)
             Init.TestTheCave(id);
         else
@@ -49,6 +52,9 @@ public sealed partial class GameDriver
     /// <summary>Marks every lesson and hint as given, for a test that is about something else.</summary>
     public void SkipLessons()
     {
+        // The opening story starts with the sign-in, so it is too late to skip that one.
+        if (Find<WorldMap>() is not null)
+            ReachWorldMap();
         foreach (var flag in typeof(GuidelineTask).GetFields().Where(field => field.FieldType == typeof(bool)))
             flag.SetValue(GlobalData.GuidelineTask, false);
     }
