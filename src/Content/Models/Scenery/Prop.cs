@@ -11,6 +11,12 @@ internal sealed record Prop(Shape Shape, float Room)
     /// <summary>The width and depth within which it blocks the way, for what is not round.</summary>
     public Vector2? SolidBox { get; init; }
 
+    /// <summary>More circles that it fills, blocks and shades, for what reaches far from its origin.</summary>
+    public (float X, float Z, float Radius)[] Bulk { get; init; } = [];
+
+    /// <summary>Bent to lie on the slope under it: ripples, tracks, a rug.</summary>
+    public bool HugsGround { get; init; }
+
     /// <summary>The radius of its shade on the ground.</summary>
     public float Shade { get; init; }
 

@@ -13,14 +13,14 @@ internal sealed partial class Island
 
     private static Mesh BoatMesh => field ??= Props.Boat().ToMesh();
 
-    /// <summary>A cave mouth that faces south. Its knoll reaches 3 to either side and 4 behind; the dog comes back 2.6 in front.</summary>
-    public Island Cave(int dungeonId, string nameKey, float x, float z)
+    /// <summary>
+    /// A cave mouth that faces south; the dog comes back 2.6 in front of it. Unless it is given a look of its own, made by
+    /// <see cref="Props.Portal"/>, it is a mine in a knoll that reaches 3 to either side and 4 behind.
+    /// </summary>
+    public Island Cave(int dungeonId, string nameKey, float x, float z, Prop? mouth = null)
     {
         var place = _land.Footing(new(x, z));
-        var knoll = new Prop(Shapes.Group(), 2.1f) { Solid = 1.9f, Shade = 3.2f };
-        var shoulder = knoll with { Room = 1.2f, Solid = 1.1f, Shade = 1.5f };
-        Put(Props.CaveMouth(palette, seed: dungeonId % 50) with { SolidBox = new(2.4f, 0.3f) }, x, z);
-        Put(knoll, x, z + 2.3f).Put(shoulder, x - 1.75f, z + 1.2f).Put(shoulder, x + 1.8f, z + 1.2f);
+        Put(mouth ?? Props.CaveMouth(palette, seed: dungeonId % 50), x, z);
 
         var doorstep = _land.Footing(new(x, z - 2.6f));
         _taken.Add((doorstep.XZ(), 1.6f));

@@ -27,9 +27,12 @@ internal sealed partial class Island(Palette palette, Region coast)
     }
 
     /// <summary>A rise with a level top, to walk over. Keep its height under a third of its radius.</summary>
-    public Island Hill(float x, float z, float radius, float height)
+    public Island Hill(float x, float z, float radius, float height) => Ridge(Region.Round(x, z, radius * 0.35f), radius * 0.65f, height);
+
+    /// <summary>A rise whose level top has any outline: a dune, a terrace. Keep its height under half the width of its slope.</summary>
+    public Island Ridge(Region top, float slopeWidth, float height)
     {
-        _land.AddHill(new(x, z), radius, height);
+        _land.AddHill(top, slopeWidth, height);
         return this;
     }
 
@@ -70,7 +73,9 @@ internal sealed partial class Island(Palette palette, Region coast)
     public Island Put(Prop prop, float x, float z, float turn = 0, float scale = 1)
     {
         var place = _land.Footing(new(x, z));
-        _scenery.Add(prop.Shape.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians)).At(place));
+        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians);
+        var shape = prop.Shape.Transformed(pose).At(place);
+        _scenery.Add(prop.HugsGround ? shape.Warped(point => point + Vector3.UnitY * (_land.HeightAt(point.XZ()) - place.Y)) : shape);
         _taken.Add((new(x, z), prop.Room * scale));
         if (prop.Shade > 0)
             _land.AddShade(new(x, z), prop.Shade * scale);
@@ -80,6 +85,12 @@ internal sealed partial class Island(Palette palette, Region coast)
             _objects.Add(() => Wall(box * scale).At(place).Turned(y: turn));
         if (prop.Solid > 0)
             _objects.Add(() => Pillar(prop.Solid * scale).At(place));
+        foreach (var circle in prop.Bulk)
+        {
+            var centre = place + Vector3.Transform(new Vector3(circle.X, 0, circle.Z), pose);
+            Put(Prop.Blocking(Shapes.Group(), circle.Radius), centre.X, centre.Z, scale: scale);
+        }
+
         return this;
     }
 
@@ -116,6 +127,15 @@ internal sealed partial class Island(Palette palette, Region coast)
     {
         var place = _land.Footing(new(x, z)) + Vector3.UnitY * height;
         _objects.Add(() => new SceneObject("Life").Holding(build()).At(place));
+        return this;
+    }
+
+    /// <summary>Something in the air that keeps over the dog, wherever he goes. A box of 18 by 30 fills the view.</summary>
+    public Island Weather(Func<SceneObject> build, float height)
+    {
+        var aheadOfDog = new Vector3(0, height, 3) - CameraOffset;
+        _objects.Add(() => new SceneObject("Weather").Holding(build()).At(0, height, 3)
+            .Moving((air, _) => air.Position = (Camera.Main?.Transform.Position ?? CameraOffset) + aheadOfDog));
         return this;
     }
 

@@ -11,7 +11,7 @@ internal sealed class Landscape(Palette palette, Region coast)
     private const float MeshCell = 0.75f;
     private const float TerrainCell = 1;
 
-    private readonly List<(Vector2 Centre, float Radius, float Height)> _hills = [];
+    private readonly List<(Region Top, float SlopeWidth, float Height)> _hills = [];
     private readonly List<(Region Region, Color Color, float Glow)> _patches = [];
     private readonly List<(Region Region, Color Color)> _liquids = [];
     private readonly List<(Vector2 Centre, float Radius)> _shades = [];
@@ -41,7 +41,7 @@ internal sealed class Landscape(Palette palette, Region coast)
 
     public Region Walkable => (coast.Grown(-0.3f) - Pools.Grown(0.15f)) | Decks;
 
-    public void AddHill(Vector2 centre, float radius, float height) => _hills.Add((centre, radius, height));
+    public void AddHill(Region top, float slopeWidth, float height) => _hills.Add((top, slopeWidth, height));
 
     public void AddPatch(Region region, Color color, float glow) => _patches.Add((region, color, glow));
 
@@ -57,8 +57,8 @@ internal sealed class Landscape(Palette palette, Region coast)
     {
         var (ashore, dry) = (-coast.DistanceTo(point), Pools.DistanceTo(point));
         var hills = 0f;
-        foreach (var (centre, radius, height) in _hills)
-            hills += height * Scalar.SmoothStep(Scalar.InverseLerp(radius, radius * 0.35f, Vector2.Distance(point, centre)));
+        foreach (var (top, slopeWidth, height) in _hills)
+            hills += height * Scalar.SmoothStep(Scalar.InverseLerp(slopeWidth, 0, top.DistanceTo(point)));
 
         // Hills keep back from the water, so that no shore is too steep to walk on.
         var risen = Scalar.SmoothStep(Scalar.Clamp01(Math.Min(ashore / (BeachWidth + 0.5f), dry / (2 * PoolBank))));
