@@ -82,7 +82,7 @@ internal static class GlowcapMarsh
         .Put(Glowcaps(Glowcap), 5, 18)
         .Put(Glowcaps(Glowcap), -0.7f, 26.6f)
         .Put(Glowcaps(Glowcap), 2.8f, 27)
-        .Float(waters, 34, LilyPad(Leaves), WaterLily(Leaves.Darker(0.12f), Orchid), LilyPad(Leaves.Lighter(0.15f)))
+        .Float(34, LilyPad(Leaves), WaterLily(Leaves.Darker(0.12f), Orchid), LilyPad(Leaves.Lighter(0.15f)))
         .Scatter(14, GiantMushroom(Violet, 0.3f), GiantMushroom(Indigo, -0.3f), GiantMushroom(Orchid))
         .Scatter(waters.Grown(0.9f), 40, Reeds(Leaves))
         .Scatter(10, Boulder(Palette.Rock, Leaves), Glowcaps(Glowcap))

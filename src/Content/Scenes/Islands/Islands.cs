@@ -12,6 +12,9 @@ internal static class Islands
     {
         AssetStore.AddTemplate(GameScene.PlayerAddress, WalkingDog);
         Add("Scene/MossyHollow", MossyHollow.Plan);
+        Add("Scene/AmberDunes", AmberDunes.Plan);
+        Add("Scene/GlowcapMarsh", GlowcapMarsh.Plan);
+        Add("Scene/Frostpeak", Frostpeak.Plan);
     }
 
     private static void Add(string address, Func<Island> plan) => AssetStore.AddScene(address, () =>

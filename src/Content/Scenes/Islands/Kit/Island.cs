@@ -122,6 +122,17 @@ internal sealed partial class Island(Palette palette, Region coast)
         return this;
     }
 
+    /// <summary>Up to so many props, taken in turn, afloat on the free water of the pools.</summary>
+    public Island Float(int count, params Prop[] props)
+    {
+        const float Room = 0.45f;
+        var water = (_land.Pools & coast) - _land.Decks;
+        var places = Spread.Over(_land.Area).Take(MostTriesToScatter).Where(place => water.DistanceTo(place) < -Room && IsFree(place, Room));
+        foreach (var (i, place) in places.Take(count).Index())
+            Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
+        return this;
+    }
+
     /// <summary>Something that moves, built at each visit and put so high above the ground.</summary>
     public Island Add(Func<SceneObject> build, float x, float z, float height = 0)
     {
