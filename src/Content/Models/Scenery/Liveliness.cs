@@ -4,6 +4,7 @@ namespace Pickpaw.Content;
 internal static class Liveliness
 {
     private static readonly Mesh Puff = Shapes.Rock(1, roughness: 0.08f).Smoothed().Glowing(0.55f).ToMesh();
+    private static readonly Mesh Sparkle = Shapes.Star(1, 0.01f, points: 4, waist: 0.3f).Glowing().ToMesh();
 
     public static SceneObject Showing(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
 
@@ -28,6 +29,35 @@ internal static class Liveliness
         var heading = self.Transform.LocalRotation;
         return self.Moving((transform, time) => transform.LocalRotation = heading * Rotations.Euler(x * time, y * time, z * time));
     }
+
+    /// <summary>Copies of a mesh that ride along a course, one after another. They swell at its start and dwindle at its end.</summary>
+    public static SceneObject Drifting(Mesh mesh, int count, float seconds, params Vector3[] course) =>
+        new SceneObject("Drift").Holding(Enumerable.Range(0, count).Select(i =>
+            Showing("Adrift", mesh).Turned(y: 137 * i).Moving((transform, time) =>
+            {
+                var progress = (time / seconds + (i + 0.6f * Spread.Share(i)) / count) % 1;
+                var along = progress * (course.Length - 1);
+                var leg = Math.Min((int)along, course.Length - 2);
+                var size = float.Lerp(0.6f, 1.1f, Spread.Share(3 * i)) * Scalar.Clamp01(12 * Math.Min(progress, 1 - progress));
+                transform.LocalPosition = Vector3.Lerp(course[leg], course[leg + 1], along - leg);
+                transform.LocalScale = new Vector3(size + 0.01f);
+            })));
+
+    /// <summary>Little four-pointed stars that flash up and dwindle all over a box.</summary>
+    public static SceneObject Twinkles(Color color, Vector3 box, float rate, float size = 0.22f) =>
+        new SceneObject("Twinkles").With(new ParticleSystem
+        {
+            Mesh = Sparkle,
+            FacesCamera = true,
+            Rate = rate,
+            Area = box,
+            Speed = (0.05f, 0.2f),
+            Lifetime = (0.7f, 1.4f),
+            Size = (0.5f * size, size),
+            Gravity = 0,
+            Spin = 50,
+            StartColor = color,
+        });
 
     public static SceneObject Lamp(Color color, float radius) =>
         new SceneObject("Lamp").With(new Glow { Color = color.WithAlpha(0.55f), Radius = radius, Flicker = 0.15f });

@@ -8,6 +8,10 @@ namespace Pickpaw.Content;
 /// <param name="Rock">Crags and cave mouths.</param>
 internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color Sand, Color Rock)
 {
+    public static readonly Color CoolingLava = Color.Hex(0xd8381e);
+    public static readonly Color Lava = Color.Hex(0xff7424);
+    public static readonly Color HotLava = Color.Hex(0xffc23c);
+
     public static readonly Palette Moss = Of(0x6fbb48, 0x80c852, 0xd9ac68, 0xf2dfa4, 0x98a0a8);
 
     public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd08f52, 0xf8e6b4, 0xc9703f);

@@ -20,9 +20,18 @@ internal sealed record Prop(Shape Shape, float Room)
     /// <summary>The radius of its shade on the ground.</summary>
     public float Shade { get; init; }
 
+    /// <summary>The light that it throws on the ground, and how far. The colour's alpha is the strength.</summary>
+    public (Color Color, float Reach)? Light { get; init; }
+
     /// <summary>Builds what moves or shines: smoke, a lamp, a wheel.</summary>
     public Func<SceneObject>? Life { get; init; }
 
     /// <summary>Something that blocks the way and shades the ground as far as it reaches.</summary>
     public static Prop Blocking(Shape shape, float radius) => new(shape, radius) { Solid = radius, Shade = radius * 1.2f };
+
+    /// <summary>The same, with more that moves or shines.</summary>
+    public Prop Enlivened(Func<SceneObject[]> more) => this with
+    {
+        Life = () => new SceneObject("Life").Holding(Life is null ? more() : [Life(), .. more()]),
+    };
 }

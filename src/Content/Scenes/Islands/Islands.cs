@@ -15,6 +15,9 @@ internal static class Islands
         Add("Scene/AmberDunes", AmberDunes.Plan);
         Add("Scene/GlowcapMarsh", GlowcapMarsh.Plan);
         Add("Scene/Frostpeak", Frostpeak.Plan);
+        Add("Scene/Rustworks", Rustworks.Plan);
+        Add("Scene/EmberDeep", EmberDeep.Plan);
+        Add("Scene/StarfallCrater", StarfallCrater.Plan);
     }
 
     private static void Add(string address, Func<Island> plan) => AssetStore.AddScene(address, () =>

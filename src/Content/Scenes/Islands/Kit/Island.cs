@@ -52,20 +52,27 @@ internal sealed partial class Island(Palette palette, Region coast)
         return this;
     }
 
-    /// <summary>A pond or a stream, of water or of lava, that only a <see cref="Boardwalk"/> crosses.</summary>
+    /// <summary>A pond or a stream that only a <see cref="Boardwalk"/> crosses.</summary>
     public Island Pool(Region region, Color? liquid = null)
     {
         _land.AddPool(region, liquid ?? palette.Shallows);
         return this;
     }
 
-    /// <summary>A jetty or a bridge. Start it well ashore, on level ground.</summary>
-    public Island Boardwalk((float X, float Z) from, (float X, float Z) to)
+    /// <summary>A <see cref="Pool"/> of molten rock, which lights up its banks.</summary>
+    public Island Lava(Region region)
+    {
+        _land.AddLava(region);
+        return this;
+    }
+
+    /// <summary>A jetty or a bridge, of planks unless a deck is made for its length and width. Start it well ashore, on level ground.</summary>
+    public Island Boardwalk((float X, float Z) from, (float X, float Z) to, Func<float, float, Shape>? deck = null)
     {
         var (start, span) = (new Vector3(from.X, 0, from.Z), new Vector3(to.X - from.X, 0, to.Z - from.Z));
         var end = start + span - span.Normalized() * 0.7f;
         _land.Decks |= Region.Trail(DeckWidth - 0.1f, from, (end.X, end.Z));
-        _scenery.Add(Props.Boardwalk(span.Length(), DeckWidth).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span))).At(start));
+        _scenery.Add((deck ?? Props.Boardwalk)(span.Length(), DeckWidth).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span))).At(start));
         return this;
     }
 
@@ -79,6 +86,8 @@ internal sealed partial class Island(Palette palette, Region coast)
         _taken.Add((new(x, z), prop.Room * scale));
         if (prop.Shade > 0)
             _land.AddShade(new(x, z), prop.Shade * scale);
+        if (prop.Light is { } light)
+            _land.AddLight(Region.Round(x, z, 0), light.Reach * scale, light.Color);
         if (prop.Life is { } life)
             _objects.Add(() => new SceneObject("Life").Holding(life()).At(place).Turned(y: turn).Scaled(scale));
         if (prop.SolidBox is { } box)

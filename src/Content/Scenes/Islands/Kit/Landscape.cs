@@ -15,6 +15,8 @@ internal sealed class Landscape(Palette palette, Region coast)
     private readonly List<(Region Region, Color Color, float Glow)> _patches = [];
     private readonly List<(Region Region, Color Color)> _liquids = [];
     private readonly List<(Vector2 Centre, float Radius)> _shades = [];
+    private readonly List<(Region Source, float Reach, Color Color)> _lights = [];
+    private readonly List<Region> _lavas = [];
 
     /// <summary>The terrain's layers, in order.</summary>
     private enum Surface
@@ -53,6 +55,15 @@ internal sealed class Landscape(Palette palette, Region coast)
         Pools |= region;
     }
 
+    public void AddLight(Region source, float reach, Color color) => _lights.Add((source, reach, color));
+
+    public void AddLava(Region region)
+    {
+        _lavas.Add(region);
+        Pools |= region;
+        AddLight(region, 2.6f, Palette.Lava.WithAlpha(0.55f));
+    }
+
     public float HeightAt(Vector2 point)
     {
         var (ashore, dry) = (-coast.DistanceTo(point), Pools.DistanceTo(point));
@@ -88,6 +99,12 @@ internal sealed class Landscape(Palette palette, Region coast)
         ground.Lay(Pools.Grown(PoolBank * 0.6f) & Inland.Grown(0.22f), Land(palette.Path.Darker(0.35f)));
         foreach (var (region, liquid) in _liquids)
             ground.Lay(region & coast.Grown(0.1f), Liquid(liquid.Lighter(0.6f))).Lay(region.Grown(-0.16f) & coast.Grown(0.4f), Liquid(liquid));
+        foreach (var lava in _lavas.Select(lava => lava & coast.Grown(0.5f)))
+        {
+            ground.Lay(lava, Liquid(Palette.CoolingLava)).Lay(lava.Grown(-0.14f), Liquid(Palette.Lava))
+                .Lay(lava.Grown(-0.52f).Ragged(0.2f, 1.3f), Liquid(Palette.HotLava));
+        }
+
         return ground.ToShape();
     }
 
@@ -131,6 +148,12 @@ internal sealed class Landscape(Palette palette, Region coast)
         foreach (var (centre, radius) in _shades)
             shade = Math.Max(shade, Scalar.InverseLerp(radius + 0.35f, radius * 0.55f, Vector2.Distance(point, centre)));
         var shaded = Color.Lerp(color, color * new Color(0.6f, 0.68f, 0.78f), shade);
+        foreach (var (source, reach, light) in _lights)
+        {
+            var strength = light.A * MathF.Pow(Scalar.InverseLerp(reach, 0, source.DistanceTo(point)), 2);
+            shaded = new Color(shaded.R + strength * light.R, shaded.G + strength * light.G, shaded.B + strength * light.B);
+        }
+
         return new(new(point.X, height, point.Y), Vector3.Normalize(normal), shaded, glow);
     };
 }

@@ -16,6 +16,16 @@ internal sealed class Region(Func<Vector2, float> distance)
 
     public static Region Round(float x, float z, float radius) => new(point => Vector2.Distance(point, new(x, z)) - radius);
 
+    public static Region Oblong(float west, float south, float east, float north) => new(point =>
+    {
+        var beyond = Vector2.Max(new Vector2(west, south) - point, point - new Vector2(east, north));
+        return Vector2.Max(beyond, Vector2.Zero).Length() + Math.Min(Math.Max(beyond.X, beyond.Y), 0);
+    });
+
+    /// <summary>A band all round a circle.</summary>
+    public static Region Ring(float x, float z, float radius, float width) =>
+        Round(x, z, radius + width / 2) - Round(x, z, radius - width / 2);
+
     /// <summary>A band with round ends that winds through the points.</summary>
     public static Region Trail(float width, params (float X, float Z)[] through)
     {
