@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 /// <summary>What must hold on every island.</summary>
 public sealed class IslandTests : GameTest
 {
-    public static TheoryData<int> Numbers => [1, 2, 3, 4];
+    public static TheoryData<int> Numbers => [1, 2, 3, 4, 5, 6, 7];
 
     [Theory]
     [MemberData(nameof(Numbers))]
