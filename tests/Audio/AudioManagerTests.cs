@@ -15,7 +15,8 @@ public sealed class AudioManagerTests
     [InlineData(int.MinValue, -1, false, 0, false, false)]
     public void A_rule_accepts_by_its_masks(int mask, int include, bool includeAll, int exclude, bool excludeAll, bool accepts)
     {
-        var rule = new InteractionFilters(includeTags: include, excludeTags: exclude) { IncludeTagsExact = includeAll, ExcludeTagsExact = excludeAll };
+        var rule = new InteractionFilters(includeTags: include, excludeTags: exclude);
+        (rule.IncludeTagsExact, rule.ExcludeTagsExact) = (includeAll, excludeAll);
 
         Assert.Equal(accepts, rule.Accepts(mask));
     }
@@ -24,7 +25,8 @@ public sealed class AudioManagerTests
     public void Only_the_first_rule_plays_and_a_request_that_plays_nothing_leaves_nothing_behind() => Isolated.Run(() =>
     {
         var stage = new SoundStage();
-        var material = SoundRules.Material(AudioType.SoundEffect, (["A", "B"], Effect(0.1f)), (["A"], Effect(0.2f)), ([], Effect(0.4f)));
+        var material =
+            SoundRules.Material(AudioType.SoundEffect, (["A", "B"], Effect(0.1f)), (["A"], Effect(0.2f)), ([], Effect(0.4f)));
 
         Assert.Equal(2, material.PlayAudio(material.typeTag.GetTag("B", "A", "unknown"), AudioInfo.Null).Id);
         stage.Expect(0.1f, after: 0.5f);

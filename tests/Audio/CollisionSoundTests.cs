@@ -17,7 +17,8 @@ public sealed class CollisionSoundTests
     {
         var clips = new InteractionBase { audioSelectionList = [Steady(0), Steady(0), Steady(0), Steady(0)] };
 
-        var config = new PlayPhysicsAudio().VelocityPlayAudio(AudioInfo.Null with { Velocity = new(0, speed, 0) }, clips, is3DAudio: true);
+        var config =
+            new PlayPhysicsAudio().VelocityPlayAudio(AudioInfo.Null with { Velocity = new(0, speed, 0) }, clips, is3DAudio: true);
 
         Assert.Same(clips.audioSelectionList[index], config.AudioClip);
     }
@@ -28,9 +29,11 @@ public sealed class CollisionSoundTests
         var stage = new SoundStage();
         var ground = Ground();
         Put(new SceneObject("Plain").At(5, 0, 15).With(new BoxCollider()));
-        Put(new SceneObject("Loud").At(15, 0, 15).With(new BoxCollider(), new ImpactObjectSingleMaterial { audioManager = Of(Right), priority = 1 }));
+        var outranking = new ImpactObjectSingleMaterial { audioManager = Of(Right), priority = 1 };
+        Put(new SceneObject("Loud").At(15, 0, 15).With(new BoxCollider(), outranking));
 
-        (float X, float Z, bool Insists, float Level)[] drops = [(5, 5, false, 0.1f), (15, 5, false, 0.2f), (5, 15, false, 0.4f), (15, 15, false, 0), (15, 15, true, 0.2f)];
+        (float X, float Z, bool Insists, float Level)[] drops =
+            [(5, 5, false, 0.1f), (15, 5, false, 0.2f), (5, 15, false, 0.4f), (15, 15, false, 0), (15, 15, true, 0.2f)];
         foreach (var (x, z, insists, level) in drops)
         {
             var ball = Ball(new Vector3(x, 1.5f, z), new ColliderTrigger3DAudio { highPriority = insists });
@@ -46,7 +49,7 @@ public sealed class CollisionSoundTests
     [InlineData(3, SlideOrRollMode.Normal, 0.3f)]
     [InlineData(3, SlideOrRollMode.None, 0.15f)]
     [InlineData(0, SlideOrRollMode.Normal, 0)]
-    public void A_lasting_contact_rolls_or_slides_and_the_sound_follows(float speed, SlideOrRollMode rollMode, float level) => Isolated.Run(() =>
+    public void A_lasting_contact_rolls_or_slides(float speed, SlideOrRollMode rollMode, float level) => Isolated.Run(() =>
     {
         var stage = new SoundStage();
         Ground();
@@ -65,7 +68,8 @@ public sealed class CollisionSoundTests
     // On the right half the last layer lies thinly over the first.
     private static ImpactTerrain Ground()
     {
-        var terrain = new Terrain { Size = new(20), Heights = new float[2, 2], LayerWeights = new[, ,] { { { 1, 0, 0 }, { 0.9f, 0, 0.1f } } } };
+        float[,,] weights = { { { 1, 0, 0 }, { 0.9f, 0, 0.1f } } };
+        var terrain = new Terrain { Size = new(20), Heights = new float[2, 2], LayerWeights = weights };
         var sounds = new ImpactTerrain { terrain = terrain, impactObjects = [Of(Left), Of(Unknown), Of(Right)] };
         Put(new SceneObject("Ground").With(terrain, sounds));
         return sounds;
@@ -73,12 +77,15 @@ public sealed class CollisionSoundTests
 
     private static SceneObject Ball(Vector3 place, PhysicsTriggerBase trigger)
     {
-        var material = new AudioMaterial { fallbackTags = Unknown, interactionFilterList = [Rule(Left, 0.1f), Rule(Right, 0.2f), Rule(Unknown, 0.4f)] };
-        return Put(new SceneObject("Ball").At(place).With(new SphereCollider(), new RigidBody(), new ImpactObject { audioManager = material }, trigger));
+        List<InteractionFilters> rules = [Rule(Left, 0.1f), Rule(Right, 0.2f), Rule(Unknown, 0.4f)];
+        var material = new AudioMaterial { fallbackTags = Unknown, interactionFilterList = rules };
+        return Put(new SceneObject("Ball").At(place)
+            .With(new SphereCollider(), new RigidBody(), new ImpactObject { audioManager = material }, trigger));
     }
 
     private static InteractionFilters Rule(int tags, float level) => new(includeTags: tags)
     {
-        InteractionBaseList = [new() { audioSelectionList = [Steady(level, 0.2f)], rollAudio = Steady(0.3f), slideAudio = Steady(0.15f) }],
+        InteractionBaseList =
+            [new() { audioSelectionList = [Steady(level, 0.2f)], rollAudio = Steady(0.3f), slideAudio = Steady(0.15f) }],
     };
 }

@@ -82,8 +82,11 @@ public sealed class GameSoundTests : DungeonTest
         game.SkipLessons();
         (Action Travel, string Music)[] journey =
         [
-            (game.ReachWorldMap, "WorldMap"), (() => game.EnterIsland(1), "MossyHollow"), (() => game.EnterCave(PuppyBurrow), "MossCave"),
-            (game.LeaveCave, "MossyHollow"), (game.LeaveIsland, "WorldMap"),
+            (game.ReachWorldMap, "WorldMap"),
+            (() => game.EnterIsland(1), "MossyHollow"),
+            (() => game.EnterCave(PuppyBurrow), "MossCave"),
+            (game.LeaveCave, "MossyHollow"),
+            (game.LeaveIsland, "WorldMap"),
         ];
         foreach (var (travel, music) in journey)
         {

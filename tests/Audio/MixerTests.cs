@@ -11,7 +11,8 @@ public sealed class MixerTests
         var source = Start(new SoundSource { Clip = Steady(0.8f, seconds: 2), Volume = 0.5f });
         stage.Expect(0.4f, after: 0.5f);
 
-        Action<bool>[] silencers = [GameLoop.SetPaused, isOn => (isOn ? source.Pause : (Action)source.Play)(), isOn => source.IsMuted = isOn];
+        Action<bool>[] silencers =
+            [GameLoop.SetPaused, isOn => (isOn ? source.Pause : (Action)source.Play)(), isOn => source.IsMuted = isOn];
         foreach (var (silence, seconds) in silencers.Zip([5, 5, 0.2f]))
         {
             silence(true);

@@ -5,7 +5,8 @@ internal static class Signal
 {
     public const int Second = SoundClip.SampleRate;
 
-    public static float Peak(this Vector2[] samples) => samples.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+    public static float Peak(this Vector2[] samples) =>
+        samples.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
 
     /// <summary>The mean power in decibels of full scale, as if the samples were spread over so many seconds.</summary>
     public static double Decibels(this Vector2[] samples, float? seconds = null) =>

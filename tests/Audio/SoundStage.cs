@@ -53,7 +53,9 @@ internal sealed class SoundStage
     {
         Record(0.1f);
         Assert.Equal(0, Record(3).Peak());
-        Assert.Equal((0, 0, 0), (SoundSource.Started.Count, AudioSourceObjectFactory.Inst.InUse.Count, AudioSequenceFactory.Count));
+        Assert.Empty(SoundSource.Started);
+        Assert.Empty(AudioSourceObjectFactory.Inst.InUse);
+        Assert.Equal(0, AudioSequenceFactory.Count);
     }
 
     private sealed class SteadyClip(float level, float seconds) : SoundClip

@@ -11,14 +11,15 @@ public sealed class SynthesisTests
     public void A_piece_keeps_to_a_gentle_level_and_has_neither_a_click_nor_a_gap_at_its_seam(string tag)
     {
         const int Moment = Signal.Second / 50;
-        var clip = Sounds.BgmAudioMaterial.RuleFor(Sounds.BgmAudioMaterial.typeTag.NameToTag(tag))!.BGMAudioClipseList[0].audioSelectionList[0]!;
+        var clip = new SynthClip(Songs.All.Single(song => song.Tag == tag).Compose().ToScore);
         var seam = (int)(clip.Length * Signal.Second);
 
         var heard = clip.Render(clip.Length + 4, loops: true);
 
         Assert.InRange(heard.Decibels() + 20 * Math.Log10(GameAudioManager.MusicVolume), -34, -27);
         Assert.InRange(heard.Peak(), 0, 1);
-        Assert.InRange(heard[(seam - 50)..(seam + 50)].LargestStep(), 0, 2 * heard[(seam - 10 * Moment)..(seam - 50)].LargestStep());
+        var usualStep = heard[(seam - 10 * Moment)..(seam - 50)].LargestStep();
+        Assert.InRange(heard[(seam - 50)..(seam + 50)].LargestStep(), 0, 2 * usualStep);
         Assert.InRange(heard[(seam - Moment)..(seam + Moment)].Decibels(), heard.Decibels() - 25, 0);
         Assert.Equal(heard[..(3 * Signal.Second)].Decibels(), heard[seam..(seam + 3 * Signal.Second)].Decibels(), 1.5);
     }
@@ -27,7 +28,8 @@ public sealed class SynthesisTests
     public void Every_effect_stands_out_from_the_music_and_starts_and_ends_in_silence()
     {
         var rules = Sounds.UnitAudioMaterial.interactionFilterList.Concat(Sounds.AnimationAudioManager.interactionFilterList);
-        Assert.All(rules.SelectMany(rule => rule.SeAudioClipseList[0].audioSelectionList.Select(clip => (rule.Name, Clip: clip!))), effect =>
+        var effects = from rule in rules from clip in rule.SeAudioClipseList[0].audioSelectionList select (rule.Name, Clip: clip);
+        Assert.All(effects, effect =>
         {
             var heard = effect.Clip.Render(effect.Clip.Length);
 
@@ -43,7 +45,8 @@ public sealed class SynthesisTests
     [InlineData("Bb3", 2, 466)]
     public void A_written_note_comes_out_at_its_pitch(string note, float pitch, int hertz)
     {
-        var song = new Song(new Tune(Beats: 4, "C", note), tempo: 60, new Room(1, 0)).Melody(new Instrument(0.1f, Partial.Sine(1, Partial.Held)));
+        var song = new Song(new Tune(Beats: 4, "C", note), tempo: 60, new Room(1, 0))
+            .Melody(new Instrument(0.1f, Partial.Sine(1, Partial.Held)));
         var heard = new Vector2[Signal.Second];
 
         new Performance(song.ToScore()).Read(heard, pitch, loops: false);

@@ -15,21 +15,23 @@ public static class GameSounds
     {
         // Music and the bomb never give way to a heap of breaking bricks.
         var important = new SoundSource { Priority = 1 };
-        return new SceneObject("GameAudioManager").Holding(new SceneObject("ImportantSource").With(important)).With(new GameAudioManager
+        var templates = new SceneObject("ImportantSource").With(important);
+        return new SceneObject("GameAudioManager").Holding(templates).With(new GameAudioManager
         {
             UnitAudioMaterial = Bricks(important),
             AnimationAudioManager = Fights(),
-            BgmAudioMaterial = SoundRules.Material(AudioType.BGM, [.. Songs.All.Select(song => Music(song.Tag, song.Compose, important))]),
+            BgmAudioMaterial = SoundRules.Material(
+                AudioType.BGM, [.. Songs.All.Select(song => (new[] { song.Tag }, Music(song.Compose, important)))]),
         });
     }
 
     private static AudioMaterial Bricks(SoundSource important)
     {
         List<(string[], SEAudioClips)> sounds = [];
-        foreach (var (tag, hit, broken) in BrickSounds.Materials)
+        foreach (var (tag, hit, debris) in BrickSounds.Materials)
         {
             sounds.Add(([tag, "Hit"], Varied(hit, HitDecibels, TakesOfABrick)));
-            sounds.Add(([tag, "Broken"], Varied(broken, BrokenDecibels, TakesOfABrick)));
+            sounds.Add(([tag, "Broken"], Varied(() => [.. hit(), .. debris()], BrokenDecibels, TakesOfABrick)));
         }
 
         sounds.Add((["Bomb"], Varied(BrickSounds.Bomb, BombDecibels, template: important)));
@@ -56,7 +58,7 @@ public static class GameSounds
     };
 
     // A piece outlives its scene and gives way only to the next: the world map's starts before the old scene has gone.
-    private static (string[], SEAudioClips) Music(string tag, Func<Song> compose, SoundSource template) => ([tag], new BGMAudioClips
+    private static BGMAudioClips Music(Func<Song> compose, SoundSource template) => new()
     {
         audioSelectionList = [new SynthClip(() => compose().ToScore())],
         audioSourceTemplate = template,
@@ -66,5 +68,5 @@ public static class GameSounds
         fadeInDuration = 1,
         isFadeOut = true,
         fadeOutDuration = 0.7f,
-    });
+    };
 }

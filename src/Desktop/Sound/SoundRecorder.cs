@@ -1,6 +1,6 @@
 namespace Pickpaw.Desktop;
 
-/// <summary>Stands in for the speaker where time is stepped: it runs the real mixer frame by frame and keeps what comes out.</summary>
+/// <summary>Stands in for the speaker where time is stepped: it runs the real mixer and keeps what comes out.</summary>
 public sealed class SoundRecorder
 {
     private readonly Mixer _mixer = new();

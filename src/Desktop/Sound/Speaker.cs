@@ -24,6 +24,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Gives none on a machine without a device: the game is then silent, and synthesises nothing.</summary>
     public static Speaker? Open()
     {
+        HushAlsa();
         var speaker = new Speaker();
         if (speaker._stream is not null && SDL_ResumeAudioStreamDevice(speaker._stream))
         {
@@ -41,6 +42,20 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Free();
+    }
+
+    // On a machine without a sound card, Linux's sound library would print a screenful of its own complaints.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

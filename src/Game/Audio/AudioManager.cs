@@ -1,6 +1,6 @@
 namespace TarnTool.AM;
 
-/// <summary>Matches a play request against a material's rules, and hands it to the strategy of the first that accepts it.</summary>
+/// <summary>Hands a play request to the strategy of the first rule of its material that accepts it.</summary>
 public static class AudioManager
 {
     /// <summary>Bits 0 and 5 alone: the mask that asks for silence.</summary>

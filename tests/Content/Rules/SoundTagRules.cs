@@ -7,7 +7,8 @@ internal static class SoundTagRules
     {
         var game = GameSounds.Build().Require<GameAudioManager>();
         Require(content.Named<BrickConfigData>(row => row.AudioName), game.UnitAudioMaterial, "Hit", "Broken");
-        Require(content.Named<MonsterConfigData>(row => row.AudioName), game.AnimationAudioManager, "Attack", "UnderAttack", "Die");
+        var monsters = content.Named<MonsterConfigData>(row => row.AudioName);
+        Require(monsters, game.AnimationAudioManager, "Attack", "UnderAttack", "Die");
         Require(content.Named<BigMapAudioConfigData>(row => row.AudioName), game.BgmAudioMaterial, "");
         Require(content.Named<BigMapConfigData>(row => row.AudioName), game.BgmAudioMaterial, "");
         Require(content.Named<GameGlobalMapConfigData>(row => row.AudioName), game.BgmAudioMaterial, "");

@@ -52,6 +52,8 @@ public static class BarrelSounds
     {
         var staves = Sine(165, 0.3f * hollowness, hollowness).Clanging(2.3f, 1.4f, 0.12f);
         var scrape = Hiss(crunch.Pitch, 0.5f, 0.3f).Swelling(0.1f).For(0.3f);
+        var rumble = scrape with { Pitch = 180, Level = hollowness / 3 };
+        var turns = staves.Repeated(9, 0.13f, rise: 0.99f, swell: 0.85f);
         var clips = new InteractionBase
         {
             audioSelectionMode = AudioSelectionMode.Velocity,
@@ -61,9 +63,9 @@ public static class BarrelSounds
 
             // The slowest touch, such as settling when the island appears, makes no sound.
             audioSelectionList = [null, .. ImpactDecibels.Select(decibels => Effect.Clip(() => [staves, crunch], decibels))],
-            slideAudio = Effect.Clip(() => [scrape.Fluttering(27, 0.5f), scrape with { Pitch = 180, Level = hollowness / 3 }], MovingDecibels),
-            rollAudio = Effect.Clip(() => [.. staves.Repeated(9, 0.13f, 0.99f, 0.85f), scrape.Fluttering(7.7f).For(0.7f)], MovingDecibels),
+            slideAudio = Effect.Clip(() => [scrape.Fluttering(27, 0.5f), rumble], MovingDecibels),
+            rollAudio = Effect.Clip(() => [.. turns, scrape.Fluttering(7.7f).For(0.7f)], MovingDecibels),
         };
-        return new InteractionFilters(AudioType.PhysicsSoundEffect, $"{ground}", MaskOf(ground)) { InteractionBaseList = [clips] };
+        return new(AudioType.PhysicsSoundEffect, $"{ground}", MaskOf(ground)) { InteractionBaseList = [clips] };
     }
 }

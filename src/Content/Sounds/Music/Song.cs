@@ -54,11 +54,13 @@ internal sealed class Song(Tune tune, float tempo, Room room, float swing = 0)
 
     /// <summary>A broken chord. The pattern counts the chord's notes from the lowest, which is 1.</summary>
     public Song Figure(Instrument instrument, string pattern, Verse verse = Verse.Both, int octave = 0, float pan = -0.45f) =>
-        Play(instrument, Repeat(pattern), verse, FigureDecibels, pan, mark => [Voicing(mark, octave).ElementAt(int.Parse(mark.Word) - 1)]);
+        Play(instrument, Repeat(pattern), verse, FigureDecibels, pan,
+            mark => [Voicing(mark, octave).ElementAt(int.Parse(mark.Word) - 1)]);
 
     /// <summary>The whole chord at each "x".</summary>
     public Song Chords(Instrument instrument, string pattern = "x", Verse verse = Verse.Both, int octave = 0) =>
-        Play(instrument, Repeat(pattern), verse, ChordDecibels, 0.35f, mark => [.. Voicing(mark, octave).Take(_chords[mark.Bar].Length)]);
+        Play(instrument, Repeat(pattern), verse, ChordDecibels, 0.35f,
+            mark => [.. Voicing(mark, octave).Take(_chords[mark.Bar].Length)]);
 
     /// <summary>A stroke at each "x", and a soft one at each "o".</summary>
     public Song Drum(Instrument instrument, string pattern, Verse verse = Verse.Both, float pan = 0.2f)
@@ -97,7 +99,8 @@ internal sealed class Song(Tune tune, float tempo, Room room, float swing = 0)
     private Song Sing(Instrument instrument, IEnumerable<Mark> marks, Verse verse, int octave, float decibels) =>
         Play(instrument, marks, verse, decibels, 0, mark => [Notation.Pitch(mark.Word) + octave * Notation.Octave]);
 
-    private Song Play(Instrument instrument, IEnumerable<Mark> marks, Verse verse, float decibels, float pan, Func<Mark, int[]> pitchesOf)
+    private Song Play(
+        Instrument instrument, IEnumerable<Mark> marks, Verse verse, float decibels, float pan, Func<Mark, int[]> pitchesOf)
     {
         foreach (var mark in Through(verse, marks))
         {

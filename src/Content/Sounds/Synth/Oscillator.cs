@@ -12,10 +12,12 @@ internal struct Oscillator(Note note, int seed)
     private const float SawLevel = 1.2f;
     private const float SquareLevel = 0.7f;
 
-    private static readonly float[] Sines = [.. Enumerable.Range(0, SineSteps + 1).Select(i => MathF.Sin(MathF.Tau * i / SineSteps))];
+    private static readonly float[] Sines =
+        [.. Enumerable.Range(0, SineSteps + 1).Select(i => MathF.Sin(MathF.Tau * i / SineSteps))];
 
     private readonly Partial _partial = note.Partial;
-    private readonly Vector2 _gain = new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan)) * note.Gain * note.Partial.Level;
+    private readonly Vector2 _gain =
+        new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan)) * note.Gain * note.Partial.Level;
     private float _age;
     private float _envelope;
     private float _phase;

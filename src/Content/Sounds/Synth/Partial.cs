@@ -88,5 +88,6 @@ internal sealed record Partial(Waveform Waveform, float Pitch, float Decay, floa
         }
     }
 
-    private Partial Copy(float later, float higher, float louder) => After(later) with { Pitch = Pitch * higher, Level = Level * louder };
+    private Partial Copy(float later, float higher, float louder) =>
+        After(later) with { Pitch = Pitch * higher, Level = Level * louder };
 }

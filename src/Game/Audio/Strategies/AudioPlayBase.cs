@@ -1,6 +1,6 @@
 namespace TarnTool.AM.Base;
 
-/// <summary>A way of playing a rule, with a volume of its own. All of them run a rule's clip sets through the same task.</summary>
+/// <summary>A way of playing a rule, with a volume of its own. All of them share one play task.</summary>
 public abstract class AudioPlayBase
 {
     private float audioVolume = 1;
@@ -69,7 +69,7 @@ public abstract class AudioPlayBase
     /// <summary>Starts the sound of one clip set.</summary>
     protected abstract void CreateAudio(Entry entry);
 
-    /// <summary>Puts a source into the entry's sequence. When it has played to its end, <paramref name="next"/> follows it.</summary>
+    /// <summary>Puts a source into the entry's sequence. If it plays to its end, <paramref name="next"/> follows it.</summary>
     protected void Enlist(AudioSourceObject source, Entry entry, Entry? next)
     {
         entry.Sequence.CurrentPlayAudio(source);

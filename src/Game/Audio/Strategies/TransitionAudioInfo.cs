@@ -2,7 +2,10 @@ namespace TarnTool.AM;
 
 /// <summary>A music source that has started, and how it is to give way.</summary>
 public readonly struct TransitionAudioInfo(
-    AudioSourceSoundEffectObject audioSource, InteractionFilters interactionFilters, BGMAudioClips audioClips, TimeTweenTag timeTweenTag)
+    AudioSourceSoundEffectObject audioSource,
+    InteractionFilters interactionFilters,
+    BGMAudioClips audioClips,
+    TimeTweenTag timeTweenTag)
 {
     public readonly AudioSourceSoundEffectObject AudioSourceObject = audioSource;
     public readonly bool isSwitchTransition = audioClips.isSwitchTransition;
