@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>What makes the blows of a fight visible: stars, a white flash of whoever is hit, and the puff a beaten monster leaves.</summary>
+/// <summary>The sparkle of a fight: stars, a white flash of whoever is hit, and the puff that a beaten monster leaves.</summary>
 internal sealed class BlowEffects : Component
 {
     private const float FlashSeconds = 0.22f;
@@ -86,6 +86,7 @@ internal sealed class BlowEffects : Component
     private void Emit(SceneObject at, ParticleSystem particles, float ahead = 0)
     {
         var place = Transform.ToLocal(at.Transform.ToWorld(new(0, 0.5f, ahead)));
-        SceneObject.Holding(new SceneObject("Effect").At(place).With(particles, new ParticleControl()).OnLayer(Layer.TextureRender));
+        var effect = new SceneObject("Effect").At(place).With(particles, new ParticleControl());
+        SceneObject.Holding(effect.OnLayer(Layer.TextureRender));
     }
 }

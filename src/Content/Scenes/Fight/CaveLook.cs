@@ -14,7 +14,7 @@ internal sealed record CaveLook(Color Gloom, Color Haze, Color Rock, Color Floor
     private static readonly CaveLook[] ByIsland =
     [
         Of(0x1b343f, 0x44806c, 0x5d7a74, 0x7a5434, 0x7fb054, () => Toadstools(Color.Hex(0xe8494a), glow: 0.1f)),
-        Of(0x3d2220, 0xb4703c, 0xa8623c, 0xb88a4c, 0xe8c57a, () => BrokenColumn() + Crystals(Color.Hex(0xffb02a)).Scaled(0.5f).At(0.5f, 0, -0.3f)),
+        Of(0x3d2220, 0xb4703c, 0xa8623c, 0xb88a4c, 0xe8c57a, Ruin),
         Of(0x221a44, 0x2f7f84, 0x5a5188, 0x3c5058, 0x3fae98, () => Toadstools(Color.Hex(0xb583ff), glow: 0.8f).Scaled(1.35f)),
         Of(0x1f3660, 0x6fa8d4, 0x86b4dc, 0x8aa6c8, 0xeef6fc, () => Crystals(Color.Hex(0xb4ecff))),
         Of(0x26222a, 0x866048, 0x686c76, 0x64504a, 0xb8743f, Pipework),
@@ -47,6 +47,8 @@ internal sealed record CaveLook(Color Gloom, Color Haze, Color Rock, Color Floor
             + (Dome(0.3f, 0.24f, 12).At(0, 0.38f, 0).Painted(cap) + spots).Glowing(glow);
         return one.Turned(z: 6) + one.Scaled(0.55f).Turned(z: -16).At(0.36f, 0, -0.2f);
     }
+
+    private static Shape Ruin() => BrokenColumn() + Crystals(Color.Hex(0xffb02a)).Scaled(0.5f).At(0.5f, 0, -0.3f);
 
     private static Shape BrokenColumn() => Group(
             Box(0.56f, 0.14f, 0.56f).Standing(),

@@ -10,7 +10,7 @@ public static class FightStage
     private const float MonsterHeading = -126;
     private const float MonsterScale = 1.12f;
 
-    /// <summary>The length of the one unit that the dog walks to meet a monster; any longer and he would wait under his numbers.</summary>
+    /// <summary>How far the dog walks to meet a monster; any further and he would wait under his numbers.</summary>
     private const float Stride = 0.45f;
 
     private static readonly Vector3 Place = new(300, -120, 0);
@@ -54,6 +54,7 @@ public static class FightStage
         };
         var jolt = new ShakeData { MoveExtents = new(0.12f, 0.09f, 0), Speed = 40, Duration = 0.25f };
         return new SceneObject("StageCamera").At(-0.08f, 1.55f, -9).Turned(x: 4.8f)
-            .With(camera, new ShakeManager(), new TestShake { ShakeData = jolt }, new GameRenderTextureSetting { Camera = camera });
+            .With(camera, new ShakeManager(), new TestShake { ShakeData = jolt })
+            .With(new GameRenderTextureSetting { Camera = camera });
     }
 }

@@ -36,7 +36,7 @@ public static class BattleScreen
         Button[] lessonTargets = [back, location, blood.Button, energy.Button, bomb.Button, candle.Button, bag];
         var map = MapFrame();
         return FullScreen(map, stage, back, location, BottomBand(GridBottom, items)).Named("battle").With(
-            new ReferenceManager { references = [.. lessonTargets.Select(at => new ReferenceData(at.SceneObject.Name, at.SceneObject))] },
+            new ReferenceManager { references = [.. lessonTargets.Select(ByName)] },
             new SceneEffect { HitPlayer = flash },
             new BattleUI
             {
@@ -88,6 +88,8 @@ public static class BattleScreen
     }
 
     private static SceneObject Stats(params IEnumerable<IScenePart> chips) => Column(chips).Spaced(14).Wide(144);
+
+    private static ReferenceData ByName(Button target) => new(target.SceneObject.Name, target.SceneObject);
 
     private static Transform IconOf(Button button) => button.Transform.Children[0];
 

@@ -21,7 +21,8 @@ public abstract class DisplayScreBase : Component
     /// <summary>Subscribes to the fight's messages.</summary>
     protected abstract void OnStart();
 
-    protected static void StartEitherAttack(Animator animator) => animator.SetTrigger(Chance.Range(0, 2) == 1 ? Attack2ID : Attack1ID);
+    protected static void StartEitherAttack(Animator animator) =>
+        animator.SetTrigger(Chance.Range(0, 2) == 1 ? Attack2ID : Attack1ID);
 
     /// <summary>Holds the striker still for a moment, which gives the blow its weight.</summary>
     protected static void Freeze(Animator striker)

@@ -89,7 +89,7 @@ public sealed class BattleUI : MainUI
     {
         returnClickFeel.Play();
         var question = new PromptInformationWindowData(OtherData: null, "IsLeaveDungeon", "Confirm_Confirm");
-        UiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, question, onConfirm: Leave, onClose: null).Forget();
+        UiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, question, Leave, onClose: null).Forget();
     }
 
     private void Leave() => _sceneManager.LoaderGameScene<GameScene>(PlayerSceneData.currentSceneID);

@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>The numbers of the battle screen, and what its item buttons do. It sits on the same object as <see cref="BattleUI"/>.</summary>
+/// <summary>The numbers of the battle screen, and what its item buttons do. It sits beside <see cref="BattleUI"/>.</summary>
 public sealed class PlayerBagAndDataWithMonsterInfoUI : Component
 {
     /// <summary>Where on the screen a bomb is put down.</summary>

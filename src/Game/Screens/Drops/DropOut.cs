@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>One drop: it stays over the broken cell, credits a unit for each icon that arrives, and closes after the last.</summary>
+/// <summary>One drop: it stays over the broken cell, credits a unit for each arriving icon, and closes after the last.</summary>
 public sealed class DropOut : FloatUI, IOpenUIEvent
 {
     private readonly List<DropOutItem> _dropOutItems = [];
@@ -31,7 +31,7 @@ public sealed class DropOut : FloatUI, IOpenUIEvent
         ItemDrop(pos, number, propType, sprite);
     }
 
-    /// <summary>Scatters one icon per unit. Without a sprite there is nothing to wait for, and all are credited at once.</summary>
+    /// <summary>Scatters one icon per unit. Without a sprite, all units are credited at once.</summary>
     public void ItemDrop(Vector3 pos, int number, PropType propType, Sprite? _sprite)
     {
         var target = TargetOf(propType);

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Pickpaw.Game;
 
-/// <summary>The icon of one dropped unit. It hops out of the cell, lies there a moment or until tapped, and flies to its counter.</summary>
+/// <summary>One dropped unit. It hops out of the cell, lies there a moment or until tapped, and flies to its counter.</summary>
 public sealed class DropOutItem : Component, IPointerClickHandler, IObjectDispose
 {
     private const float Side = 75;
@@ -65,7 +65,8 @@ public sealed class DropOutItem : Component, IPointerClickHandler, IObjectDispos
         StartToTarget();
     }
 
-    public void StartToTarget() => _startTimer = App.FrameTimer.StartTimer(appearanceTime, progress => IsFlyToTarget |= progress >= 1);
+    public void StartToTarget() =>
+        _startTimer = App.FrameTimer.StartTimer(appearanceTime, progress => IsFlyToTarget |= progress >= 1);
 
     /// <summary>Credits the unit now, unless that has been done.</summary>
     public void ImmediatelyRecycling()

@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>Shows what a broken cell has dropped, and gives the lesson on a kind of drop when the first dungeons yield it.</summary>
+/// <summary>Shows what a broken cell has dropped, and gives the lessons that the drops of the first dungeons bring.</summary>
 public interface IDropOutViewManager
 {
     /// <summary>Completes once the icons are on their way. Each credits one unit when it reaches its counter.</summary>

@@ -1,6 +1,6 @@
 namespace Pickpaw.Game;
 
-/// <summary>The bar along the top of islands and dungeons. It tells where the player is and how much has been found there.</summary>
+/// <summary>The bar along the top of islands and dungeons: where the player is, and how much has been found there.</summary>
 public sealed class PlayerStateMainUI : MainUI, IOpenUIEvent, ICloseUIEvent
 {
     private IGameMapItemsManager _mapItemsManager = null!;

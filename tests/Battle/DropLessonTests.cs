@@ -1,0 +1,138 @@
+namespace Pickpaw.Tests;
+
+public class DropLessonTests : BattleTest
+{
+    private const int RootCellar = PuppyBurrow + 1;
+    private const int SlimeCourt = PuppyBurrow + 2;
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_first_cave_teaches_crafting_then_treasure_then_the_way_out(string language) => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(PuppyBurrow, language);
+        Follow(game, "L9_Q1", "up");
+        Follow(game, "L9_Q2", "location-button");
+
+        var attack = State.ATK;
+        DigDown(game, 3);
+        FollowCraftingLesson(game);
+        Assert.True(State.ATK > attack);
+
+        game.Dig((0, -4), (0, -5), (0, -6), (0, -7), (-1, -7));
+        FollowTreasureLesson(game);
+
+        // The other deposit comes on the way, and brings no second lesson.
+        ClearAllBut(game);
+        Follow(game, "Return_Tips", "back-button");
+        game.WaitForText("IsLeaveDungeon");
+        Assert.False(GlobalData.GuidelineTask.isReturnTips);
+    });
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_second_cave_teaches_the_bomb(string language) => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(RootCellar, language);
+        DigDown(game, 3);
+        Follow(game, "L5_Q1", "up");
+        Follow(game, "L5_Q2", "boom-button");
+        game.WaitForNo<DialogBox>();
+        game.WaitFor<BoomObject>();
+    });
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_third_cave_teaches_the_candle_and_both_potions(string language) => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(SlimeCourt, language);
+        game.Dig((0, -1), (-1, -1), (-2, -1), (-3, -1));
+        Follow(game, "L6_Q1", "up");
+        Follow(game, "L6_Q2", "candle-button");
+        game.WaitFor<ScanUI>();
+
+        game.Dig((1, -1), (2, -1), (3, -1));
+        var energy = State.Energy;
+        Follow(game, "L7_Q1", "up");
+        Follow(game, "L7_Q2", "energy-button");
+        Assert.True(State.Energy > energy + 1);
+
+        game.Dig((0, -2), (0, -3), (0, -4), (0, -5));
+        var health = State.HP;
+        Follow(game, "L8_Q1", "up");
+        Follow(game, "L8_Q2", "blood-button");
+        Assert.True(State.HP > health);
+    });
+
+    [Fact]
+    public void Lessons_that_fall_due_together_come_one_after_another() => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(PuppyBurrow, "en");
+        game.Tap("up");
+        game.Tap("location-button");
+
+        // The treasure lesson is held back while all but the blueprint and one deposit are cleared.
+        var due = GlobalData.GuidelineTask;
+        due.isFirstPrecious = false;
+        ClearAllBut(game, (0, -3), (-1, -7));
+        game.Run(4);
+        due.isFirstPrecious = true;
+
+        // No single blow reaches both cells, so two bombs go off in one frame.
+        State.BombPower = 10;
+        game.UnitAt(0, -3)!.Attack(State, AttackType.Boom);
+        game.UnitAt(-1, -7)!.Attack(State, AttackType.Boom);
+
+        FollowCraftingLesson(game);
+        FollowTreasureLesson(game);
+        Follow(game, "Return_Tips", "back-button");
+        game.WaitForText("IsLeaveDungeon");
+    });
+
+    private static void FollowCraftingLesson(GameDriver game)
+    {
+        Follow(game, "L3_Q1", "bag-button");
+        game.Tap("Bag_Gear");
+        Follow(game, "L3_Q2", "blueprint-tab");
+        Follow(game, "L3_Q2", "synthesis-button");
+        Follow(game, "L3_Q3", "Btn_Complete");
+        Follow(game, "L3_Q4", "finish-button");
+        game.Tap("sword-tab");
+        game.Tap("sword-choose-button9");
+        game.Tap("close-button");
+    }
+
+    private static void FollowTreasureLesson(GameDriver game)
+    {
+        Follow(game, "L4_Q1", "bag-button");
+        game.Tap("Bag_Treasure");
+        Follow(game, "L4_Q2", "down");
+        game.Tap("close-button");
+    }
+
+    /// <summary>Reads a line and taps what it asks for.</summary>
+    private static void Follow(GameDriver game, string line, string target)
+    {
+        game.WaitForText(line);
+        game.Screenshot($"lesson-{line}", after: 0.8f);
+        game.Tap(target);
+    }
+
+    private static void ClearAllBut(GameDriver game, params (int X, int Z)[] spared)
+    {
+        var cells = (from z in Enumerable.Range(0, 9) from x in Enumerable.Range(-3, 7) select (X: x, Z: -z))
+            .Except(spared).ToList();
+        while (cells.FindIndex(cell => CanBeCleared(game.UnitAt(cell.X, cell.Z))) is var next and >= 0)
+            game.Dig(cells[next]);
+
+        static bool CanBeCleared(UnitObject? unit) =>
+            unit is { CurrentUnitActivationState: UnitActivationState.Activation, Data.Level: < 1000 };
+    }
+
+    private GameDriver NewPlayerIn(int cave, string language)
+    {
+        var game = Launch(language);
+        game.StartOnIsland();
+        game.EnterCave(cave);
+        return game;
+    }
+}
