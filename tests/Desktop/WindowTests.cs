@@ -47,6 +47,24 @@ public class WindowTests
     }
 
     [Fact]
+    public void Resized_while_it_runs_it_draws_and_takes_clicks_at_the_new_size()
+    {
+        using var window = Open(540, 960);
+        window.Do("windowsize", "--sync", window.Id, "1", "1");
+        window.Do("windowsize", "--sync", window.Id, "540", "480");
+        window.WaitUntil(
+            () =>
+            {
+                using var picture = window.TakePicture();
+                return picture.GetPixel(134, 0) == SKColors.Black && picture.GetPixel(135, 0) == Sky;
+            },
+            "the bars");
+
+        window.Click(270, 420);
+        window.WaitForLine("click 1");
+    }
+
+    [Fact]
     public void Put_away_it_pauses_and_rests_and_comes_back_at_sixty_frames_a_second_at_most()
     {
         using var window = Open(180, 320);

@@ -60,6 +60,46 @@ public sealed class BadServerTests : SafetyTest
     }
 
     [Fact]
+    public void A_map_or_a_cave_that_only_the_server_could_know_says_so_and_opens_once_it_answers() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.Allow("Unreachable");
+        game.Network.Drop($"{WebURL.GetData}?key={PlayerPrefsKay.WorldMapData}");
+        game.SignIn();
+        game.WaitForText("World_Offline");
+        game.Network.Drop($"{WebURL.GetData}?key={RowId.FirstDungeon}");
+        game.Tap("ok-button");
+        game.ReachWorldMap();
+        game.EnterIsland(1);
+
+        var mouth = game.WaitFor<DungeonEntrance>(entrance => entrance.MapID == RowId.FirstDungeon);
+        game.WalkTo(mouth.Transform.Position, within: 1, until: () => game.Shows("World_Offline"));
+        game.WaitForText("World_Offline");
+        game.Tap("ok-button");
+        game.Network.Mend();
+        game.EnterCave(RowId.FirstDungeon);
+    });
+
+    [Fact]
+    public void A_late_reply_for_another_cave_does_not_take_over_the_one_being_dug() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.StartOnIsland();
+        game.WalkToCave(RowId.FirstDungeon);
+        game.Network.Stall();
+
+        // A joystick that is still held walks the dog on behind the question.
+        game.WaitFor<DungeonEntrance>(entrance => entrance.MapID == RowId.FirstDungeon + 1)
+            .OnTriggerEnter(game.Dog.SceneObject.Require<Collider>());
+        game.Tap("confirm-button");
+        game.WaitForDungeon();
+        game.Network.Mend();
+        game.Run(1);
+
+        Assert.Equal(RowId.FirstDungeon, game.Service<IGameMapItemsManager>().GetCurrentDungeonInfo()!.id);
+    });
+
+    [Fact]
     public void A_slow_server_holds_up_neither_the_frames_nor_the_quit()
     {
         Isolated.Run(() =>

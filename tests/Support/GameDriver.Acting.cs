@@ -78,6 +78,9 @@ public sealed partial class GameDriver
     /// <summary>Whether a tap on a widget of that name would reach it now.</summary>
     public bool CanTap(string name) => Widgets(name).Any(IsInReach);
 
+    /// <inheritdoc cref="CanTap(string)"/>
+    public bool CanTap(IScenePart widget) => widget.SceneObject.IsActive && IsInReach(widget.SceneObject);
+
     public Vector2 ScreenPointOf(Vector3 worldPoint)
     {
         var point = Camera.Main!.WorldToScreenPoint(worldPoint);

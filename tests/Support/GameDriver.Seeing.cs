@@ -71,7 +71,8 @@ public sealed partial class GameDriver
         return found.Where(part => part is { IsActive: true, Transform: RectTransform });
     }
 
-    private string Describe()
+    /// <summary>What is on the screen, for the message of a failure.</summary>
+    public string Describe()
     {
         var picture = Path.Combine(PictureFolder, "failures", $"{Environment.ProcessId}.png");
         Host.SavePicture(picture);

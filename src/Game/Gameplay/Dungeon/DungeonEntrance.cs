@@ -21,7 +21,20 @@ public sealed class DungeonEntrance : Component, ITriggerListener
         if (other.SceneObject.Tag != Tags.Player || _mapData is not { } document)
             return;
 
-        var progress = await LoadProgress(document);
+        var uiManager = App.Container.GetService<IUIManager>();
+        DungeonCompletionSchedule progress;
+        try
+        {
+            progress = await LoadProgress(document);
+        }
+        catch (IOException error)
+        {
+            // Stepping in again tries again.
+            GameConsole.Warning($"The dungeon's record could not be loaded: {error.Message}");
+            if (IsAlive)
+                await uiManager.OpenMessageUI(UINameConfig.MessageUI, "World_Offline");
+            return;
+        }
 
         // A slow server gives the player time to leave the island, or to step into another entrance and make that one current.
         if (!IsAlive || App.Container.GetService<IGameMapItemsManager>().GetCurrentDungeonInfo() != progress)
@@ -29,10 +42,10 @@ public sealed class DungeonEntrance : Component, ITriggerListener
 
         var total = _configData.MinPreciousNumber + _configData.MinBluePrintNumber;
         var found = total - progress.BluePrintNumber - progress.PreciousNumber;
-        await App.Container.GetService<IUIManager>().OpenMessageUI(
+        await uiManager.OpenMessageUI(
             UINameConfig.MessageWindowContainsButtonEvent,
             new PromptInformationWindowData($"<sprite=0> {found} / {total}", null, "Enter"),
-            () => Enter(other.Transform, document, progress),
+            () => Enter(other.Transform, document),
             null);
     }
 
@@ -66,11 +79,13 @@ public sealed class DungeonEntrance : Component, ITriggerListener
             _mapData = ReadDocument(_configData, text);
     }
 
-    private void Enter(Transform player, MapData document, DungeonCompletionSchedule progress)
+    private async void Enter(Transform player, MapData document)
     {
         PlayerSceneData.playerPosition = point.Position;
         PlayerSceneData.playerRotion = player.Rotation;
         PlayerSceneData.playerScale = player.LocalScale;
-        Load(_configData, document, progress);
+
+        // The record is at hand. Asking for it again keeps a late reply for another entrance from taking its place.
+        Load(_configData, document, await LoadProgress(document));
     }
 }

@@ -60,7 +60,10 @@ public sealed class RewardBoxWindow : WindowUI
         if (IsWatchAd)
             return;
 
-        var left = NextRewardTime - TimeHelper.GetNewMs();
+        // A clock that has been put back must not make the rest any longer.
+        var now = TimeHelper.GetNewMs();
+        NextRewardTime = Math.Min(NextRewardTime, now + Rules.WaitTime * MsPerSecond);
+        var left = NextRewardTime - now;
         if (left <= 0)
             AllowVideos(true);
         else if (left / MsPerSecond != _shownSeconds)

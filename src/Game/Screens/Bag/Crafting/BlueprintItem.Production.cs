@@ -45,13 +45,15 @@ public sealed partial class BlueprintItem
             return;
 
         production.CurrentTime = GlobalData.LocalTime + Clock.DeltaTime;
+
+        // A clock that has been put back must not make the wait longer than the whole production.
+        production.TargetTime = Math.Min(production.TargetTime, production.CurrentTime + production.Time);
         var isDone = IsDone(production);
         btn_CompleteAndRemoveItem.SceneObject.SetActive(isDone);
         btn_Complete.SceneObject.SetActive(!isDone);
         progress.SceneObject.SetActive(!isDone);
 
-        // A clock that has been put back would give a negative progress.
-        var passed = Math.Max(0, production.Time - (long)(production.TargetTime - production.CurrentTime));
+        var passed = production.Time - (long)(production.TargetTime - production.CurrentTime);
         if (!isDone && passed != _shownProgress)
             progress.SetProgressValue(_shownProgress = passed);
     }
