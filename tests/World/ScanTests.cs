@@ -1,0 +1,59 @@
+namespace Pickpaw.Tests;
+
+public sealed class ScanTests : GameTest
+{
+    [Theory]
+    [InlineData(100, -300, 100, -300)]
+    [InlineData(0, 480, 0, 480)]
+    [InlineData(0, 700, 0, 255)]
+    [InlineData(0, -2000, 0, -735)]
+    [InlineData(-900, 0, -390, -240)]
+    public void TheStarLiesOnTheTreasureOrAtTheEdgeTowardsIt(float x, float y, float starX, float starY) =>
+        Assert.Equal(new Vector2(starX, starY), ScanUI.PlaceFor(new(x, y), frame: new(1, 0.75f)));
+
+    [Fact]
+    public void OneStarShowsForTenSecondsFromTheLastCandleAndHidesUnderTheBag() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.StartOnIsland();
+        game.SkipLessons();
+        game.EnterCave(RowId.FirstDungeon);
+        var bag = game.Service<IPlayerControl>().GetPlayerBagData();
+        bag.ScanningNumber = 3;
+        game.Tap("candle-button");
+        game.Run(6);
+        game.Tap("candle-button");
+        game.Screenshot("scan");
+        var marker = Assert.Single(game.All<ScanUI>());
+        Assert.Equal(1, bag.ScanningNumber);
+
+        game.Tap("bag-button");
+        game.WaitFor<BagUI>();
+        Assert.False(marker.IsShow);
+        game.Tap("close-button");
+        game.Run(8);
+        Assert.True(marker.IsShow);
+        game.WaitForNo<ScanUI>(seconds: 2);
+
+        game.Tap("candle-button");
+        game.LeaveCave();
+        Assert.Null(game.Find<ScanUI>());
+    });
+
+    [Fact]
+    public void ACandleIsKeptWhenNoTreasureIsLeft() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.StartOnIsland();
+        game.SkipLessons();
+        game.EnterCave(RowId.FirstDungeon);
+        game.Dig((0, -1), (0, -2), (0, -3), (0, -4), (0, -5), (0, -6), (0, -7), (-1, -7), (0, -8), (1, -8));
+        game.Run(5);
+        var bag = game.Service<IPlayerControl>().GetPlayerBagData();
+        bag.ScanningNumber = 1;
+        game.Tap("candle-button");
+        game.Run(0.5f);
+        Assert.Null(game.Find<ScanUI>());
+        Assert.Equal(1, bag.ScanningNumber);
+    });
+}
