@@ -18,7 +18,7 @@ public sealed class ScanTests : GameTest
         game.StartOnIsland();
         game.SkipLessons();
         game.EnterCave(RowId.FirstDungeon);
-        var bag = game.Service<IPlayerControl>().GetPlayerBagData();
+        var bag = Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
         bag.ScanningNumber = 3;
         game.Tap("candle-button");
         game.Run(6);
@@ -49,7 +49,7 @@ public sealed class ScanTests : GameTest
         game.EnterCave(RowId.FirstDungeon);
         game.Dig((0, -1), (0, -2), (0, -3), (0, -4), (0, -5), (0, -6), (0, -7), (-1, -7), (0, -8), (1, -8));
         game.Run(5);
-        var bag = game.Service<IPlayerControl>().GetPlayerBagData();
+        var bag = Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
         bag.ScanningNumber = 1;
         game.Tap("candle-button");
         game.Run(0.5f);

@@ -104,7 +104,7 @@ public sealed class WorldMapTests : GameTest
     {
         using var game = Launch();
         game.Allow("");
-        game.Network.Intercept = path => path.Contains(PlayerPrefsKay.WorldMapDataPlayerPrefs) ? Network.Reply(500) : null;
+        game.Network.Intercept = path => path.Contains(PlayerPrefsKay.WorldMapData) ? Network.Reply(500) : null;
         game.SignIn();
         game.WaitForText("World_Offline");
         game.Screenshot("world-offline");

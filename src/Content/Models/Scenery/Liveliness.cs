@@ -6,6 +6,11 @@ internal static class Liveliness
     private static readonly Mesh Puff = Shapes.Rock(1, roughness: 0.08f).Smoothed().Glowing(0.55f).ToMesh();
     private static readonly Mesh Sparkle = Shapes.Star(1, 0.01f, points: 4, waist: 0.3f).Glowing().ToMesh();
 
+    private static readonly Mesh Gull = Shapes.Group(
+        Shapes.Polygon(new(0, 0, -0.1f), new(0, 0, 0.12f), new(0.3f, 0.18f, 0.16f), new(0.72f, 0.1f, -0.1f)).Mirrored().TwoSided(),
+        Shapes.Ellipsoid(0.08f, 0.07f, 0.26f, 6),
+        Shapes.Cone(0.04f, 0.14f, 4).Turned(x: 90).At(0, 0, 0.23f).Painted(Colors.Gold)).Glowing(0.7f).ToMesh();
+
     public static SceneObject Showing(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
 
     /// <summary>Has the object posed every frame, given the time in seconds.</summary>
@@ -61,6 +66,12 @@ internal static class Liveliness
 
     public static SceneObject Lamp(Color color, float radius) =>
         new SceneObject("Lamp").With(new Glow { Color = color.WithAlpha(0.55f), Radius = radius, Flicker = 0.15f });
+
+    /// <summary>A few gulls that circle about the object.</summary>
+    public static SceneObject Gulls(float radius) => new SceneObject("Gulls").Spinning(y: -32).Holding(
+        Enumerable.Range(0, 3).Select(i => Showing("Gull", Gull)
+            .At(Rotations.Euler(0, 105 * i, 0).Turn(new(radius + 0.6f * i, 0.4f * i, 0))).Turned(y: 105 * i)
+            .Moving((gull, time) => gull.LocalScale = new(1, 0.35f + MathF.Abs(MathF.Sin(3 * time + i)), 1))));
 
     public static SceneObject Smoke(Color color, float size) => new SceneObject("Smoke").With(new ParticleSystem
     {

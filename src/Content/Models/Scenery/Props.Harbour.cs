@@ -68,7 +68,7 @@ internal static partial class Props
             .Scaled(0.85f, 1, 1.7f);
         var sail = Extrude([new(0.08f, 0.9f), new(1.35f, 0.95f), new(0.85f, 1.9f), new(0.08f, 2.75f)], 0.04f).Painted(Colors.Cream).Glowing(0.45f)
             + Extrude([new(0, 2.75f), new(0.55f, 2.9f), new(0, 3.05f)], 0.04f).Painted(Colors.Gold);
-        return hull + (Block(0.1f, 3.05f, 0.1f).Painted(Bark) + sail.Turned(y: 50)).At(0, 0, 0.35f);
+        return hull + (Block(0.1f, 3.05f, 0.1f).Painted(Bark) + sail.Turned(y: 28)).At(0, 0, 0.35f);
     }
 
     /// <summary>A timbered doorway at z = 0, with rails and two lanterns, in a knoll that rises behind it.</summary>

@@ -47,6 +47,10 @@ internal static partial class Props
             .PaintedByFace(face => face.Normal.Y > 0.8f ? cover ?? stone : stone).Grounded().Speckled(0.05f, seed),
         0.78f);
 
+    /// <summary>A rock out in the water, with foam around it.</summary>
+    public static Prop Skerry(Palette palette, int seed = 0) =>
+        new(Boulder(palette.Rock, palette.Meadow, seed).Shape + Disc(1.1f, 11).At(0.12f, 0.02f, -0.08f).Painted(palette.Foam).Glowing(), 1);
+
     /// <summary>A column of rock with a flat top of turf. Several together make a cliff.</summary>
     public static Prop Crag(Palette palette, float radius, float height, int seed = 0)
     {

@@ -1,5 +1,6 @@
 using static Pickpaw.Content.Props;
 using static Pickpaw.Content.Region;
+using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
@@ -35,10 +36,11 @@ internal static class MossyHollow
             .Cave(101003, "Cave_SlimeCourt", -1, 26.3f)
             .Talker(Islander.Wick, 109001, 4.7f, 19.6f, turn: -15)
             .Talker(Islander.Barnacle, 109002, 2.7f, -2.9f, turn: 25)
-            .Chest("moss-coins", 104012, "coins-small", 50, 9.6f, 4.4f)
-            .Chest("moss-vial", 104007, "potion-health", 1, -6.2f, 26)
+            .Chest("moss-coins", 104012, "coins-small", 50, 9.3f, 3.6f)
+            .Chest("moss-vial", 104007, "potion-health", 1, 10.4f, 19.4f)
             .Barrel(-1.7f, -3.2f)
             .Village()
+            .Knolls()
             .Woods(brook);
     }
 
@@ -55,7 +57,26 @@ internal static class MossyHollow
         .Put(Crate(), 4.7f, -1.5f, turn: -10, scale: 0.75f)
         .Put(Stump(), 3.4f, 0.9f)
         .Put(Oak(Leaves, 3, Colors.Red), -7, 4.2f)
-        .Put(Oak(Blossom, 5), 1.9f, 22.2f);
+        .Put(Oak(Blossom, 5), 1.9f, 22.2f)
+        .Add(() => Liveliness.Motes(Blossom, new(2.6f, 0.4f, 2.6f), rate: 3, drift: new(0.3f, -0.6f, -0.2f), size: 0.1f), 1.9f, 22.2f, height: 1.9f)
+        .Add(() => Liveliness.Gulls(radius: 2.4f), 7, 22, height: 6)
+        .Add(() => Liveliness.Gulls(radius: 2), -3, -9, height: 3);
+
+    // Each cave is crowned with what it is named for.
+    private static Island Knolls(this Island island)
+    {
+        var gold = Color.Hex(0xffd24a);
+        var bone = Limb(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.15f, sides: 8) + Sphere(0.22f, 8).At(0.62f, 0, 0.15f).Around(2).Mirrored();
+        var crown = Cylinder(0.62f, 0.36f, sides: 10).At(0, 0.18f, 0)
+            + (Cone(0.22f, 0.5f, 4) + Sphere(0.09f, 6).At(0, 0.5f, 0)).At(0, 0.34f, 0.48f).Around(6);
+        return island
+            .Put(OnKnoll(bone.Turned(y: -18).At(0, 0.2f, 0).Painted(Colors.Cream).Glowing(0.3f)), 3.2f, 6.8f)
+            .Put(OnKnoll(Oak(SpringLeaves, 2).Shape.Scaled(0.85f)), -6.2f, 19.3f)
+            .Put(OnKnoll(crown.Painted(gold).Glowing(0.25f) + Disc(0.5f, 10).At(0, 0.37f, 0).Painted(Colors.Red)), -1, 26.3f);
+
+        static Prop OnKnoll(Shape emblem) => new(
+            Group(emblem, Flowers(Color.White).Shape.At(1.1f, 0, 0.5f), Tuft(Leaves).Shape.At(1.2f, 0, -0.3f).Around(3)).At(0, 3.14f, 2.5f), 0);
+    }
 
     private static Island Woods(this Island island, Region brook) => island
         .Put(Crag(Palette, 1.7f, 2.2f, 4), -9.8f, 12.5f)
@@ -63,8 +84,8 @@ internal static class MossyHollow
         .Put(Crag(Palette, 1.8f, 2.4f, 6), 3, 30)
         .Put(Crag(Palette, 1.5f, 3.6f, 7), -1.6f, 31.6f)
         .Put(Crag(Palette, 1.3f, 1.3f, 8), 11, 23.5f)
-        .Put(Boulder(Palette.Rock, seed: 2), -3.8f, -7.6f)
-        .Put(Boulder(Palette.Rock, seed: 3), 8.4f, -3.4f, scale: 1.3f)
+        .Put(Skerry(Palette, seed: 2), -3.8f, -8)
+        .Put(Skerry(Palette, seed: 3), 8.4f, -4, scale: 1.3f)
         .Put(LilyPad(Leaves), -6.9f, 10.6f)
         .Put(LilyPad(SpringLeaves), -5.7f, 10.2f, turn: 120, scale: 0.8f)
         .Put(LilyPad(Leaves), -6, 11.8f, turn: 230)

@@ -37,7 +37,7 @@ internal static class MapScreens
         var back = IconButton("back", size: CornerButton).Pin(Anchor.BottomLeft, Sizes.Margin, Sizes.Margin);
         var progress = Row(Icon("cave", 96), Text("World_Caves").OneLine(), caves).Spaced(24);
         var card = WindowPanel(name, null, progress).Padded(new Insets(56, 96, 56, 52)).Pin(Anchor.Top, y: 150);
-        var hint = Row(Icon("hand", 96).Animated(Feel.Bob), Caption("World_Sail")).Pin(Anchor.Bottom, y: 300);
+        var hint = Text("World_Sail", TextLook.Title).OneLine().Pin(Anchor.Bottom, y: 300).Animated(Feel.Bob);
 
         return FullScreen(card, hint, back).With(new WorldSceneUI { return_Btn = back, sceneName = name, number = caves });
     }

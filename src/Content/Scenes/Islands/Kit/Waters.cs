@@ -62,9 +62,6 @@ internal sealed class Waters
     }
 
     // Two crescents side by side.
-    private static Shape Ripple()
-    {
-        Vector3[] crescent = [new(0, 0, 0.14f), new(0.3f, 0, 0), new(0.62f, 0, 0.1f), new(0.42f, 0, -0.09f), new(0.17f, 0, -0.09f)];
-        return Shapes.Polygon([.. crescent[1..], crescent[0]]).Mirrored();
-    }
+    private static Shape Ripple() =>
+        Shapes.Polygon(new(0.3f, 0, 0.03f), new(0.66f, 0, 0.14f), new(0.45f, 0, -0.12f), new(0.15f, 0, -0.12f), new(-0.03f, 0, 0.2f)).Mirrored();
 }
