@@ -19,7 +19,8 @@ public sealed class RealWindowJourneyTests : GameTest
             player.ClickUntil("agreement", "comic-page");
             player.SavePicture("2-login");
             SignIn(player);
-            player.ClickUntil("island", "ok-button", "dialogue");
+            player.ClickUntil("dialogue", "ok-button");
+            player.ClickUntil("island", "dialogue");
             player.SavePicture("3-world-map");
             player.ClickUntil("dialogue", "island");
             player.ClickUntil("map-button", "dialogue");

@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-public sealed class ScanTests : GameTest
+public sealed class ScanTests : DungeonTest
 {
     [Theory]
     [InlineData(100, -300, 100, -300)]
@@ -14,18 +14,14 @@ public sealed class ScanTests : GameTest
     [Fact]
     public void OneStarShowsForTenSecondsFromTheLastCandleAndHidesUnderTheBag() => Isolated.Run(() =>
     {
-        using var game = Launch();
-        game.StartOnIsland();
-        game.SkipLessons();
-        game.EnterCave(RowId.FirstDungeon);
-        var bag = Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
-        bag.ScanningNumber = 3;
+        using var game = Enter(PuppyBurrow);
+        Bag.ScanningNumber = 3;
         game.Tap("candle-button");
         game.Run(6);
         game.Tap("candle-button");
         game.Screenshot("scan");
         var marker = Assert.Single(game.All<ScanUI>());
-        Assert.Equal(1, bag.ScanningNumber);
+        Assert.Equal(1, Bag.ScanningNumber);
 
         game.Tap("bag-button");
         game.WaitFor<BagUI>();
@@ -43,17 +39,12 @@ public sealed class ScanTests : GameTest
     [Fact]
     public void ACandleIsKeptWhenNoTreasureIsLeft() => Isolated.Run(() =>
     {
-        using var game = Launch();
-        game.StartOnIsland();
-        game.SkipLessons();
-        game.EnterCave(RowId.FirstDungeon);
-        game.Dig((0, -1), (0, -2), (0, -3), (0, -4), (0, -5), (0, -6), (0, -7), (-1, -7), (0, -8), (1, -8));
-        game.Run(5);
-        var bag = Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
-        bag.ScanningNumber = 1;
+        using var game = Enter("._.\n.$.");
+        game.Clear(0, -1);
+        Bag.ScanningNumber = 1;
         game.Tap("candle-button");
         game.Run(0.5f);
         Assert.Null(game.Find<ScanUI>());
-        Assert.Equal(1, bag.ScanningNumber);
+        Assert.Equal(1, Bag.ScanningNumber);
     });
 }

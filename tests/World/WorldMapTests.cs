@@ -95,7 +95,7 @@ public sealed class WorldMapTests : GameTest
         game.SelectIsland(1);
         Assert.Contains("1 / 3", game.Texts);
 
-        game.Service<IPlayerPrefsControl>().ClearAllMapData().Forget();
+        game.Service<IPlayerPrefsControl>().GameEnding().Forget();
         game.WaitUntil(() => LitStars(nodes[0]) == 0);
     });
 
@@ -103,7 +103,7 @@ public sealed class WorldMapTests : GameTest
     public void WithoutTheWorldRecordThePlayerIsToldAndMayTryAgain() => Isolated.Run(() =>
     {
         using var game = Launch();
-        game.Allow("");
+        game.Allow("HTTP 500");
         game.Network.Intercept = path => path.Contains(PlayerPrefsKay.WorldMapData) ? Network.Reply(500) : null;
         game.SignIn();
         game.WaitForText("World_Offline");

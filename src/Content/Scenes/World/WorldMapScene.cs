@@ -18,7 +18,7 @@ internal static class WorldMapScene
     private static IEnumerable<SceneObject> Build()
     {
         var (first, last) = (Dioramas.All[0].Place, Dioramas.All[^1].Place);
-        var (south, north) = (EyeFor(new(0, 0, first.Z + 6)), EyeFor(new(0, 0, last.Z - 3)));
+        var (south, north) = (EyeFor(new(0, 0, first.Z + 6)), EyeFor(new(0, 0, last.Z - 7)));
         var control = new CameraControl
         {
             MiniCameraSize = 9,
@@ -26,7 +26,11 @@ internal static class WorldMapScene
             isAstrictBorder = true,
             allowedArea = new(-3.5f, south.Z, 3.5f, north.Z),
         };
-        var worldCamera = CameraOn("WorldCamera", new(0, 0, first.Z + 10), size: 14, priority: 1).With(control);
+
+        // A player who comes back from an island finds it in view.
+        var visited = Dioramas.All[Math.Max(PlayerSceneData.currentSceneID - RowId.FirstSceneMap, 0)].Place;
+        var centre = new Vector3(0, 0, Math.Clamp(visited.Z + 3, first.Z + 10, last.Z - 7));
+        var worldCamera = CameraOn("WorldCamera", centre, size: 14, priority: 1).With(control);
         var globalCamera = CameraOn("GlobalCamera", (first + last) / 2, size: 24, priority: 0);
 
         List<SceneObject> signs = [];
