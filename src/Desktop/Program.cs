@@ -28,6 +28,7 @@ internal static class Program
     private static int Play(Options options)
     {
         SpriteAtlas.Shared.ReadAhead();
+        Content.GameContent.BuildAhead();
         using var host = new WindowHost(options);
         using var signals = new StopSignals();
         using var session = new GameSession(options.DataPath, options.ServerAddress);

@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     private static readonly Vector2 JoystickPlace = new(540, 420);
 
     /// <summary>The walking dog of the island that is open.</summary>
-    public GamePlayerController Dog => Scenes.Find<GamePlayerController>() ?? throw new InvalidOperationException("No island is open.");
+    public GamePlayerController Dog =>
+        Scenes.Find<GamePlayerController>() ?? throw new InvalidOperationException("No island is open.");
 
     /// <summary>From the launch: signs in, reads the opening story if it is told, and sails to an island (1 to 7).</summary>
     public void StartOnIsland(int number = 1)
@@ -16,7 +17,9 @@ public sealed partial class GameDriver
         EnterIsland(number);
     }
 
-    /// <summary>After the sign-in or the way back from an island, waits until the map is lit and reads the opening story.</summary>
+    /// <summary>
+    /// After the sign-in or the way back from an island, waits until the map is lit and reads the opening story.
+    /// </summary>
     public void ReachWorldMap()
     {
         WaitFor<WorldMap>(map => map.BigMapUnits[^1].IsLight);
@@ -45,8 +48,9 @@ public sealed partial class GameDriver
     {
         var node = WaitFor<WorldMap>().BigMapUnits[number - 1];
         var middle = Screen.SafeArea.Center;
-        for (var drags = 0; drags < 8 && ScreenPointOf(node.Transform.Position).Y - middle.Y is var off and (< -600 or > 500); drags++)
-            Drag(middle, middle - new Vector2(0, Math.Clamp(off, -700, 700)), hold: 0.3f);
+        float Height() => ScreenPointOf(node.Transform.Position).Y - middle.Y;
+        for (var drags = 0; drags < 8 && Height() is < -600 or > 500; drags++)
+            Drag(middle, middle - new Vector2(0, Math.Clamp(Height(), -700, 700)), hold: 0.3f);
         Tap(node.Transform.Position);
         WaitUntil(() => node.IsSelect);
         return node;
@@ -75,7 +79,9 @@ public sealed partial class GameDriver
         Steer([entrance.Transform.Position.XZ()], () => Find<PromptInformationMessageWindow>() is not null);
     }
 
-    /// <summary>From an island into a cave, until the loading screen has gone. The first cave's lesson is left to the caller.</summary>
+    /// <summary>
+    /// From an island into a cave, until the loading screen has gone. The first cave's lesson is left to the caller.
+    /// </summary>
     public void EnterCave(int dungeonId)
     {
         WalkToCave(dungeonId);
@@ -92,7 +98,9 @@ public sealed partial class GameDriver
         ReachIsland();
     }
 
-    /// <summary>Walks by the joystick, round whatever is in the way, until the dog is so near the place or the condition holds.</summary>
+    /// <summary>
+    /// Walks by the joystick, round whatever is in the way, until the dog is so near the place or the condition holds.
+    /// </summary>
     public void WalkTo(Vector3 place, float within = 0.4f, Func<bool>? until = null)
     {
         var route = IslandRoutes.Find(Dog.Transform.Position, place, within);

@@ -1,6 +1,8 @@
 namespace Pickpaw.Tests;
 
-/// <summary>Finds a way over the open island by feeling for its colliders. The way keeps off cave mouths and other chests.</summary>
+/// <summary>
+/// Finds a way over the open island by feeling for its colliders. The way keeps off cave mouths and other chests.
+/// </summary>
 public static class IslandRoutes
 {
     private const float Cell = 0.3f;
@@ -11,14 +13,18 @@ public static class IslandRoutes
     private const float SqueezingDistance = 2;
 
     private static readonly LayerMask Obstacles = LayerMask.AllBut(Layer.Floor, Layer.Player);
-    private static readonly Vector2Int[] Steps = [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
+    private static readonly Vector2Int[] Steps =
+        [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
-    /// <summary>The points (x, z) to walk through in order to get within a distance of a place; null if there is no way.</summary>
+    /// <summary>
+    /// The points (x, z) to walk through in order to get within a distance of a place; null if there is no way.
+    /// </summary>
     public static List<Vector2>? Find(Vector3 from, Vector3 to, float within)
     {
         var avoided = Scenes.FindAll<DungeonEntrance>().Concat<Component>(Scenes.FindAll<SceneBox.SceneBox>())
             .Select(trigger => trigger.Transform.Position.XZ())
-            .Where(place => Math.Min(Vector2.Distance(place, from.XZ()), Vector2.Distance(place, to.XZ())) > TriggerClearance).ToList();
+            .Where(place => Math.Min(Vector2.Distance(place, from.XZ()), Vector2.Distance(place, to.XZ())) > TriggerClearance)
+            .ToList();
         Dictionary<Vector2Int, Vector2Int> cameFrom = new() { [default] = default };
         PriorityQueue<(Vector2Int Cell, float Walked), float> open = new([((default, 0), 0)]);
         while (open.TryDequeue(out var here, out _))
@@ -31,7 +37,8 @@ public static class IslandRoutes
             foreach (var step in Steps)
             {
                 var (cell, next) = (here.Cell + step, PlaceOf(here.Cell + step));
-                if (cameFrom.ContainsKey(cell) || !IsClear(place, next, isLeaving) || avoided.Exists(trigger => Vector2.Distance(trigger, next) < TriggerClearance))
+                if (cameFrom.ContainsKey(cell) || !IsClear(place, next, isLeaving)
+                    || avoided.Exists(trigger => Vector2.Distance(trigger, next) < TriggerClearance))
                     continue;
 
                 var walked = here.Walked + Vector2.Distance(place, next);
@@ -63,10 +70,12 @@ public static class IslandRoutes
         for (var degrees = -90; degrees <= 90; degrees += 18)
         {
             var feeler = new Ray(chest, Rotations.Euler(0, degrees, 0).Turn(heading.Normalized()));
-            if (Physics.Raycast(feeler, Obstacles, out var hit) && hit.Distance < (maySqueeze ? DogModel.Radius * 0.7f : Clearance))
+            if (Physics.Raycast(feeler, Obstacles, out var hit)
+                && hit.Distance < (maySqueeze ? DogModel.Radius * 0.7f : Clearance))
                 return false;
         }
 
-        return !Physics.Raycast(new Ray(chest - heading, heading.Normalized()), Obstacles, out var ahead) || ahead.Distance > heading.Length();
+        return !Physics.Raycast(new Ray(chest - heading, heading.Normalized()), Obstacles, out var ahead)
+            || ahead.Distance > heading.Length();
     }
 }

@@ -80,7 +80,8 @@ public sealed class IslandTests : GameTest
     {
         var (terrain, usual) = (Terrain.Active!, Camera.Main!);
         var middle = terrain.Transform.Position + new Vector3(terrain.Size.X, 0, terrain.Size.Y) / 2;
-        var above = SceneObject.Instantiate(() => new SceneObject("Above").At(middle + new Vector3(0, 60, -42)).Turned(x: 55).With(new Camera
+        var above = SceneObject.Instantiate(() => new SceneObject("Above").At(middle + new Vector3(0, 60, -42)).Turned(x: 55)
+            .With(new Camera
         {
             IsOrthographic = true,
             OrthographicSize = terrain.Size.X * 0.85f,

@@ -29,7 +29,7 @@ public sealed class Onlooker : Component
     private static Dictionary<string, Vector2Int> Targets()
     {
         Dictionary<string, Vector2Int> targets = [];
-        foreach (var control in Scenes.FindAll<Selectable>().Where(control => control.IsUsable).Select(control => control.SceneObject))
+        foreach (var control in Scenes.FindAll<Selectable>().Where(found => found.IsUsable).Select(found => found.SceneObject))
         {
             var point = control.RectTransform.ScreenRect.Center;
             if (Canvas.Raycast(point)?.Transform.IsWithin(control.Transform) == true)
@@ -53,7 +53,8 @@ public sealed class Onlooker : Component
     }
 
     private static string NameOf(SceneObject control) =>
-        control.Get<DialogBox>() is not null ? "dialogue" : control.Get<Toggle>() is { IsOn: true } ? $"{control.Name}-ticked" : control.Name;
+        control.Get<DialogBox>() is not null ? "dialogue" : control.Get<Toggle>() is { IsOn: true } ? $"{control.Name}-ticked"
+            : control.Name;
 
     private static string[]? Bricks()
     {

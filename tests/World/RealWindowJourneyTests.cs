@@ -101,7 +101,8 @@ public sealed class RealWindowJourneyTests : GameTest
 
         public void WaitUntil(Func<Sight, bool> condition) => window.WaitUntil(() => condition(Look()), "the game to get there");
 
-        public void ClickUntil(string awaited, params string[] targets) => ClickUntil(sight => sight.Targets.ContainsKey(awaited), targets);
+        public void ClickUntil(string awaited, params string[] targets) =>
+            ClickUntil(sight => sight.Targets.ContainsKey(awaited), targets);
 
         /// <summary>Keeps clicking the first of the targets that is in reach.</summary>
         public void ClickUntil(Func<Sight, bool> isDone, params string[] targets) => WaitUntil(sight =>

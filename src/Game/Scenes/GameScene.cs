@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>The scene of an island, on which the player walks between the caves. It is loaded with the id of the island's row.</summary>
+/// <summary>
+/// The scene of an island, on which the player walks between the caves. It is loaded with the id of the island's row.
+/// </summary>
 public sealed class GameScene : ASceneBase
 {
     public const string PlayerAddress = "Player/Dog";

@@ -32,8 +32,11 @@ public sealed class WorldScene : ASceneBase
             return;
         }
 
-        if (GlobalData.GuidelineTask.isFirstTimeGame)
-            (await _uiManager.OpenUI<DescriptorMessageWindow>(UINameConfig.DescriptorMessageWindow))?.SetString("guide0", Introduce);
+        if (!GlobalData.GuidelineTask.isFirstTimeGame)
+            return;
+
+        var story = await _uiManager.OpenUI<DescriptorMessageWindow>(UINameConfig.DescriptorMessageWindow);
+        story?.SetString("guide0", Introduce);
     }
 
     protected override void SetUp()

@@ -7,14 +7,16 @@ internal static class Liveliness
     private static readonly Mesh Sparkle = Shapes.Star(1, 0.01f, points: 4, waist: 0.3f).Glowing().ToMesh();
 
     private static readonly Mesh Gull = Shapes.Group(
-        Shapes.Polygon(new(0, 0, -0.1f), new(0, 0, 0.12f), new(0.3f, 0.18f, 0.16f), new(0.72f, 0.1f, -0.1f)).Mirrored().TwoSided(),
+        Shapes.Polygon(new(0, 0, -0.1f), new(0, 0, 0.12f), new(0.3f, 0.18f, 0.16f), new(0.72f, 0.1f, -0.1f)).Mirrored()
+            .TwoSided(),
         Shapes.Ellipsoid(0.08f, 0.07f, 0.26f, 6),
         Shapes.Cone(0.04f, 0.14f, 4).Turned(x: 90).At(0, 0, 0.23f).Painted(Colors.Gold)).Glowing(0.7f).ToMesh();
 
     public static SceneObject Showing(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
 
     /// <summary>Has the object posed every frame, given the time in seconds.</summary>
-    public static SceneObject Moving(this SceneObject self, Action<Transform, float> pose) => self.With(new Movement { Pose = pose });
+    public static SceneObject Moving(this SceneObject self, Action<Transform, float> pose) =>
+        self.With(new Movement { Pose = pose });
 
     /// <summary>Floats up and down about the place that the object has now, and rolls by some degrees.</summary>
     public static SceneObject Bobbing(this SceneObject self, float height, float roll = 0, float pace = 1.6f)
@@ -32,10 +34,13 @@ internal static class Liveliness
     public static SceneObject Spinning(this SceneObject self, float x = 0, float y = 0, float z = 0)
     {
         var heading = self.Transform.LocalRotation;
-        return self.Moving((transform, time) => transform.LocalRotation = heading * Rotations.Euler(x * time, y * time, z * time));
+        return self.Moving((transform, time) =>
+            transform.LocalRotation = heading * Rotations.Euler(x * time, y * time, z * time));
     }
 
-    /// <summary>Copies of a mesh that ride along a course, one after another. They swell at its start and dwindle at its end.</summary>
+    /// <summary>
+    /// Copies of a mesh that ride along a course, one after another. They swell at its start and dwindle at its end.
+    /// </summary>
     public static SceneObject Drifting(Mesh mesh, int count, float seconds, params Vector3[] course) =>
         new SceneObject("Drift").Holding(Enumerable.Range(0, count).Select(i =>
             Showing("Adrift", mesh).Turned(y: 137 * i).Moving((transform, time) =>

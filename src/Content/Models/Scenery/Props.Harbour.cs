@@ -35,19 +35,23 @@ internal static partial class Props
         var length = (posts - 1) * Gap;
         var post = Block(0.16f, 0.7f, 0.12f) + Cone(0.12f, 0.14f, 4).Faceted().At(0, 0.7f, 0);
         var rails = Block(length, 0.1f, 0.06f).Repeated(2, new(0, 0.27f, 0)).At(0, 0.22f, 0);
-        return new((post.Repeated(posts, new(Gap, 0, 0)).At(-length / 2, 0, 0) + rails).Painted(paint), length / 2) { SolidBox = new(length, 0.25f) };
+        var pickets = post.Repeated(posts, new(Gap, 0, 0)).At(-length / 2, 0, 0);
+        return new((pickets + rails).Painted(paint), length / 2) { SolidBox = new(length, 0.25f) };
     }
 
     public static Prop Crate()
     {
-        var corners = Block(0.14f, 0.84f, 0.14f).At(0.36f, 0, 0.36f).Around(4) + Block(0.8f, 0.13f, 0.13f).At(0, 0.72f, 0.36f).Around(4);
+        var corners = Block(0.14f, 0.84f, 0.14f).At(0.36f, 0, 0.36f).Around(4)
+            + Block(0.8f, 0.13f, 0.13f).At(0, 0.72f, 0.36f).Around(4);
         return Prop.Blocking(Block(0.76f, 0.8f, 0.76f).Painted(Color.Hex(0xd9a45e)) + corners.Painted(Timber), 0.52f);
     }
 
     public static Shape Barrel() =>
-        Lathe([new(0, 0), new(0.36f, 0), new(0.46f, 0.3f), new(0.46f, 0.65f), new(0.36f, 0.95f), new(0.3f, 0.95f), new(0.3f, 0.9f), new(0, 0.9f)], 10)
+        Lathe([new(0, 0), new(0.36f, 0), new(0.46f, 0.3f), new(0.46f, 0.65f), new(0.36f, 0.95f), new(0.3f, 0.95f),
+            new(0.3f, 0.9f), new(0, 0.9f)], 10)
             .Faceted().Painted(Timber).Speckled(0.08f)
-        + Lathe([new(0.465f, 0), new(0.48f, 0.05f), new(0.465f, 0.1f)], 10).Repeated(2, new(0, 0.36f, 0)).At(0, 0.24f, 0).Painted(Iron);
+        + Lathe([new(0.465f, 0), new(0.48f, 0.05f), new(0.465f, 0.1f)], 10).Repeated(2, new(0, 0.36f, 0)).At(0, 0.24f, 0)
+            .Painted(Iron);
 
     /// <summary>Planks along z from the origin, on posts, with their top just above y = 0.</summary>
     public static Shape Boardwalk(float length, float width)
@@ -55,18 +59,27 @@ internal static partial class Props
         const float Plank = 0.46f;
         var posts = Math.Max((int)(length / 2), 1);
         var planks = Many((int)(length / Plank) + 1, i =>
-            Block(width + i % 3 * 0.06f, 0.14f, Plank - 0.05f).At(0, -0.11f, i * Plank).Painted(Color.Hex(0xd09a58).Darker(i * 7 % 4 * 0.045f)));
+            Block(width + i % 3 * 0.06f, 0.14f, Plank - 0.05f).At(0, -0.11f, i * Plank)
+                .Painted(Color.Hex(0xd09a58).Darker(i * 7 % 4 * 0.045f)));
         var post = Cylinder(0.13f, 1.2f, 0.03f, sides: 6).At(width / 2, -0.1f, 0).Mirrored().Painted(Bark);
-        return Group(planks, Block(width - 0.2f, 0.1f, length).At(0, -0.2f, length / 2).Painted(Colors.Dark), post.Repeated(posts + 1, new(0, 0, length / posts)));
+        return Group(planks, Block(width - 0.2f, 0.1f, length).At(0, -0.2f, length / 2).Painted(Colors.Dark),
+            post.Repeated(posts + 1, new(0, 0, length / posts)));
     }
 
     /// <summary>The captain's ferry, afloat on y = 0 with its bow along +z.</summary>
     public static Shape Boat()
     {
-        var hull = Lathe([new(0.6f, -0.1f), new(0.92f, 0.3f), new(1, 0.55f), new(0.84f, 0.55f), new(0.76f, 0.25f), new(0, 0.25f)], 10)
-            .PaintedByFace(face => face.Centre.Y > 0.52f ? Colors.Cream : face.Centre.XZ().Length() < 0.79f && face.Centre.Y > 0.2f ? Timber : Colors.Red)
+        var hull = Lathe([new(0.6f, -0.1f), new(0.92f, 0.3f), new(1, 0.55f), new(0.84f, 0.55f), new(0.76f, 0.25f),
+            new(0, 0.25f)], 10)
+            .PaintedByFace(face => face.Centre switch
+            {
+                { Y: > 0.52f } => Colors.Cream,
+                { Y: > 0.2f } inside when inside.XZ().Length() < 0.79f => Timber,
+                _ => Colors.Red,
+            })
             .Scaled(0.85f, 1, 1.7f);
-        var sail = Extrude([new(0.08f, 0.9f), new(1.35f, 0.95f), new(0.85f, 1.9f), new(0.08f, 2.75f)], 0.04f).Painted(Colors.Cream).Glowing(0.45f)
+        var sail = Extrude([new(0.08f, 0.9f), new(1.35f, 0.95f), new(0.85f, 1.9f), new(0.08f, 2.75f)], 0.04f)
+            .Painted(Colors.Cream).Glowing(0.45f)
             + Extrude([new(0, 2.75f), new(0.55f, 2.9f), new(0, 3.05f)], 0.04f).Painted(Colors.Gold);
         return hull + (Block(0.1f, 3.05f, 0.1f).Painted(Bark) + sail.Turned(y: 28)).At(0, 0, 0.35f);
     }
@@ -79,13 +92,16 @@ internal static partial class Props
             Crag(palette, 1.1f, 2, seed + 1).Shape.At(-1.75f, 0, 1.3f),
             Crag(palette, 1.05f, 1.4f, seed + 2).Shape.At(1.8f, 0, 1.25f),
             Arch(2.7f, 2.6f, 1.4f).Roughened(0.07f, seed).Painted(palette.Rock).Speckled().Grounded(0.2f).At(0, -0.1f, 0.8f));
-        var frame = Box(0.28f, 2.1f, 0.3f).Turned(z: 3).At(0.92f, 1, -0.1f).Mirrored() + Box(2.9f, 0.32f, 0.4f).At(0, 2.08f, -0.1f);
+        var frame = Box(0.28f, 2.1f, 0.3f).Turned(z: 3).At(0.92f, 1, -0.1f).Mirrored()
+            + Box(2.9f, 0.32f, 0.4f).At(0, 2.08f, -0.1f);
         var rails = Block(1.15f, 0.07f, 0.2f).Repeated(3, new(0, 0, -0.45f)).At(0, 0, -0.25f).Painted(Bark)
             + Block(0.07f, 0.13f, 1.45f).At(0.36f, 0, -0.65f).Mirrored().Painted(Color.Hex(0x9aa2ae));
         return Portal(Group(knoll, frame.Painted(Timber), rails), (0, 2.3f, 1.9f), (-1.75f, 1.2f, 1.1f), (1.8f, 1.2f, 1.1f));
     }
 
-    /// <summary>Makes a cave mouth of anything whose front is at z = 0.1, with a dark doorway (1.7 by 2) between two lanterns.</summary>
+    /// <summary>
+    /// Makes a cave mouth of anything whose front is at z = 0.1, with a dark doorway (1.7 by 2) between two lanterns.
+    /// </summary>
     /// <param name="body">What the doorway leads into, with its frame.</param>
     /// <param name="bulk">The circles in which that blocks the way.</param>
     public static Prop Portal(Shape body, params (float X, float Z, float Radius)[] bulk)
@@ -97,7 +113,8 @@ internal static partial class Props
             SolidBox = new(2.4f, 0.3f),
             Bulk = bulk,
             Life = () => new SceneObject("Lanterns")
-                .Holding(Liveliness.Lamp(Flame, 0.8f).At(lantern), Liveliness.Lamp(Flame, 0.8f).At(lantern with { X = -lantern.X })),
+                .Holding(Liveliness.Lamp(Flame, 0.8f).At(lantern),
+                    Liveliness.Lamp(Flame, 0.8f).At(lantern with { X = -lantern.X })),
         };
     }
 
@@ -106,7 +123,9 @@ internal static partial class Props
     {
         var block = Block(0.5f, 0.42f, depth);
         var jambs = Many(2, i => Block(0.44f, 0.52f, depth).At(1.05f, 0.55f * i, 0).Painted(stone.Darker(0.08f * i))).Mirrored();
-        var bow = Many(7, i => block.Tapered(1.3f).Scaled(0.82f, i == 3 ? 1.3f : 1, 1).At(0, 0.83f, 0).Turned(z: 26 * (i - 3)).Painted(stone.Darker(i % 2 * 0.08f)));
+        var bow = Many(7,
+            i => block.Tapered(1.3f).Scaled(0.82f, i == 3 ? 1.3f : 1, 1).At(0, 0.83f, 0).Turned(z: 26 * (i - 3))
+            .Painted(stone.Darker(i % 2 * 0.08f)));
         return (jambs + bow.At(0, 1.12f, 0)).At(0, 0, depth / 2 - 0.2f);
     }
 

@@ -14,7 +14,8 @@ internal static class MossyHollow
 
     public static Island Plan()
     {
-        var coast = Blend(Round(-1, 2, 8.2f), Round(6.5f, 4, 6), Round(-5.5f, 9, 7), Round(4, 12, 6.5f), Round(-5.5f, 20, 7), Round(6.5f, 21, 7), Round(-1, 27, 7), Round(0, 16, 8));
+        var coast = Blend(Round(-1, 2, 8.2f), Round(6.5f, 4, 6), Round(-5.5f, 9, 7), Round(4, 12, 6.5f), Round(-5.5f, 20, 7),
+            Round(6.5f, 21, 7), Round(-1, 27, 7), Round(0, 16, 8));
         var brook = Blend(Round(-6.2f, 11, 2), Trail(1.7f, (-6, 11), (-3, 13.4f), (2, 13), (6, 14.4f), (13, 13.5f)));
 
         return new Island(Palette, coast.Ragged(0.7f, 4))
@@ -58,15 +59,19 @@ internal static class MossyHollow
         .Put(Stump(), 3.4f, 0.9f)
         .Put(Oak(Leaves, 3, Colors.Red), -7, 4.2f)
         .Put(Oak(Blossom, 5), 1.9f, 22.2f)
-        .Add(() => Liveliness.Motes(Blossom, new(2.6f, 0.4f, 2.6f), rate: 3, drift: new(0.3f, -0.6f, -0.2f), size: 0.1f), 1.9f, 22.2f, height: 1.9f)
+        .Add(FallingPetals, 1.9f, 22.2f, height: 1.9f)
         .Add(() => Liveliness.Gulls(radius: 2.4f), 7, 22, height: 6)
         .Add(() => Liveliness.Gulls(radius: 2), -3, -9, height: 3);
+
+    private static SceneObject FallingPetals() =>
+        Liveliness.Motes(Blossom, new(2.6f, 0.4f, 2.6f), rate: 3, drift: new(0.3f, -0.6f, -0.2f), size: 0.1f);
 
     // Each cave is crowned with what it is named for.
     private static Island Knolls(this Island island)
     {
         var gold = Color.Hex(0xffd24a);
-        var bone = Limb(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.15f, sides: 8) + Sphere(0.22f, 8).At(0.62f, 0, 0.15f).Around(2).Mirrored();
+        var bone = Limb(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.15f, sides: 8)
+            + Sphere(0.22f, 8).At(0.62f, 0, 0.15f).Around(2).Mirrored();
         var crown = Cylinder(0.62f, 0.36f, sides: 10).At(0, 0.18f, 0)
             + (Cone(0.22f, 0.5f, 4) + Sphere(0.09f, 6).At(0, 0.5f, 0)).At(0, 0.34f, 0.48f).Around(6);
         return island
@@ -75,7 +80,8 @@ internal static class MossyHollow
             .Put(OnKnoll(crown.Painted(gold).Glowing(0.25f) + Disc(0.5f, 10).At(0, 0.37f, 0).Painted(Colors.Red)), -1, 26.3f);
 
         static Prop OnKnoll(Shape emblem) => new(
-            Group(emblem, Flowers(Color.White).Shape.At(1.1f, 0, 0.5f), Tuft(Leaves).Shape.At(1.2f, 0, -0.3f).Around(3)).At(0, 3.14f, 2.5f), 0);
+            Group(emblem, Flowers(Color.White).Shape.At(1.1f, 0, 0.5f), Tuft(Leaves).Shape.At(1.2f, 0, -0.3f).Around(3))
+                .At(0, 3.14f, 2.5f), 0);
     }
 
     private static Island Woods(this Island island, Region brook) => island

@@ -65,9 +65,11 @@ internal sealed class Diorama(string nameKey, Palette palette, float x, float z)
         var beach = Lathe([new(Radius + 0.2f, 0), new(Radius - 0.3f, 0.14f)], Sides).Painted(palette.Sand);
         var cliff = Lathe([new(Radius - 0.22f, 0.05f), new(Radius - 0.38f, 0.4f), new(Radius - 0.36f, Height - 0.15f)], Sides)
             .Roughened(0.07f, seed).Painted(palette.Rock).Grounded(0.25f).Speckled(0.08f, seed);
-        var rim = Lathe([new(Radius - 0.28f, Height - 0.26f), new(Radius - 0.22f, Height - 0.1f), new(Radius - 0.36f, Height)], Sides)
+        var rim = Lathe([new(Radius - 0.28f, Height - 0.26f), new(Radius - 0.22f, Height - 0.1f), new(Radius - 0.36f, Height)],
+            Sides)
             .Painted(palette.Ground.Darker(0.06f));
-        var trail = Many(4, i => Disc(0.2f, 7).At(0.5f - 0.2f * (i % 2) - 0.08f * i, Height + 0.006f, 0.46f * i - 2.1f)).Painted(palette.Path);
+        var trail = Many(4, i => Disc(0.2f, 7).At(0.5f - 0.2f * (i % 2) - 0.08f * i, Height + 0.006f, 0.46f * i - 2.1f))
+            .Painted(palette.Path);
         var jetty = Props.Boardwalk(2.2f, 1.5f).Scaled(PropScale).Turned(y: 140).At(1.7f, 0.25f, -2.05f);
         var top = Disc(Radius - 0.36f, Sides).At(0, Height, 0).Painted(palette.Meadow);
         return trail + jetty + Group(beach, cliff, rim, top).Warped(point =>

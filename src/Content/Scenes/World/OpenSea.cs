@@ -10,7 +10,8 @@ internal static class OpenSea
 
     private static readonly Palette Water = Palette.Moss;
     private static readonly Rect Area = new(-16, -26, 32, 100);
-    private static readonly Vector2[] Skerries = [new(5.6f, -3.4f), new(-6.6f, 6.4f), new(7.4f, 16.4f), new(-7.6f, 22.6f), new(6.4f, 45)];
+    private static readonly Vector2[] Skerries =
+        [new(5.6f, -3.4f), new(-6.6f, 6.4f), new(7.4f, 16.4f), new(-7.6f, 22.6f), new(6.4f, 45)];
 
     private static readonly Region Land = Dioramas.All
         .Select(island => Region.Round(island.Place.X, island.Place.Z, Diorama.Radius + 0.15f))
@@ -23,6 +24,9 @@ internal static class OpenSea
     private static readonly Mesh Cloud = CloudShape().ToMesh();
 
     public static Color Color => Water.Sea;
+
+    /// <summary>The part that never moves. Its first use makes all of the sea's meshes.</summary>
+    public static Mesh Mesh => Still;
 
     public static SceneObject Build() => Showing("Sea", Still).Holding(
         Waves.Build(),
@@ -49,7 +53,8 @@ internal static class OpenSea
         const int Dots = 18;
         var (from, to) = (leg.First.Place, leg.Second.Place);
         var bow = Vector3.Cross(to - from, Vector3.UnitY).Normalized() * Math.Sign(to.X - from.X) * 0.9f;
-        return Enumerable.Range(0, Dots).Select(i => Vector3.Lerp(from, to, (float)i / Dots) + bow * MathF.Sin(MathF.PI * i / Dots))
+        return Enumerable.Range(0, Dots)
+            .Select(i => Vector3.Lerp(from, to, (float)i / Dots) + bow * MathF.Sin(MathF.PI * i / Dots))
             .Where(place => Land.DistanceTo(place.XZ()) > 0.3f)
             .Select(place => Disc(0.14f, 8).At(place with { Y = 0.05f }));
     })).Painted(Colors.Cream).Glowing();
@@ -74,12 +79,15 @@ internal static class OpenSea
     {
         var skin = Color.Hex(0x3f5c9c);
         var fluke = Ellipsoid(0.3f, 0.05f, 0.15f, 8).Turned(y: 25, z: 20).At(0.22f, 0.62f, -1.35f).Mirrored();
-        var body = Dome(0.62f, 0.6f, 12).Scaled(1, 1, 1.45f) + Tube([new(0, 0.1f, -0.6f), new(0, 0.2f, -1.1f), new(0, 0.56f, -1.3f)], 0.26f, 0.08f, 6);
+        var body = Dome(0.62f, 0.6f, 12).Scaled(1, 1, 1.45f)
+            + Tube([new(0, 0.1f, -0.6f), new(0, 0.2f, -1.1f), new(0, 0.56f, -1.3f)], 0.26f, 0.08f, 6);
         var eye = Sphere(0.1f, 6).Painted(Color.White) + Sphere(0.06f, 6).At(0.06f, 0.01f, 0.02f).Painted(Colors.Ink);
-        return Group((body + fluke).Gradient(skin, skin.Lighter(0.25f)), eye.At(0.44f, 0.24f, 0.42f).Mirrored(), Disc(0.75f, 12).Scaled(1, 1, 1.45f).At(0, 0.06f, 0).Painted(Water.Foam).Glowing());
+        return Group((body + fluke).Gradient(skin, skin.Lighter(0.25f)), eye.At(0.44f, 0.24f, 0.42f).Mirrored(),
+            Disc(0.75f, 12).Scaled(1, 1, 1.45f).At(0, 0.06f, 0).Painted(Water.Foam).Glowing());
     }
 
     private static Shape CloudShape() =>
-        Group(Dome(0.85f, sides: 12), Dome(0.6f, sides: 10).At(-0.95f, 0, -0.1f), Dome(0.66f, sides: 10).At(0.9f, 0, -0.15f), Dome(0.5f, sides: 10).At(0, 0, -0.7f))
+        Group(Dome(0.85f, sides: 12), Dome(0.6f, sides: 10).At(-0.95f, 0, -0.1f), Dome(0.66f, sides: 10).At(0.9f, 0, -0.15f),
+            Dome(0.5f, sides: 10).At(0, 0, -0.7f))
             .Gradient(Color.Hex(0xd8ecfa), Color.White).Glowing(0.75f);
 }

@@ -10,13 +10,20 @@ internal static class WorldMapScene
     private const float CameraDistance = 50;
     private const int Stars = 3;
 
+    private static readonly Lazy<Mesh[]> Meshes = new(() => [.. Dioramas.All.Select(diorama => diorama.Mesh), OpenSea.Mesh]);
+
     private static Mesh Marker => field ??= Shapes.Many(18, i => Shapes.Sheet(0.75f, 0.17f).At(0, 0.06f, 3.95f).Turned(y: 20 * i))
         .Painted(Color.Hex(0xffe27a)).Glowing().ToMesh();
 
     public static void AddToStore() => AssetStore.AddScene(WorldScene.Address, Build);
 
+    /// <summary>Makes the meshes on another thread, or the login screen would stall as the map loads behind it.</summary>
+    public static void BuildAhead() => System.Threading.Tasks.Task.Run(() => Meshes.Value);
+
     private static IEnumerable<SceneObject> Build()
     {
+        // Waits for the other thread, if it is still at work.
+        _ = Meshes.Value;
         var (first, last) = (Dioramas.All[0].Place, Dioramas.All[^1].Place);
         var (south, north) = (EyeFor(new(0, 0, first.Z + 6)), EyeFor(new(0, 0, last.Z - 7)));
         var control = new CameraControl
@@ -44,7 +51,8 @@ internal static class WorldMapScene
             _control = control,
             Volume = Lighting.Day,
         };
-        return [globalCamera, worldCamera, OpenSea.Build(), new SceneObject(WorldScene.Levels).Holding(nodes).With(map), Signposts.Board(signs)];
+        var levels = new SceneObject(WorldScene.Levels).Holding(nodes).With(map);
+        return [globalCamera, worldCamera, OpenSea.Build(), levels, Signposts.Board(signs)];
     }
 
     private static WorldMapUnit Node(Diorama diorama, int id, List<SceneObject> signs)
@@ -55,11 +63,13 @@ internal static class WorldMapScene
         var marker = Showing("Marker", Marker).Spinning(y: 14);
         var closeUp = CameraOn("CloseUp", new(0, 1.2f, 0), size: 8, priority: 2);
 
-        var lightStars = Enumerable.Range(0, Stars).Select(_ => Icon("star", 66).Animated(Feel.PopIn).Inactive().SceneObject).ToArray();
+        var lightStars = Enumerable.Range(0, Stars).Select(_ => Icon("star", 66).Animated(Feel.PopIn).Inactive().SceneObject)
+            .ToArray();
         var darkStars = Enumerable.Range(0, Stars).Select(_ => Icon("star-empty", 66).SceneObject).ToArray();
         var stars = Row(lightStars.Zip(darkStars, (on, off) => Area(off, on).Sized(66, 66))).Spaced(0);
         var name = Signposts.NamePlate(Signposts.Name(diorama.NameKey));
-        signs.Add(Signposts.Over(diorama.Place + new Vector3(0, 0, -3.9f), Column(name, stars).Spaced(2).Aligned(Placement.Center)));
+        signs.Add(Signposts.Over(diorama.Place + new Vector3(0, 0, -3.9f),
+            Column(name, stars).Spaced(2).Aligned(Placement.Center)));
 
         // The ball reaches over the name too, which a player may well click instead of the island.
         return new SceneObject(diorama.NameKey).At(diorama.Place).Holding(lit.Inactive(), dark, marker, closeUp)
@@ -87,6 +97,6 @@ internal static class WorldMapScene
 
     private static SceneObject CameraOn(string name, Vector3 target, float size, int priority) =>
         new SceneObject(name).At(EyeFor(target)).Turned(x: Pitch).With(
-            new Camera { IsOrthographic = true, OrthographicSize = size, Priority = priority, Far = 2 * CameraDistance, Background = OpenSea.Color },
+            new Camera { IsOrthographic = true, OrthographicSize = size, Priority = priority, Background = OpenSea.Color },
             new AddUICamera());
 }

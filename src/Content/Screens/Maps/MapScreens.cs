@@ -26,8 +26,13 @@ internal static class MapScreens
         var talk = Button(Tone.Confirm, Icon("talk", 88), Caption("Talk")).Sized(380, 150).Pin(Anchor.Bottom, y: 40)
             .Animated(Feel.Pulse).Named("talk-button");
 
-        return FullScreen(world, settings, bag, talk)
-            .With(new GameSceneUI { worldButton = world, settingButton = settings, bagButton = bag, directDialogueButton = talk });
+        return FullScreen(world, settings, bag, talk).With(new GameSceneUI
+        {
+            worldButton = world,
+            settingButton = settings,
+            bagButton = bag,
+            directDialogueButton = talk,
+        });
     }
 
     private static SceneObject SelectedIsland()

@@ -66,7 +66,9 @@ public sealed class WorldMapUnit : Component
         ShowStars(Earned);
     }
 
-    /// <summary>Lights slot <paramref name="i"/> if it is one of the first <paramref name="number"/>, or else darkens it.</summary>
+    /// <summary>
+    /// Lights slot <paramref name="i"/> if it is one of the first <paramref name="number"/>, or else darkens it.
+    /// </summary>
     public void ShowStar(int i, int number)
     {
         lightStars[i].SetActive(i < number);

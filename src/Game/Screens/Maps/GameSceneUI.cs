@@ -71,7 +71,7 @@ public sealed class GameSceneUI : MainUI, IOpenUIEvent, ICloseUIEvent
     private void AskToLeave()
     {
         var question = new PromptInformationWindowData(null, "LeaveGameScene", "Confirm_Confirm");
-        UiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, question, onConfirm: Leave, onClose: null).Forget();
+        UiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, question, Leave, onClose: null).Forget();
     }
 
     private void Leave()

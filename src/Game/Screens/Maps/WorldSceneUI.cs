@@ -1,6 +1,8 @@
 namespace Pickpaw.Game;
 
-/// <summary>The name and progress of the island selected on the world map. While none is, the reward button shows instead.</summary>
+/// <summary>
+/// The name and progress of the island selected on the world map. While none is, the reward button shows instead.
+/// </summary>
 public sealed class WorldSceneUI : MainUI, IOpenUIEvent
 {
     /// <summary>Run by the return button.</summary>

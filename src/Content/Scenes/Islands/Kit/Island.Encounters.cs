@@ -42,7 +42,8 @@ internal sealed partial class Island
         _taken.AddRange((new(x, z), 1.3f), (new(x, z - 1.8f), 1));
         _signs.Add(() => Signposts.Over(place + new Vector3(0, 2.5f, 0), Theme.Icon("talk", 76).Animated(Feel.Bob)));
         _objects.Add(() => new SceneObject($"{who}").At(place)
-            .With(new SphereCollider { IsTrigger = true, Radius = TalkingDistance }, new DirectDialogueCollider { ID = dialogueId })
+            .With(new SphereCollider { IsTrigger = true, Radius = TalkingDistance },
+                new DirectDialogueCollider { ID = dialogueId })
             .Holding(IslanderModels.Build(who).Turned(y: 180 + turn), Pillar(0.45f)));
         return this;
     }

@@ -1,6 +1,8 @@
 namespace Pickpaw.Content;
 
-/// <summary>A part of the ground, in x and z. It knows how far any point is from its edge: negative inside, positive outside.</summary>
+/// <summary>
+/// A part of the ground, in x and z. It knows how far any point is from its edge: negative inside, positive outside.
+/// </summary>
 internal sealed class Region(Func<Vector2, float> distance)
 {
     private const float FarAway = 1000;
@@ -36,7 +38,8 @@ internal sealed class Region(Func<Vector2, float> distance)
             for (var i = 1; i < line.Length; i++)
             {
                 var (offset, step) = (point - line[i - 1], line[i] - line[i - 1]);
-                nearest = Math.Min(nearest, (offset - step * Scalar.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared())).LengthSquared());
+                nearest = Math.Min(nearest,
+                    (offset - step * Scalar.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared())).LengthSquared());
             }
 
             return MathF.Sqrt(nearest) - width / 2;
@@ -70,14 +73,18 @@ internal sealed class Region(Func<Vector2, float> distance)
     {
         const float Step = 0.05f;
         var here = distance(point);
-        return new Vector2(distance(point + new Vector2(Step, 0)) - here, distance(point + new Vector2(0, Step)) - here).Normalized();
+        return new Vector2(distance(point + new Vector2(Step, 0)) - here, distance(point + new Vector2(0, Step)) - here)
+            .Normalized();
     }
 
     /// <summary>Larger by a margin all round; smaller by a negative one.</summary>
     public Region Grown(float margin) => new(point => distance(point) - margin);
 
-    /// <summary>With an edge that strays in and out by up to about <paramref name="amount"/>, in bays of about that size.</summary>
-    public Region Ragged(float amount, float size = 3, int seed = 0) => new(point => distance(point) + amount * Wave(point, size, seed));
+    /// <summary>
+    /// With an edge that strays in and out by up to about <paramref name="amount"/>, in bays of about that size.
+    /// </summary>
+    public Region Ragged(float amount, float size = 3, int seed = 0) =>
+        new(point => distance(point) + amount * Wave(point, size, seed));
 
     private static float Wave(Vector2 point, float size, int seed) =>
         3 * (Noise.Perlin(point.X / size + 17.3f * seed + 0.4f, point.Y / size + 0.7f) - 0.5f);
@@ -86,7 +93,8 @@ internal sealed class Region(Func<Vector2, float> distance)
     private static Vector2[] Rounded(Vector2[] line) => line.Length < 3 ? line :
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }),
+        .. line.Zip(line.Skip(1))
+        .SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }),
         line[^1],
     ];
 }

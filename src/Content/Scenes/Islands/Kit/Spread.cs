@@ -14,5 +14,6 @@ internal static class Spread
     }
 
     // The digits of a number, read backwards behind the point.
-    private static float Mirrored(int number, int radix) => number == 0 ? 0 : (number % radix + Mirrored(number / radix, radix)) / radix;
+    private static float Mirrored(int number, int radix) =>
+        number == 0 ? 0 : (number % radix + Mirrored(number / radix, radix)) / radix;
 }

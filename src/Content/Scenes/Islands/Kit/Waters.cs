@@ -22,7 +22,8 @@ internal sealed class Waters
             .Select(ring => ring.Painted(foam).Glowing().ToMesh())];
 
         var ripple = Ripple().Scaled(scale).Painted(foam).Glowing();
-        var places = Spread.Over(area).Take((int)(area.Width * area.Height / (14 * scale))).Where(place => land.DistanceTo(place) > 2.6f * scale);
+        var places = Spread.Over(area).Take((int)(area.Width * area.Height / (14 * scale)))
+            .Where(place => land.DistanceTo(place) > 2.6f * scale);
         _ripples = [.. places.Index().GroupBy(place => place.Index % Phases, place => ripple.At(place.Item.X, Lift, place.Item.Y))
             .Select(ripples => Shapes.Group(ripples).ToMesh())];
     }
@@ -63,5 +64,6 @@ internal sealed class Waters
 
     // Two crescents side by side.
     private static Shape Ripple() =>
-        Shapes.Polygon(new(0.3f, 0, 0.03f), new(0.66f, 0, 0.14f), new(0.45f, 0, -0.12f), new(0.15f, 0, -0.12f), new(-0.03f, 0, 0.2f)).Mirrored();
+        Shapes.Polygon(new(0.3f, 0, 0.03f), new(0.66f, 0, 0.14f), new(0.45f, 0, -0.12f), new(0.15f, 0, -0.12f),
+            new(-0.03f, 0, 0.2f)).Mirrored();
 }
