@@ -103,10 +103,11 @@ public sealed class AudioManagerTests
         var silent = Play(Music(0, seconds: 60));
         Assert.InRange(stage.Record(0.1f).Peak(), 0.38f, 0.41f);
         stage.Expect(0.2f, after: 0.9f, within: 0.02f);
-        stage.Record(1);
+        stage.Record(1.5f);
         AudioManager.Stop(silent);
         stage.ExpectSilence();
 
+        // This takes the source that faded to nothing.
         Play(Music(0.8f));
         Play(Effect(0.1f));
         AudioManager.SetVolume(AudioType.BGM, 0.5f);
