@@ -64,6 +64,20 @@ public class RenderingTests
     });
 
     [Fact]
+    public void A_silhouette_shows_only_through_what_is_well_in_front_of_it() => Isolated.Run(() =>
+    {
+        using var host = Start();
+        SceneObject.Create("Stand-in").With(new Silhouette { Mesh = Sheet(8, 1).Painted(Color.Red).Glowing().ToMesh() });
+        Show(Tile(Green), -2, 2, 0);
+        Show(Tile(Green), 2, 0.5f, 0);
+
+        using var picture = host.TakePicture();
+        AssertColor(Color.Red, picture, -2, 0);
+        AssertColor(Color.Black, picture, 0, 0);
+        AssertColor(Green, picture, 2, 0);
+    });
+
+    [Fact]
     public void A_render_texture_is_drawn_upright_only_while_shown_and_then_freed() => Isolated.Run(() =>
     {
         using var host = Start();

@@ -69,6 +69,9 @@ internal sealed class CameraPass
         DrawItems(_list.Solid, keepOrder: false);
 
         _gl.DepthMask(false);
+        _gl.DepthFunc(DepthFunction.Greater);
+        DrawItems(_list.WhereHidden, keepOrder: true);
+        _gl.DepthFunc(DepthFunction.Lequal);
         if (!isOverlay && camera.Background.Top != camera.Background.Bottom)
         {
             _background.Draw(camera.Background);

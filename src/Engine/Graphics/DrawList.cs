@@ -11,6 +11,7 @@ public sealed class DrawList
     private readonly Frustum _frustum = new();
     private readonly Queue _solid = new();
     private readonly Queue _translucent = new();
+    private readonly Queue _whereHidden = new();
     private Camera _camera = null!;
     private Matrix4x4 _view;
     private Matrix4x4 _pose;
@@ -22,6 +23,9 @@ public sealed class DrawList
 
     /// <summary>From back to front.</summary>
     public ReadOnlySpan<DrawItem> Translucent => _translucent.Sorted;
+
+    /// <summary>To be drawn only behind what is solid.</summary>
+    public ReadOnlySpan<DrawItem> WhereHidden => _whereHidden.Sorted;
 
     public void Fill(Camera camera)
     {
@@ -40,6 +44,7 @@ public sealed class DrawList
 
         _solid.Finish();
         _translucent.Finish();
+        _whereHidden.Finish();
     }
 
     /// <summary>A quick test that spares most unseen things the work of <see cref="Add"/>.</summary>
@@ -66,6 +71,12 @@ public sealed class DrawList
             else if (tint.Multiply.W > 0)
                 _translucent.Add(item, Vector3.Transform(centre, _view).Z - extents.AsVector3().Length());
         }
+    }
+
+    internal void AddWhereHidden(Mesh mesh, in Matrix4x4 world)
+    {
+        foreach (var piece in mesh.Pieces)
+            _whereHidden.Add(new DrawItem(piece, world, new Tint(Vector4.One, default)), piece.Id);
     }
 
     /// <summary>The placing that turns a mesh's -z side to the camera.</summary>

@@ -5,6 +5,7 @@ internal static class Liveliness
 {
     private static readonly Mesh Puff = Shapes.Rock(1, roughness: 0.08f).Smoothed().Glowing(0.55f).ToMesh();
     private static readonly Mesh Sparkle = Shapes.Star(1, 0.01f, points: 4, waist: 0.3f).Glowing().ToMesh();
+    private static readonly Mesh Speck = Shapes.Disc(1, sides: 6).Turned(x: -90).Glowing(0.9f).ToMesh();
 
     private static readonly Mesh Gull = Shapes.Group(
         Shapes.Polygon(new(0, 0, -0.1f), new(0, 0, 0.12f), new(0.3f, 0.18f, 0.16f), new(0.72f, 0.1f, -0.1f)).Mirrored()
@@ -96,7 +97,9 @@ internal static class Liveliness
     public static SceneObject Motes(Color color, Vector3 box, float rate, Vector3 drift, float size = 0.07f) =>
         new SceneObject("Motes").With(new ParticleSystem
         {
-            Mesh = Puff,
+            Mesh = Speck,
+            FacesCamera = true,
+            Burst = (int)rate,
             Rate = rate,
             Area = box,
             Direction = drift.Normalized(),

@@ -14,18 +14,19 @@ internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color San
 
     public static readonly Palette Moss = Of(0x6fbb48, 0x80c852, 0xd9ac68, 0xf2dfa4, 0x98a0a8);
 
-    public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd08f52, 0xf8e6b4, 0xc9703f);
+    public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd49658, 0xf8e6b4, 0xc9703f) with { Shadow = Color.Hex(0xa03c10) };
 
-    public static readonly Palette Marsh = Of(0x35867c, 0x41988a, 0x7a6ca4, 0x6f9c94, 0x5f568a) with
+    public static readonly Palette Marsh = Of(0x3c9478, 0x4aa686, 0x9488ac, 0x5c8484, 0x6f669c) with
     {
-        Shallows = Color.Hex(0x3fa8a8),
-        Sea = Color.Hex(0x1f5570),
+        Shallows = Color.Hex(0x2f7f94),
+        Sea = Color.Hex(0x1c4468),
     };
 
     public static readonly Palette Frost = Of(0xd6e4f2, 0xe8f0f8, 0xa8c4e0, 0xb4dcee, 0x7490b8) with
     {
         Shallows = Color.Hex(0x74c4e8),
         Sea = Color.Hex(0x2f6cb0),
+        Shadow = Color.Hex(0x2860c8),
     };
 
     public static readonly Palette Rust = Of(0xa06e4a, 0xb07e54, 0x858d98, 0xc4a880, 0x6a6f7c) with
@@ -50,7 +51,12 @@ internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color San
 
     public Color Sea { get; init; } = Color.Hex(0x2b96cc);
 
+    /// <summary>What the edges of the ground are darkened with. Black would turn snow grey.</summary>
+    public Color Shadow { get; init; } = Color.Black;
+
     public Color Foam => Shallows.Lighter(0.8f);
+
+    public Color Shaded(Color color, float amount) => Color.Lerp(color, Shadow, amount);
 
     private static Palette Of(int ground, int meadow, int path, int sand, int rock) =>
         new(Color.Hex(ground), Color.Hex(meadow), Color.Hex(path), Color.Hex(sand), Color.Hex(rock));

@@ -17,6 +17,9 @@ internal sealed record Prop(Shape Shape, float Room)
     /// <summary>Bent to lie on the slope under it: ripples, tracks, a rug.</summary>
     public bool HugsGround { get; init; }
 
+    /// <summary>How high a cave's name hovers over this mouth.</summary>
+    public float SignHeight { get; init; } = 3.2f;
+
     /// <summary>The radius of its shade on the ground.</summary>
     public float Shade { get; init; }
 

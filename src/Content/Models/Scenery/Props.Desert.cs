@@ -9,6 +9,9 @@ internal static partial class Props
     private static readonly Color CactusFlower = Color.Hex(0xff7fa8);
     private static readonly Color Bone = Color.Hex(0xfff6e4);
 
+    private static Mesh GustMesh => field ??= Marking([new(-1, 0), new(0.3f, -0.03f), new(1, 0.05f), new(0.3f, 0.035f)])
+        .Turned(x: -90).Glowing().ToMesh();
+
     private static Mesh TumbleweedMesh => field ??=
         Many(6, i => Torus(0.26f + i % 3 * 0.04f, 0.025f, 7, 3).Turned(x: i * 53, z: i * 31)).Painted(Color.Hex(0x9a6a38)).ToMesh();
 
@@ -95,6 +98,30 @@ internal static partial class Props
         weed.LocalRotation = Rotations.Euler(0, 0, -170 * rolled);
         weed.LocalScale = new(Math.Clamp(Math.Min(rolled, distance - rolled), 0.001f, 1));
     });
+
+    /// <summary>Streaks of sand that blow through the view from the west.</summary>
+    public static SceneObject DriftingSand() => new SceneObject("Sand").At(-3, 0, 0).With(new ParticleSystem
+    {
+        Mesh = GustMesh,
+        FacesCamera = true,
+        Rate = 16,
+        Area = new(22, 1, 28),
+        Direction = Vector3.UnitX,
+        Spread = 3,
+        Speed = (4, 6),
+        Lifetime = (1, 1.8f),
+        Size = (0.4f, 0.9f),
+        Gravity = 0,
+        Spin = 0,
+        StartColor = Color.Hex(0xfff4d4),
+    });
+
+    /// <summary>Three flat stones, sunk in a path.</summary>
+    public static Prop Flagstones(Color stone) =>
+        new(Many(3, i => Disc(0.25f - 0.05f * i, 5).Scaled(1.2f, 1, 0.9f).At(0.22f, 0.04f, 0).Turned(y: 130 * i)).Painted(stone), 0.42f)
+        {
+            HugsGround = true,
+        };
 
     /// <summary>An outline in x and z, drawn just above the ground.</summary>
     private static Shape Marking(IEnumerable<Vector2> outline) =>

@@ -23,10 +23,10 @@ internal static partial class Props
     public static Prop Glowcaps(Color light)
     {
         var stalk = Lathe([new(0.07f, -0.1f), new(0.04f, 0.9f)], 4).Painted(Stem).Glowing(0.5f);
-        var bell = Lathe([new(0.3f, 0), new(0.22f, 0.2f), new(0, 0.34f)], 7, smooth: true).Gradient(light.Darker(0.15f), light.Lighter(0.6f)).Glowing();
+        var bell = Lathe([new(0.3f, 0), new(0.22f, 0.2f), new(0, 0.34f)], 7, smooth: true).Gradient(light.Darker(0.25f), light.Lighter(0.3f)).Glowing();
         return new(Many(3, i => (stalk + bell.At(0, 0.8f, 0)).Scaled(1 - 0.24f * i).Turned(z: 6 + 9 * i).At(-0.12f, 0, 0).Turned(y: 140 * i)), 0.45f)
         {
-            Life = () => Liveliness.Lamp(light, 0.95f).At(0, 0.75f, 0),
+            Life = () => Liveliness.Lamp(light.Darker(0.45f), 1.1f).At(0, 0.75f, 0),
         };
     }
 
@@ -74,7 +74,7 @@ internal static partial class Props
     /// <summary>A doorway in the hollow stump of a great tree.</summary>
     public static Prop StumpMouth()
     {
-        var wood = Color.Hex(0x8a6058);
+        var wood = Color.Hex(0xa87460);
         var trunk = Lathe([new(2, -0.2f), new(1.62f, 0.6f), new(1.5f, 2.5f), new(1.2f, 2.5f)], 11).Roughened(0.07f, 2)
             .PaintedByFace(face => face.Normal.Y > 0.8f ? BogMoss : wood).Grounded(0.25f).Speckled(0.08f);
         var rings = Many(4, i => Disc(1.3f - 0.3f * i, 11).At(0, 2.42f + 0.01f * i, 0).Painted(Color.Hex(0xe0b888).Darker(i % 2 * 0.12f)));
@@ -82,7 +82,7 @@ internal static partial class Props
         var frame = Tube([new(-1.05f, 0, 0), new(-0.98f, 1.4f, 0), new(0, 2.15f, 0), new(0.98f, 1.4f, 0), new(1.05f, 0, 0)], 0.22f, sides: 5);
         var shelves = Many(5, i => Dome(0.42f - i % 2 * 0.1f, 0.16f, 7).At(1.55f, 1.5f + i % 3 * 0.35f, 0).Turned(y: i * 67 + 20)).Painted(Glowcap).Glowing(0.8f);
         var doorway = Group(root, frame, Arch(2.1f, 2.2f, 1).At(0, 0, 0.6f)).Faceted().Painted(wood.Darker(0.1f));
-        return Portal(Group(trunk, rings, shelves).At(0, 0, 2) + doorway, (0, 1.95f, 1.85f), (-1.5f, 0.5f, 0.45f), (1.5f, 0.5f, 0.45f));
+        return Portal(Group(trunk, rings, shelves).At(0, 0, 2) + doorway, (0, 1.95f, 1.85f), (-1.5f, 0.5f, 0.45f), (1.5f, 0.5f, 0.45f)) with { SignHeight = 3 };
     }
 
     /// <summary>A stone frog whose open mouth is the way in.</summary>
@@ -103,7 +103,7 @@ internal static partial class Props
         var crown = WaterLily(BogMoss, Color.Hex(0xff9fd0)).Shape.Scaled(1.7f).At(0, 2.88f, 1.9f);
         return Portal(
             Group(body.Gradient(jade.Darker(0.3f), jade.Lighter(0.1f)), eyes.Mirrored(), tongue, crown),
-            (0, 2, 1.9f), (-1.8f, 1.7f, 0.95f), (1.8f, 1.7f, 0.95f), (-1.7f, 0.4f, 0.5f), (1.7f, 0.4f, 0.5f));
+            (0, 2, 1.9f), (-1.8f, 1.7f, 0.95f), (1.8f, 1.7f, 0.95f), (-1.7f, 0.4f, 0.5f), (1.7f, 0.4f, 0.5f)) with { SignHeight = 5.3f };
     }
 
     /// <summary>The greatest toadstool of all, crowned, with a doorway in its stem.</summary>

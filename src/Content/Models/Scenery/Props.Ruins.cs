@@ -6,6 +6,7 @@ namespace Pickpaw.Content;
 internal static partial class Props
 {
     private static readonly Color Limestone = Color.Hex(0xf4d7a0);
+    private static readonly Color Sandstone = Color.Hex(0xdc9c58);
     private static readonly Color Terracotta = Color.Hex(0xc8603a);
     private static readonly Color Turquoise = Color.Hex(0x2fb4b0);
 
@@ -15,10 +16,12 @@ internal static partial class Props
         const int Steps = 7;
         const float Rise = 0.58f;
         var steps = Many(Steps, i => Block(7.4f - 0.88f * i, Rise, 7.4f - 0.88f * i).Tapered(1 - 0.4f / (7.4f - 0.88f * i))
-            .PaintedByFace(face => face.Normal.Y > 0.9f ? Limestone : i == 4 ? Turquoise : Color.Lerp(Limestone, Terracotta, 0.3f + i % 2 * 0.12f))
+            .PaintedByFace(face => face.Normal.Y > 0.9f ? Limestone.Darker(0.05f) : i == 5 ? Turquoise : Sandstone.Darker(i % 2 * 0.08f))
             .At(0, Rise * i, 0));
         var tip = Cone(1, 1.15f, 4).Faceted().At(0, Steps * Rise, 0).Painted(Brass).Glowing(0.35f);
-        return new((steps + tip).Turned(z: -4).At(0, -0.25f, 0), 4.4f)
+        var drift = Lathe([new(2.6f, -0.3f), new(1.5f, 0.75f), new(0, 1.5f)], 10, smooth: true).Painted(Palette.Dunes.Meadow);
+        var drifts = drift.Scaled(0.7f, 1.25f, 1.3f).At(2.5f, 0, -0.3f) + drift.Scaled(0.6f, 0.9f, 1).At(-2.7f, 0, 0.6f);
+        return new((steps + tip).Turned(z: -4).At(0, -0.25f, 0) + drifts, 4.4f)
         {
             SolidBox = new(7.3f, 7.3f),
             Shade = 4.6f,
@@ -29,21 +32,22 @@ internal static partial class Props
     /// <summary>A gate with a winged sun over it, to stand against the foot of the pyramid.</summary>
     public static Prop TombMouth()
     {
-        var gate = Block(3.2f, 2.6f, 2.6f).Tapered(0.92f).Scaled(1, 1.1f, 1).At(0, -0.2f, 1.35f).Painted(Limestone).Grounded(0.15f);
-        var cornice = Block(3.1f, 0.22f, 2.6f).At(0, 2.6f, 1.3f).Painted(Turquoise) + Box(3.4f, 0.2f, 2.8f).At(0, 2.9f, 1.3f).Painted(Limestone);
+        var gate = Block(3.2f, 2.9f, 2.6f).At(0, -0.2f, 1.4f).Painted(Sandstone.Lighter(0.15f)).Grounded(0.15f);
+        var cornice = Block(3.35f, 0.22f, 0.7f).At(0, 2.6f, 0.38f).Painted(Turquoise)
+            + Many(3, i => Box(3.2f - 0.7f * i, 0.2f, 2.9f).At(0, 2.8f + 0.16f * i, 1.7f + 0.3f * i).Painted(Sandstone.Darker(i % 2 * 0.1f)));
         var jambs = Many(5, i => Block(0.26f, 0.4f, 0.3f).At(0.98f, 0.4f * i, 0).Painted(i % 2 == 0 ? Terracotta : Turquoise)).Mirrored();
         var wing = Extrude([new(0.2f, -0.14f), new(0.8f, -0.08f), new(1.25f, 0.18f), new(0.2f, 0.14f)], 0.16f).Mirrored();
         var sun = (wing + Cylinder(0.26f, 0.24f, sides: 8).Turned(x: 90)).At(0, 2.26f, 0.05f).Painted(Brass).Glowing(0.4f);
-        return Portal(Group(gate, cornice, jambs, sun), (-0.85f, 1, 0.85f), (0.85f, 1, 0.85f));
+        return Portal(Group(gate, cornice, jambs, sun), (-0.85f, 1, 0.85f), (0.85f, 1, 0.85f)) with { SignHeight = 3.7f };
     }
 
     /// <summary>A huge well, broken open at the front, with its bucket still on the rope.</summary>
     public static Prop WellMouth()
     {
         const float Radius = 1.65f;
-        var stone = Color.Lerp(Limestone, Terracotta, 0.35f);
+        var stone = Color.Hex(0xb89c84);
         var wall = Many(3, course => Many(11, i => Block(1.02f, 0.5f, 0.5f).At(0, 0.53f * course - 0.05f, Radius)
-            .Turned(y: (i + course * 0.5f) * 360 / 11).Painted(stone.Lighter(course * 0.1f).Darker((i + course) % 3 * 0.05f))));
+            .Turned(y: (i + course * 0.5f) * 360 / 11).Painted(stone.Darker((i + course) % 3 * 0.09f))));
         var shaft = Cylinder(Radius - 0.2f, 1.15f, sides: 11).At(0, 0.58f, 0).Painted(Color.Hex(0x2a1812)).Glowing();
         var windlass = Group(
             Block(0.22f, 1.9f, 0.22f).At(Radius, 1.4f, 0).Mirrored().Painted(Bark),
@@ -52,7 +56,7 @@ internal static partial class Props
             (Block(0.08f, 0.55f, 0.08f).At(0, -0.5f, 0) + Block(0.35f, 0.08f, 0.08f).At(0.15f, -0.5f, 0)).At(Radius + 0.36f, 3, 0).Painted(Iron),
             Cylinder(0.2f, 0.36f, topRadius: 0.27f, sides: 7).At(0.3f, 2.15f, -0.2f).Painted(Turquoise));
         var well = Group(wall, shaft, windlass).At(0, 0, Radius + 0.45f);
-        return Portal(Group(well, BlockArch(Limestone, 0.9f), Arch(2, 2.1f, 0.6f).At(0, 0, 0.4f).Painted(stone)), (0, 2.05f, 1.95f));
+        return Portal(Group(well, BlockArch(Sandstone, 0.9f), Arch(2, 2.1f, 0.6f).At(0, 0, 0.4f).Painted(stone)), (0, 2.05f, 1.95f)) with { SignHeight = 5.6f };
     }
 
     /// <summary>A doorway in the mesas, under an hourglass that has never run out.</summary>

@@ -18,12 +18,12 @@ internal static partial class Props
         {
             var (count, rise) = (12 - 2 * course, 20f * course + 9);
             var width = MathF.Tau * Radius * float.CosPi(rise / 180) / count;
-            return Many(count, i => Block(width, 0.54f, 0.2f).Tapered(0.92f - 0.12f * course).At(0, -0.27f, Radius - 0.05f).Turned(x: -rise)
-                .Turned(y: (i + 0.5f * course) * 360 / count).Painted(Color.Lerp(Snow, Ice, (i + course) % 3 * 0.08f)));
+            return Many(count, i => Block(0.96f * width, 0.52f, 0.2f).Tapered(0.92f - 0.12f * course).At(0, -0.27f, Radius - 0.05f).Turned(x: -rise)
+                .Turned(y: (i + 0.5f * course) * 360 / count).Painted(Color.Lerp(Snow, Ice, 0.1f + (i + course) % 3 * 0.13f)));
         });
         var porch = Arch(1.4f, 1.25f, 1).Painted(Snow) + Arch(0.9f, 0.98f, 1.04f).Gradient(Flame, Color.Hex(0xe0743c)).Glowing();
         var pipe = Cylinder(0.13f, 0.7f, sides: 6).At(0.5f, 1.8f, 0.3f).Painted(Iron);
-        return Prop.Blocking(Group(Dome(Radius - 0.04f, sides: 12).Painted(Ice), blocks.Glowing(0.25f), porch.At(0, 0, -1.6f), pipe), Radius) with
+        return Prop.Blocking(Group(Dome(Radius - 0.04f, sides: 12).Painted(DeepIce), blocks.Glowing(0.25f), porch.At(0, 0, -1.6f), pipe), Radius) with
         {
             Bulk = [(0, -1.5f, 0.7f)],
             Life = () => new SceneObject("Hearth").Holding(Liveliness.Smoke(Color.White, 0.2f).At(0.5f, 2.2f, 0.3f), Liveliness.Lamp(Flame, 0.9f).At(0, 0.4f, -2.2f)),
@@ -33,7 +33,7 @@ internal static partial class Props
     /// <summary>A cluster of clear spikes: ice, or amber.</summary>
     public static Prop Spires(Color color, float height) => Prop.Blocking(
         Many(5, i => Crystal(i == 0 ? 0.42f : 0.26f, height * (1 - 0.16f * i)).Turned(z: i == 0 ? 3 : 12 + 4 * i).At(i == 0 ? 0 : -0.3f, -0.15f, 0).Turned(y: 97 * i))
-            .Gradient(color.Darker(0.12f), color.Lighter(0.6f)).Speckled(0.05f).Glowing(0.4f),
+            .Gradient(color.Darker(0.15f), color.Lighter(0.35f)).Speckled(0.1f).Glowing(0.25f),
         0.62f);
 
     /// <summary>A mountain with a cap of snow.</summary>
@@ -41,7 +41,7 @@ internal static partial class Props
     {
         Vector2[] slope = [new(1.08f, -0.15f), new(0.86f, 0.2f), new(0.6f, 0.45f), new(0.36f, 0.7f), new(0, 1)];
         var mountain = Lathe(slope, 9).Roughened(0.06f, seed)
-            .PaintedByFace(face => face.Centre.Y > 0.56f || face.Centre.Y < 0 ? Snow : Palette.Frost.Rock).Speckled(0.04f, seed);
+            .PaintedByFace(face => face.Centre.Y > 0.56f ? Snow : Palette.Frost.Rock).Speckled(0.04f, seed);
         return Prop.Blocking(mountain.Scaled(radius, height, radius).Turned(y: seed * 31).Faceted(), 0.98f * radius);
     }
 

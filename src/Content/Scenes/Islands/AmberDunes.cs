@@ -22,35 +22,34 @@ internal static class AmberDunes
     public static Island Plan()
     {
         var coast = Blend(
-            Round(0.5f, 2, 8), Round(-6, 8, 7.5f), Round(7, 8, 7.5f), Round(0, 14, 10), Round(-6.5f, 22, 8.5f), Round(6.5f, 24, 8.5f));
+            Round(0.5f, 2, 8), Round(-6, 8, 7.5f), Round(7, 8, 7.5f), Round(-3, 15, 10), Round(5, 15, 9.5f), Round(-6.5f, 22, 8.5f), Round(6.5f, 24, 8.5f));
         var oasis = Blend(Round(0.6f, 12.6f, 1.7f), Round(2.2f, 13.6f, 1.3f));
 
         return new Island(Palette, coast.Ragged(0.8f, 5))
             .Lit(Afternoon)
             .Hill(5.5f, 26, 7, 1.2f)
-            .Dune(-7, 13.4f, 2.4f)
-            .Dune(8.6f, 15, 2.2f)
-            .Dune(-4.6f, 0.4f, 1.6f)
+            .Dune(-7.2f, 13, 2.2f)
+            .Dune(9, 15.4f, 1.9f)
             .Patch(oasis.Grown(1.6f).Ragged(0.3f, 1.6f), Grass.Darker(0.14f))
             .Patch(oasis.Grown(1.35f).Ragged(0.3f, 1.6f), Grass)
             .Pool(oasis)
             .Paved(Round(0, 0, 1.8f))
-            .Path((-1.4f, -4.4f), (0, 0), (0.2f, 5), (0.8f, 8.2f))
+            .Path((-3.2f, -2.9f), (0, 0), (0.2f, 5), (0.8f, 8.2f))
             .Path((0, 1.6f), (-3.2f, 2.8f), (-3.4f, 6))
             .Path((0.8f, 8.2f), (-2.2f, 10.2f), (-3.4f, 13.6f), (-2, 17), (1, 18))
             .Path((0.8f, 8.2f), (4.6f, 9.6f), (5.9f, 13.6f), (4.4f, 17.2f), (1, 18))
             .Path((-2.6f, 15.8f), (-4.8f, 17), (-5, 20))
             .Path((2.4f, 17.8f), (3, 20.6f), (5.5f, 22), (5.5f, 25.4f))
-            .Boardwalk((-1.3f, -4), (-3.2f, -9.8f))
-            .Boat(-0.2f, -8.6f, turn: 16)
+            .Boardwalk((-2.8f, -2.6f), (-7.2f, -6.8f))
+            .Boat(-4.4f, -7.6f, turn: 50)
             .Cave(101004, "Cave_DryWell", -3.4f, 6, WellMouth())
             .Cave(101005, "Cave_BuriedPyramid", -5, 20, TombMouth())
             .Cave(101006, "Cave_Hourglass", 5.5f, 25.4f, HourglassMouth())
             .Talker(Islander.Saffron, 109003, 2.5f, 2.7f, turn: 20)
-            .Talker(Islander.Barnacle, 109004, 1.3f, -3.2f, turn: 20)
+            .Talker(Islander.Barnacle, 109004, -0.6f, -3.2f, turn: 20)
             .Chest("dune-coins", 104013, "coins-medium", 100, 9.4f, 7.2f)
             .Chest("dune-bomb", 104009, "bomb", 1, -11, 19.6f)
-            .Barrel(3.4f, -1.4f)
+            .Barrel(2.8f, -1.8f)
             .Bazaar()
             .Ruins()
             .Wilds(oasis);
@@ -59,7 +58,7 @@ internal static class AmberDunes
     // A crescent with its horns to the south, and its lee side in shade.
     private static Island Dune(this Island island, float x, float z, float reach) => island
         .Ridge(Trail(0.1f, (x - reach, z - 0.6f), (x, z + 0.7f), (x + reach, z - 0.6f)), 2.2f, 0.4f * reach)
-        .Patch(Round(x, z - reach, reach * 1.3f) - Round(x - 0.2f, z - reach * 2.1f, reach * 1.95f), Palette.Ground.Darker(0.09f));
+        .Patch(Round(x, z - reach, reach * 1.3f) - Round(x - 0.2f, z - reach * 2.1f, reach * 1.95f), Palette.Shaded(Palette.Ground, 0.2f));
 
     private static Island Bazaar(this Island island) => island
         .Put(SandStall(), 3.5f, 5, turn: 10)
@@ -67,10 +66,11 @@ internal static class AmberDunes
         .Put(Jars(), 5.4f, 3.2f)
         .Put(Jars(), -5.6f, 5.6f, turn: 160, scale: 0.85f)
         .Put(Crate(), 5.9f, 4.5f, turn: 25)
-        .Put(LampPost(), -2.7f, -3.3f)
+        .Put(LampPost(), -3.5f, -1.2f)
+        .Put(Jars(), 0.8f, -3.4f, turn: 40)
         .Put(LampPost(), 0.6f, 19.4f)
         .Put(Cactus(blooms: true), 4.6f, -2.6f)
-        .Add(() => Tumbleweed(11), -6, -1.6f);
+        .Add(() => Tumbleweed(8), -4.6f, -0.3f);
 
     private static Island Ruins(this Island island) => island
         .Put(Pyramid(), -5, 24.7f)
@@ -101,9 +101,10 @@ internal static class AmberDunes
         .Put(Spires(Amber, 1.1f), -9.6f, 9.6f)
         .Put(LilyPad(Grass.Darker(0.2f)), 2.2f, 13.6f)
         .Scatter(oasis.Grown(1.4f), 12, Reeds(Grass.Darker(0.2f)), Flowers(Color.Hex(0xff7fa8)), Tuft(Grass.Darker(0.2f)))
+        .Cobble(44, Flagstones(Palette.Path.Lighter(0.25f)), Flagstones(Palette.Shaded(Palette.Path, 0.14f)))
         .Scatter(18, Cactus(), Cactus(blooms: true), Boulder(Palette.Rock, Palette.Rock.Lighter(0.3f)))
-        .Scatter(Everywhere - oasis.Grown(2.2f), 50, WindRipples(Palette.Ground.Darker(0.1f)))
+        .Scatter(Everywhere - oasis.Grown(2.2f), 50, WindRipples(Palette.Shaded(Palette.Ground, 0.17f)))
         .Scatter(50, PricklyPear(), Tuft(Straw), PincushionCactus(), Tuft(Straw))
         .Scatter(Everywhere, 24, Pebbles(Palette.Rock))
-        .Weather(() => Liveliness.Motes(Color.Hex(0xfff0c8), new(24, 1.6f, 28), rate: 36, drift: new(5, 0, -0.8f), size: 0.055f).At(-5, 0, 0), height: 1);
+        .Weather(DriftingSand, height: 1);
 }

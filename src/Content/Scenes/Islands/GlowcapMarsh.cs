@@ -3,12 +3,12 @@ using static Pickpaw.Content.Region;
 
 namespace Pickpaw.Content;
 
-/// <summary>The third island: four hummocks at dusk, parted by still water and joined by boardwalks, under giant mushrooms.</summary>
+/// <summary>The third island: three hummocks at dusk, parted by still water and joined by boardwalks, under giant mushrooms.</summary>
 internal static class GlowcapMarsh
 {
     private static readonly Palette Palette = Palette.Marsh;
-    private static readonly Color Water = Color.Hex(0x2c8c9c);
-    private static readonly Color Leaves = Color.Hex(0x58c090);
+    private static readonly Color Water = Color.Hex(0x245c84);
+    private static readonly Color Leaves = Color.Hex(0x74d898);
     private static readonly Color Violet = Color.Hex(0x9b5be0);
     private static readonly Color Orchid = Color.Hex(0xe070d0);
     private static readonly Color Indigo = Color.Hex(0x6468e0);
@@ -33,7 +33,6 @@ internal static class GlowcapMarsh
             .Hill(1, 29, 6, 0.9f)
             .Patch(Round(3.6f, 6.6f, 3.7f) - Round(3.6f, 6.6f, 2.7f), Palette.Meadow.Lighter(0.14f), glow: 0.3f)
             .Pool(waters, Water)
-            .Paved(Round(0, 0, 1.7f))
             .Path((0.8f, -3.8f), (0, 0), (-0.8f, 4), (-1.6f, 7))
             .Path((0, 0.6f), (3.4f, 1.8f), (3.6f, 5.4f))
             .Path((-1.6f, 11.6f), (-1.6f, 14), (-4.5f, 14.2f), (-4.5f, 17))
@@ -51,7 +50,7 @@ internal static class GlowcapMarsh
             .Talker(Islander.Barnacle, 109006, -1.6f, -2.6f, turn: 35)
             .Chest("marsh-diamonds", 104016, "diamonds-small", 10, 9.8f, 18)
             .Chest("marsh-potion", 104008, "potion-energy", 1, -7.8f, 5.4f)
-            .Barrel(2.8f, -2.4f)
+            .Barrel(2.6f, -1.4f)
             .Put(Stump(), -3, -2.4f)
             .Put(LearnedMushroom(), 2.1f, 18.1f)
             .Put(Books(), -0.2f, 16.9f)
@@ -67,9 +66,9 @@ internal static class GlowcapMarsh
 
     private static Island Thickets(this Island island, Region waters) => island
         .Put(GiantMushroom(Violet, 0.3f), -4.8f, 7.2f, scale: 1.1f)
-        .Put(GiantMushroom(Orchid, -0.3f), -5.8f, -0.4f, scale: 0.85f)
-        .Put(GiantMushroom(Indigo, 0.3f), 6.2f, 0.4f, scale: 0.9f)
-        .Put(GiantMushroom(Violet, -0.3f), 6.6f, 19.6f, scale: 1.15f)
+        .Put(GiantMushroom(Orchid, 0.3f), -4.9f, -0.6f, scale: 0.85f)
+        .Put(GiantMushroom(Indigo, -0.3f), 5.2f, -1, scale: 0.9f)
+        .Put(GiantMushroom(Violet, -0.3f), 7, 19.8f, scale: 1.15f)
         .Put(GiantMushroom(Indigo, -0.4f), -3.4f, 30, scale: 1.4f)
         .Put(GiantMushroom(Orchid, 0.4f), 5.4f, 30.4f, scale: 1.3f)
         .Put(MossyLog(), 5.6f, 15.4f, turn: -15)
@@ -83,7 +82,8 @@ internal static class GlowcapMarsh
         .Put(Glowcaps(Glowcap), -0.7f, 26.6f)
         .Put(Glowcaps(Glowcap), 2.8f, 27)
         .Float(34, LilyPad(Leaves), WaterLily(Leaves.Darker(0.12f), Orchid), LilyPad(Leaves.Lighter(0.15f)))
-        .Scatter(14, GiantMushroom(Violet, 0.3f), GiantMushroom(Indigo, -0.3f), GiantMushroom(Orchid))
+        .Cobble(36, Flagstones(Palette.Path.Lighter(0.2f)), Flagstones(Palette.Path.Darker(0.12f)))
+        .Scatter(Everywhere - Trail(4.5f, (8.4f, 7), (8.4f, 16)) - Round(0, -2, 6), 14, GiantMushroom(Violet, 0.3f), GiantMushroom(Indigo, -0.3f), GiantMushroom(Orchid))
         .Scatter(waters.Grown(0.9f), 40, Reeds(Leaves))
         .Scatter(10, Boulder(Palette.Rock, Leaves), Glowcaps(Glowcap))
         .Scatter(56, Fern(Leaves), Toadstool(Violet, Glowcap, glow: 1), Fern(Leaves.Darker(0.15f)), Toadstool(Glowcap, Color.White, glow: 1))
@@ -98,5 +98,5 @@ internal static class GlowcapMarsh
         .Add(() => WillOWisp(Glowcap, 0), -3.9f, 2.6f, height: 1.2f)
         .Add(() => WillOWisp(Orchid, 2), 2, 12, height: 1.3f)
         .Add(() => WillOWisp(Glowcap, 4), -0.6f, 20.4f, height: 1.3f)
-        .Weather(() => Liveliness.Motes(Glowcap.Lighter(0.4f), new(18, 2.5f, 30), rate: 22, drift: new(0.15f, 0.35f, 0), size: 0.06f), height: 1.4f);
+        .Weather(() => Liveliness.Motes(Glowcap.Lighter(0.4f), new(18, 2.5f, 30), rate: 30, drift: new(0.15f, 0.35f, 0), size: 0.06f), height: 1.4f);
 }

@@ -35,6 +35,7 @@ internal static class Islands
         return new SceneObject("Player").Tagged(Tags.Player).Holding(model).OnLayer(Layer.Player).With(
             new CapsuleCollider { Radius = DogModel.Radius, Height = DogModel.Height, Center = new(0, DogModel.Height / 2, 0) },
             motor,
+            new Silhouette { Mesh = DogModel.StandIn },
             new GamePlayerController
             {
                 Motor = motor,

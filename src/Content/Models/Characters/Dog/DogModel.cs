@@ -22,6 +22,18 @@ public static class DogModel
     private static readonly Vector3 Paw = new(0.35f, 0.44f, 0.14f);
     private static readonly BodyPart Whole = Model();
 
+    /// <summary>What shows of him behind a tree: a dark outline under his helmet, drawn from the feet up.</summary>
+    public static Mesh StandIn => field ??= Group(
+        Group(
+            Ellipsoid(0.1f, 0.18f, 0.12f, 6).At(0.13f, 0.16f, 0).Mirrored(),
+            Ellipsoid(0.3f, 0.29f, 0.24f, 8).At(0, 0.46f, 0),
+            Limb(TailRoot, new(0, 0.56f, -0.44f), 0.06f, sides: 4),
+            Ellipsoid(0.08f, 0.22f, 0.15f, 6).At(0.4f, 0.86f, 0).Mirrored(),
+            Ellipsoid(0.17f, 0.13f, 0.19f, 6).At(0, 0.84f, 0.29f),
+            Ellipsoid(0.35f, 0.3f, 0.31f, 8).At(0, 0.92f, 0)).Painted(Colors.Dark),
+        Disc(0.39f, 12).At(0, 1.1f, 0).Painted(Colors.Dark),
+        Dome(0.32f, 0.28f, 12).At(0, 1.1f, 0).Painted(Gold)).Glowing().ToMesh();
+
     public static SceneObject Build()
     {
         var dog = Whole.Assemble("Dog", DogMoves.States, shadowRadius: 0.48f);

@@ -20,11 +20,12 @@ internal sealed partial class Island
     public Island Cave(int dungeonId, string nameKey, float x, float z, Prop? mouth = null)
     {
         var place = _land.Footing(new(x, z));
-        Put(mouth ?? Props.CaveMouth(palette, seed: dungeonId % 50), x, z);
+        mouth ??= Props.CaveMouth(palette, seed: dungeonId % 50);
+        Put(mouth, x, z);
 
         var doorstep = _land.Footing(new(x, z - 2.6f));
         _taken.Add((doorstep.XZ(), 1.6f));
-        _signs.Add(() => Signposts.Over(place + new Vector3(0, 3.2f, 0), Signposts.NamePlate(Signposts.Name(nameKey))));
+        _signs.Add(() => Signposts.Over(place + Vector3.UnitY * mouth.SignHeight, Signposts.NamePlate(Signposts.Name(nameKey))));
         _objects.Add(() =>
         {
             var point = new SceneObject("Doorstep").At(doorstep - place);

@@ -132,15 +132,10 @@ internal sealed partial class Island(Palette palette, Region coast)
     }
 
     /// <summary>Up to so many props, taken in turn, afloat on the free water of the pools.</summary>
-    public Island Float(int count, params Prop[] props)
-    {
-        const float Room = 0.45f;
-        var water = (_land.Pools & coast) - _land.Decks;
-        var places = Spread.Over(_land.Area).Take(MostTriesToScatter).Where(place => water.DistanceTo(place) < -Room && IsFree(place, Room));
-        foreach (var (i, place) in places.Take(count).Index())
-            Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
-        return this;
-    }
+    public Island Float(int count, params Prop[] props) => Strew((_land.Pools & coast) - _land.Decks, count, props);
+
+    /// <summary>Up to so many flat props, taken in turn, on the paths: flagstones, puddles.</summary>
+    public Island Cobble(int count, params Prop[] props) => Strew((_land.Paths & _land.Inland) - _land.Decks.Grown(0.4f), count, props);
 
     /// <summary>Something that moves, built at each visit and put so high above the ground.</summary>
     public Island Add(Func<SceneObject> build, float x, float z, float height = 0)
@@ -164,6 +159,15 @@ internal sealed partial class Island(Palette palette, Region coast)
 
     private static SceneObject Wall(Vector2 size) =>
         new SceneObject("Obstacle").With(new BoxCollider { Size = new(size.X, 6, size.Y) });
+
+    private Island Strew(Region region, int count, Prop[] props)
+    {
+        var room = props.Max(prop => prop.Room);
+        var places = Spread.Over(_land.Area).Take(MostTriesToScatter).Where(place => region.DistanceTo(place) < -room && IsFree(place, room));
+        foreach (var (i, place) in places.Take(count).Index())
+            Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
+        return this;
+    }
 
     private bool IsFree(Vector2 place, float room) =>
         _taken.TrueForAll(taken => Vector2.Distance(place, taken.Centre) > room + taken.Radius);

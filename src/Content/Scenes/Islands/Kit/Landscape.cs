@@ -86,16 +86,16 @@ internal sealed class Landscape(Palette palette, Region coast)
             .Lay(coast.Grown(ShallowsWidth - 0.6f).Ragged(0.5f), Liquid(Color.Lerp(palette.Shallows, palette.Sea, 0.55f)))
             .Lay(coast.Grown(1.6f), Liquid(palette.Shallows))
             .Lay(coast.Grown(0.2f), Liquid(palette.Foam))
-            .Lay(coast, Land(palette.Sand.Darker(0.12f)))
+            .Lay(coast, Land(palette.Shaded(palette.Sand, 0.12f)))
             .Lay(coast.Grown(-0.45f), Land(palette.Sand))
-            .Lay(Inland.Grown(0.22f), Land(palette.Ground.Darker(0.25f)))
+            .Lay(Inland.Grown(0.22f), Land(palette.Shaded(palette.Ground, 0.25f)))
             .Lay(Inland, Land(palette.Ground))
             .Lay(Region.Blotches(4.5f) & Inland.Grown(-0.5f), Land(palette.Meadow));
         foreach (var (region, color, glow) in _patches)
             ground.Lay(region & coast, Land(color, glow));
 
         var paths = Paths.Ragged(0.12f, 1.4f) & Inland.Grown(0.25f);
-        ground.Lay(paths.Grown(0.14f) & Inland.Grown(0.25f), Land(palette.Path.Darker(0.16f))).Lay(paths, Land(palette.Path));
+        ground.Lay(paths.Grown(0.14f) & Inland.Grown(0.25f), Land(palette.Shaded(palette.Path, 0.16f))).Lay(paths, Land(palette.Path));
         ground.Lay(Pools.Grown(PoolBank * 0.6f) & Inland.Grown(0.22f), Land(palette.Path.Darker(0.35f)));
         foreach (var (region, liquid) in _liquids)
             ground.Lay(region & coast.Grown(0.1f), Liquid(liquid.Lighter(0.6f))).Lay(region.Grown(-0.16f) & coast.Grown(0.4f), Liquid(liquid));
