@@ -26,6 +26,7 @@ internal static partial class Props
         var bell = Lathe([new(0.3f, 0), new(0.22f, 0.2f), new(0, 0.34f)], 7, smooth: true).Gradient(light.Darker(0.25f), light.Lighter(0.3f)).Glowing();
         return new(Many(3, i => (stalk + bell.At(0, 0.8f, 0)).Scaled(1 - 0.24f * i).Turned(z: 6 + 9 * i).At(-0.12f, 0, 0).Turned(y: 140 * i)), 0.45f)
         {
+            Light = (light.WithAlpha(0.35f), 2.4f),
             Life = () => Liveliness.Lamp(light.Darker(0.45f), 1.1f).At(0, 0.75f, 0),
         };
     }

@@ -105,7 +105,7 @@ internal sealed class Landscape(Palette palette, Region coast)
                 .Lay(lava.Grown(-0.52f).Ragged(0.2f, 1.3f), Liquid(Palette.HotLava));
         }
 
-        return ground.ToShape();
+        return ground.Thinned(0.9f * MeshCell).ToShape();
     }
 
     public Terrain ToTerrain()

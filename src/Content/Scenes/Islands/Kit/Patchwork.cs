@@ -4,7 +4,7 @@ namespace Pickpaw.Content;
 /// A net of triangles over the ground that is cut along the edge of every region laid on it. Shores and paths get crisp
 /// borders that way, with no texture and with nothing drawn twice.
 /// </summary>
-internal sealed class Patchwork
+internal sealed partial class Patchwork
 {
     private readonly List<Vector2> _points = [];
     private List<Patch> _patches = [];
@@ -94,5 +94,8 @@ internal sealed class Patchwork
         }
     }
 
-    private readonly record struct Patch(int A, int B, int C, Coat? Coat);
+    private readonly record struct Patch(int A, int B, int C, Coat? Coat)
+    {
+        public Patch Turned => new(B, C, A, Coat);
+    }
 }
