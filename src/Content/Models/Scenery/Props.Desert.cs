@@ -13,7 +13,8 @@ internal static partial class Props
         .Turned(x: -90).Glowing().ToMesh();
 
     private static Mesh TumbleweedMesh => field ??=
-        Many(6, i => Torus(0.26f + i % 3 * 0.04f, 0.025f, 7, 3).Turned(x: i * 53, z: i * 31)).Painted(Color.Hex(0x9a6a38)).ToMesh();
+        Many(6, i => Torus(0.26f + i % 3 * 0.04f, 0.025f, 7, 3).Turned(x: i * 53, z: i * 31)).Painted(Color.Hex(0x9a6a38))
+            .ToMesh();
 
     public static Prop Cactus(bool blooms = false)
     {
@@ -56,7 +57,8 @@ internal static partial class Props
         const int Sides = 8;
         var rock = Palette.Dunes.Rock;
         Color[] bands = [rock.Darker(0.12f), rock, rock.Lighter(0.38f), rock.Darker(0.05f), rock.Lighter(0.14f)];
-        (float Width, float Rise)[] ledges = [(1.14f, -0.3f), (1, 0.24f), (0.92f, 0.48f), (0.93f, 0.6f), (0.84f, 0.82f), (0.9f, 1)];
+        (float Width, float Rise)[] ledges =
+            [(1.14f, -0.3f), (1, 0.24f), (0.92f, 0.48f), (0.93f, 0.6f), (0.84f, 0.82f), (0.9f, 1)];
         var rings = Array.ConvertAll(ledges, ledge => new Vector2(ledge.Width * radius, ledge.Rise * height));
         var wall = Many(bands.Length, i => Lathe([rings[i], rings[i + 1]], Sides).Painted(bands[i]));
         var top = Lathe([rings[^1], new(0.72f * radius, height + 0.12f)], Sides).Painted(rock.Lighter(0.25f))
@@ -69,28 +71,27 @@ internal static partial class Props
     {
         var wave = Enumerable.Range(0, 7).Select(i => new Vector2(0.25f * i - 0.75f, 0.09f * MathF.Sin(i * 1.05f))).ToArray();
         var line = Marking([.. wave, .. wave[1..^1].Reverse().Select(point => point + new Vector2(0, 0.08f))]);
-        return new(Group(line, line.Scaled(0.7f, 1, 1).At(0.25f, 0, 0.34f), line.Scaled(0.55f, 1, 1).At(-0.1f, 0, -0.32f)).Painted(color), 0.7f)
-        {
-            HugsGround = true,
-        };
+        var lines = Group(line, line.Scaled(0.7f, 1, 1).At(0.25f, 0, 0.34f), line.Scaled(0.55f, 1, 1).At(-0.1f, 0, -0.32f));
+        return new(lines.Painted(color), 0.7f) { HugsGround = true };
     }
 
     /// <summary>The bones of something huge, lying along z. A dog can walk in between its ribs from the south.</summary>
     public static Prop Ribcage()
     {
-        var rib = Tube([new(1.35f, -0.1f, 0), new(1.55f, 0.9f, 0), new(0.95f, 1.8f, 0)], 0.17f, 0.06f, sides: 5, stepsPerPoint: 2).Mirrored();
+        var rib = Tube([new(1.35f, -0.1f, 0), new(1.55f, 0.9f, 0), new(0.95f, 1.8f, 0)], 0.17f, 0.06f, sides: 5, stepsPerPoint: 2)
+            .Mirrored();
         var ribs = Many(3, i => rib.Scaled(1, 1 - 0.12f * i, 1).At(0, 0, 0.85f - 0.85f * i));
-        var horn = Tube([new(0.5f, 0.8f, 0), new(1.1f, 1, 0), new(1.2f, 1.7f, 0)], 0.2f, 0.03f, sides: 5, stepsPerPoint: 2).Mirrored();
-        var skull = Group(Rock(0.8f, 2, 0.06f, detailed: true).At(0, 0.45f, 0), Box(0.8f, 0.5f, 0.9f).At(0, 0.2f, -0.7f), horn).Painted(Bone)
+        var horn = Tube([new(0.5f, 0.8f, 0), new(1.1f, 1, 0), new(1.2f, 1.7f, 0)], 0.2f, 0.03f, sides: 5, stepsPerPoint: 2)
+            .Mirrored();
+        var skull = Group(Rock(0.8f, 2, 0.06f, detailed: true).At(0, 0.45f, 0), Box(0.8f, 0.5f, 0.9f).At(0, 0.2f, -0.7f), horn)
+            .Painted(Bone)
             + Ellipsoid(0.2f, 0.22f, 0.1f, 6).Turned(x: 25, y: -20).At(0.32f, 0.76f, -0.62f).Mirrored().Painted(Colors.Dark);
-        return new((ribs.Painted(Bone) + skull.At(0, 0, 2.5f)).Glowing(0.25f), 1.7f)
-        {
-            Bulk = [(0, 2.3f, 0.9f), .. Enumerable.Range(-1, 3).SelectMany(i => new[] { (1.4f, 0.85f * i, 0.25f), (-1.4f, 0.85f * i, 0.25f) })],
-        };
+        var feet = Enumerable.Range(-1, 3).SelectMany(i => new[] { (1.4f, 0.85f * i, 0.25f), (-1.4f, 0.85f * i, 0.25f) });
+        return new((ribs.Painted(Bone) + skull.At(0, 0, 2.5f)).Glowing(0.25f), 1.7f) { Bulk = [(0, 2.3f, 0.9f), .. feet] };
     }
 
     /// <summary>Bowls eastwards over level ground, so far, and then comes again.</summary>
-    public static SceneObject Tumbleweed(float distance) => Liveliness.Showing("Tumbleweed", TumbleweedMesh).Moving((weed, time) =>
+    public static SceneObject Tumbleweed(float distance) => Liveliness.Showing("Weed", TumbleweedMesh).Moving((weed, time) =>
     {
         const float Speed = 1.7f;
         var rolled = time * Speed % (1.6f * distance);
@@ -117,11 +118,11 @@ internal static partial class Props
     });
 
     /// <summary>Three flat stones, sunk in a path.</summary>
-    public static Prop Flagstones(Color stone) =>
-        new(Many(3, i => Disc(0.25f - 0.05f * i, 5).Scaled(1.2f, 1, 0.9f).At(0.22f, 0.04f, 0).Turned(y: 130 * i)).Painted(stone), 0.42f)
-        {
-            HugsGround = true,
-        };
+    public static Prop Flagstones(Color stone)
+    {
+        var stones = Many(3, i => Disc(0.25f - 0.05f * i, 5).Scaled(1.2f, 1, 0.9f).At(0.22f, 0.04f, 0).Turned(y: 130 * i));
+        return new(stones.Painted(stone), 0.42f) { HugsGround = true };
+    }
 
     /// <summary>An outline in x and z, drawn just above the ground.</summary>
     private static Shape Marking(IEnumerable<Vector2> outline) =>

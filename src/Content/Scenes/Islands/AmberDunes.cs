@@ -10,6 +10,7 @@ internal static class AmberDunes
     private static readonly Color Grass = Color.Hex(0x8cc650);
     private static readonly Color Straw = Color.Hex(0xb89448);
     private static readonly Color Amber = Color.Hex(0xffa018);
+    private static readonly Region Dunes = Round(-7.2f, 13, 3.2f) | Round(9.4f, 15.6f, 3.2f);
 
     private static readonly Lighting Afternoon = new()
     {
@@ -22,14 +23,16 @@ internal static class AmberDunes
     public static Island Plan()
     {
         var coast = Blend(
-            Round(0.5f, 2, 8), Round(-6, 8, 7.5f), Round(7, 8, 7.5f), Round(-3, 15, 10), Round(5, 15, 9.5f), Round(-6.5f, 22, 8.5f), Round(6.5f, 24, 8.5f));
+            Round(0.5f, 2, 8), Round(-6, 8, 7.5f), Round(7, 8, 7.5f), Round(-3, 15, 10), Round(5, 15, 9.5f),
+            Round(-6.5f, 22, 8.5f), Round(6.5f, 24, 8.5f));
         var oasis = Blend(Round(0.6f, 12.6f, 1.7f), Round(2.2f, 13.6f, 1.3f));
 
         return new Island(Palette, coast.Ragged(0.8f, 5))
             .Lit(Afternoon)
+            .Sounding(GroundSound.Sand)
             .Hill(5.5f, 26, 7, 1.2f)
-            .Dune(-7.2f, 13, 2.2f)
-            .Dune(9, 15.4f, 1.9f)
+            .Dune(-7.2f, 13.4f)
+            .Dune(9.4f, 16)
             .Patch(oasis.Grown(1.6f).Ragged(0.3f, 1.6f), Grass.Darker(0.14f))
             .Patch(oasis.Grown(1.35f).Ragged(0.3f, 1.6f), Grass)
             .Pool(oasis)
@@ -56,9 +59,10 @@ internal static class AmberDunes
     }
 
     // A crescent with its horns to the south, and its lee side in shade.
-    private static Island Dune(this Island island, float x, float z, float reach) => island
-        .Ridge(Trail(0.1f, (x - reach, z - 0.6f), (x, z + 0.7f), (x + reach, z - 0.6f)), 2.2f, 0.4f * reach)
-        .Patch(Round(x, z - reach, reach * 1.3f) - Round(x - 0.2f, z - reach * 2.1f, reach * 1.95f), Palette.Shaded(Palette.Ground, 0.2f));
+    private static Island Dune(this Island island, float x, float z) => island
+        .Ridge(Trail(0.1f, (x - 1.6f, z - 0.3f), (x, z + 0.5f), (x + 1.6f, z - 0.3f)), 2.4f, 1.1f)
+        .Patch(Round(x, z - 1.2f, 3.2f) & Round(x, z + 2.2f, 4.5f), Palette.Meadow.Lighter(0.18f))
+        .Patch(Round(x, z - 2.7f, 3.1f) - Round(x - 0.3f, z - 6.6f, 5.6f), Palette.Shaded(Palette.Ground, 0.33f));
 
     private static Island Bazaar(this Island island) => island
         .Put(SandStall(), 3.5f, 5, turn: 10)
@@ -66,7 +70,7 @@ internal static class AmberDunes
         .Put(Jars(), 5.4f, 3.2f)
         .Put(Jars(), -5.6f, 5.6f, turn: 160, scale: 0.85f)
         .Put(Crate(), 5.9f, 4.5f, turn: 25)
-        .Put(LampPost(), -3.5f, -1.2f)
+        .Put(LampPost(), -4.1f, -1.7f)
         .Put(Jars(), 0.8f, -3.4f, turn: 40)
         .Put(LampPost(), 0.6f, 19.4f)
         .Put(Cactus(blooms: true), 4.6f, -2.6f)
@@ -89,8 +93,8 @@ internal static class AmberDunes
         .Put(Mesa(2.3f, 5.6f, 9), 5, 32)
         .Put(Mesa(1.9f, 2.8f, 6), 11, 26.4f)
         .Put(Mesa(1.2f, 1.3f, 7), 12.2f, 23.2f)
-        .Put(Mesa(1.7f, 2.4f, 8), -11.8f, 11.4f)
-        .Put(Mesa(1, 1.1f, 10), -11.4f, 8.4f)
+        .Put(Mesa(1.7f, 2.4f, 8), -12.2f, 10.2f)
+        .Put(Mesa(1, 1.1f, 10), -11.2f, 7.2f)
         .Put(Mesa(1.1f, 1.6f, 11), 9.6f, -3.2f)
         .Put(Palm(0.7f), -1.3f, 11.3f)
         .Put(Palm(-0.6f), 3.4f, 11.4f, scale: 0.9f)
@@ -98,13 +102,15 @@ internal static class AmberDunes
         .Put(Palm(-0.5f), -6.6f, 2.4f)
         .Put(Spires(Amber, 1.5f), 9.4f, 23.6f)
         .Put(Spires(Amber, 1.2f), 1.2f, 25.6f)
-        .Put(Spires(Amber, 1.1f), -9.6f, 9.6f)
+        .Put(Spires(Amber, 1.1f), -9.6f, 8.6f)
         .Put(LilyPad(Grass.Darker(0.2f)), 2.2f, 13.6f)
         .Scatter(oasis.Grown(1.4f), 12, Reeds(Grass.Darker(0.2f)), Flowers(Color.Hex(0xff7fa8)), Tuft(Grass.Darker(0.2f)))
-        .Cobble(44, Flagstones(Palette.Path.Lighter(0.25f)), Flagstones(Palette.Shaded(Palette.Path, 0.14f)))
-        .Scatter(18, Cactus(), Cactus(blooms: true), Boulder(Palette.Rock, Palette.Rock.Lighter(0.3f)))
+        .Cobble(30, Flagstones(Palette.Path.Lighter(0.25f)), Flagstones(Palette.Shaded(Palette.Path, 0.14f)))
+        .Scatter(
+            Everywhere - Dunes - Round(1, 1, 5.5f) - Round(-5, 19, 4), 16, Cactus(), Cactus(blooms: true),
+            Boulder(Palette.Rock, Palette.Rock.Lighter(0.3f)))
         .Scatter(Everywhere - oasis.Grown(2.2f), 50, WindRipples(Palette.Shaded(Palette.Ground, 0.17f)))
-        .Scatter(50, PricklyPear(), Tuft(Straw), PincushionCactus(), Tuft(Straw))
+        .Scatter(Everywhere - Dunes, 44, PricklyPear(), Tuft(Straw), PincushionCactus(), Tuft(Straw))
         .Scatter(Everywhere, 24, Pebbles(Palette.Rock))
         .Weather(DriftingSand, height: 1);
 }

@@ -3,7 +3,7 @@ using static Pickpaw.Content.Region;
 
 namespace Pickpaw.Content;
 
-/// <summary>The fourth island: from the guide's igloo by a frozen pond, a flagged trail winds up two terraces to a keep of ice.</summary>
+/// <summary>The fourth island: from an igloo by a frozen pond, a flagged trail winds up to a keep of ice.</summary>
 internal static class Frostpeak
 {
     private static readonly Palette Palette = Palette.Frost;
@@ -11,6 +11,9 @@ internal static class Frostpeak
     private static readonly Color PondIce = Color.Hex(0x8fd4f0);
     private static readonly Color ClearIce = Color.Hex(0x60bcf4);
     private static readonly Color Tracks = Color.Hex(0xb4cae6);
+
+    /// <summary>Where no fir may stand, so that the camp, the snowflake and the keep are in full view.</summary>
+    private static readonly Region Clearings = Round(0, 1, 5) | Round(4.4f, 23.5f, 3) | Round(-1, 26, 4.5f);
 
     private static readonly Lighting WinterSun = new()
     {
@@ -27,6 +30,7 @@ internal static class Frostpeak
 
         return new Island(Palette, coast.Ragged(1, 3))
             .Lit(WinterSun)
+            .Sounding(GroundSound.Sand)
             .Ridge(Round(0, 28, 12.5f), 3.4f, 1.3f)
             .Ridge(Round(-0.5f, 31.5f, 6.5f), 3.2f, 1.3f)
             .Patch(pond.Grown(0.3f), Snow)
@@ -48,7 +52,9 @@ internal static class Frostpeak
             .Chest("frost-vial", 104007, "potion-health", 1, 8.2f, 10)
             .Barrel(-0.8f, -3.2f)
             .Camp()
-            .TrailFlags((2.8f, 3.9f), (4.9f, 7.4f), (4.8f, 12.4f), (2.8f, 16.6f), (-1.4f, 16.8f), (-5.1f, 20.4f), (-1.6f, 22.2f), (0.4f, 25))
+            .TrailFlags(
+                (2.8f, 3.9f), (4.9f, 7.4f), (4.8f, 12.4f), (2.8f, 16.6f), (-1.4f, 16.8f), (-5.1f, 20.4f), (-1.6f, 22.2f),
+                (0.4f, 25))
             .Mountainside(pond)
             .DriftIce();
     }
@@ -56,8 +62,8 @@ internal static class Frostpeak
     private static Island Camp(this Island island) => island
         .Put(Igloo(), -4, 2.8f, turn: -20)
         .Put(Sledge(), -3.6f, -2.6f, turn: 20)
-        .Put(SnowDog(), 1.7f, 2, turn: 15)
-        .Put(LampPost(), 2.4f, 0.4f, turn: 180)
+        .Put(SnowDog(), 1.4f, 2, turn: 15)
+        .Put(LampPost(), 2.9f, 0.3f)
         .Put(FishingHole(), -7.4f, 10.3f)
         .Put(SkateMarks(), -5.8f, 7.8f, turn: 35)
         .Put(Footprints(Tracks), -5.6f, 17.6f, turn: -85)
@@ -81,12 +87,13 @@ internal static class Frostpeak
         .Put(Spires(ClearIce, 1.5f), -9.6f, 18.6f)
         .Put(Spires(ClearIce, 2), 10, 10.6f)
         .Put(Spires(ClearIce, 1.3f), 0.2f, 20.6f)
-        .Scatter(Everywhere - pond.Grown(1.2f) - Round(0, 1, 5) - Round(4.4f, 23.5f, 3), 30, Fir(Needles, Snow), Fir(Needles.Darker(0.15f), Snow))
+        .Scatter(Everywhere - pond.Grown(1.2f) - Clearings, 30, Fir(Needles, Snow), Fir(Needles.Darker(0.15f), Snow))
         .Scatter(Everywhere - pond.Grown(0.8f), 14, Boulder(Palette.Rock, Snow), Spires(ClearIce, 1.2f))
         .Scatter(Everywhere - pond.Grown(0.9f), 30, WindRipples(Tracks))
         .Scatter(Everywhere - pond.Grown(0.5f), 45, Pebbles(Snow), Tuft(Color.Hex(0xb0a078)), Pebbles(Palette.Rock))
         .Cobble(26, Flagstones(Palette.Path.Lighter(0.35f)))
-        .Weather(() => Liveliness.Motes(Color.White, new(20, 6, 30), rate: 90, drift: new(0.7f, -1.5f, 0), size: 0.08f), height: 4.5f);
+        .Weather(
+            () => Liveliness.Motes(Color.White, new(20, 6, 30), rate: 90, drift: new(0.7f, -1.5f, 0), size: 0.08f), height: 4.5f);
 
     private static Island DriftIce(this Island island) => island
         .Put(Floe(1.1f, 1), 2.6f, -7.4f)

@@ -3,7 +3,7 @@ using static Pickpaw.Content.Region;
 
 namespace Pickpaw.Content;
 
-/// <summary>The third island: three hummocks at dusk, parted by still water and joined by boardwalks, under giant mushrooms.</summary>
+/// <summary>The third island: three hummocks at dusk, joined by boardwalks, under giant mushrooms.</summary>
 internal static class GlowcapMarsh
 {
     private static readonly Palette Palette = Palette.Marsh;
@@ -23,9 +23,12 @@ internal static class GlowcapMarsh
     public static Island Plan()
     {
         var coast = Blend(
-            Round(0, 1.5f, 7.5f), Round(5, 6, 7.5f), Round(-5.5f, 6, 6.5f), Round(-4.5f, 16, 9.5f), Round(5.5f, 17, 8.5f), Round(1, 27, 9));
+            Round(0, 1.5f, 7.5f), Round(5, 6, 7.5f), Round(-5.5f, 6, 6.5f), Round(-4.5f, 16, 9.5f), Round(5.5f, 17, 8.5f),
+            Round(1, 27, 9));
         var creek = Blend(Trail(2, (-13, 8), (-7, 9.6f), (-2, 9), (2, 12), (7, 13), (14, 11.5f)), Round(-6.4f, 10.2f, 2.1f));
-        var mere = Blend(Trail(2, (-14, 21), (-8, 22.4f), (-3, 22), (3, 21.6f), (8, 22), (13, 24)), Round(-8.4f, 19.4f, 1.7f), Round(-0.6f, 19.8f, 1.7f));
+        var mere = Blend(
+            Trail(2, (-14, 21), (-8, 22.4f), (-3, 22), (3, 21.6f), (8, 22), (13, 24)), Round(-8.4f, 19.4f, 1.7f),
+            Round(-0.6f, 19.8f, 1.7f));
         var waters = (creek | mere | Round(-3.9f, 2.6f, 1.35f)).Ragged(0.22f, 2);
 
         return new Island(Palette, coast.Ragged(0.8f, 3.5f))
@@ -60,9 +63,13 @@ internal static class GlowcapMarsh
     }
 
     // Open to the south, where the path comes in.
-    private static Island FairyRing(this Island island, float x, float z) => Shapes.Arc(new(x, z), 3.2f, -64, 244, 14).Index()
-        .Aggregate(island, (ringed, place) => ringed.Put(
-            Toadstool(place.Index % 2 == 0 ? Orchid : Glowcap, Color.White, glow: 1), place.Item.X, place.Item.Y, scale: 1.5f - place.Index % 3 * 0.2f));
+    private static Island FairyRing(this Island island, float x, float z)
+    {
+        Prop[] toadstools = [Toadstool(Orchid, Color.White, glow: 1), Toadstool(Glowcap, Color.White, glow: 1)];
+        foreach (var (i, place) in Shapes.Arc(new(x, z), 3.2f, -64, 244, 14).Index())
+            island.Put(toadstools[i % 2], place.X, place.Y, scale: 1.5f - i % 3 * 0.2f);
+        return island;
+    }
 
     private static Island Thickets(this Island island, Region waters) => island
         .Put(GiantMushroom(Violet, 0.3f), -4.8f, 7.2f, scale: 1.1f)
@@ -79,18 +86,24 @@ internal static class GlowcapMarsh
         .Put(Glowcaps(Glowcap), 0, 12.9f)
         .Put(Glowcaps(Orchid), -6.4f, 14.8f)
         .Put(Glowcaps(Glowcap), 5, 18)
+        .Put(Glowcaps(Glowcap), 10.2f, 16.2f)
+        .Put(Glowcaps(Orchid), -6.6f, 3.8f)
         .Put(Glowcaps(Glowcap), -0.7f, 26.6f)
         .Put(Glowcaps(Glowcap), 2.8f, 27)
         .Float(34, LilyPad(Leaves), WaterLily(Leaves.Darker(0.12f), Orchid), LilyPad(Leaves.Lighter(0.15f)))
-        .Cobble(36, Flagstones(Palette.Path.Lighter(0.2f)), Flagstones(Palette.Path.Darker(0.12f)))
-        .Scatter(Everywhere - Trail(4.5f, (8.4f, 7), (8.4f, 16)) - Round(0, -2, 6), 14, GiantMushroom(Violet, 0.3f), GiantMushroom(Indigo, -0.3f), GiantMushroom(Orchid))
-        .Scatter(waters.Grown(0.9f), 40, Reeds(Leaves))
-        .Scatter(10, Boulder(Palette.Rock, Leaves), Glowcaps(Glowcap))
-        .Scatter(56, Fern(Leaves), Toadstool(Violet, Glowcap, glow: 1), Fern(Leaves.Darker(0.15f)), Toadstool(Glowcap, Color.White, glow: 1))
-        .Scatter(Everywhere, 70, Tuft(Leaves.Darker(0.15f)), Tuft(Leaves), Reeds(Leaves.Darker(0.15f)));
+        .Cobble(26, Flagstones(Palette.Path.Lighter(0.2f)), Flagstones(Palette.Path.Darker(0.12f)))
+        .Scatter(
+            Everywhere - Trail(4.5f, (8.4f, 7), (8.4f, 16)) - Round(1, 1, 7), 12, GiantMushroom(Violet, 0.3f),
+            GiantMushroom(Indigo, -0.3f), GiantMushroom(Orchid))
+        .Scatter(waters.Grown(0.9f), 28, Reeds(Leaves))
+        .Scatter(6, Boulder(Palette.Rock, Leaves))
+        .Scatter(
+            44, Fern(Leaves), Toadstool(Violet, Glowcap, glow: 1), Fern(Leaves.Darker(0.15f)),
+            Toadstool(Glowcap, Color.White, glow: 1))
+        .Scatter(Everywhere, 45, Tuft(Leaves.Darker(0.15f)), Tuft(Leaves), Reeds(Leaves.Darker(0.15f)));
 
     private static Island MistAndLights(this Island island) => island
-        .Add(() => Mist(4, 0), -3, -6.4f, height: 0.5f)
+        .Add(() => Mist(4, 0), -2.5f, -5.2f, height: 0.5f)
         .Add(() => Mist(4, 1), -6, 10, height: 0.7f)
         .Add(() => Mist(3.5f, 2), 4.5f, 12.6f, height: 0.7f)
         .Add(() => Mist(4, 3), -1, 21.6f, height: 0.7f)
@@ -98,5 +111,6 @@ internal static class GlowcapMarsh
         .Add(() => WillOWisp(Glowcap, 0), -3.9f, 2.6f, height: 1.2f)
         .Add(() => WillOWisp(Orchid, 2), 2, 12, height: 1.3f)
         .Add(() => WillOWisp(Glowcap, 4), -0.6f, 20.4f, height: 1.3f)
-        .Weather(() => Liveliness.Motes(Glowcap.Lighter(0.4f), new(18, 2.5f, 30), rate: 30, drift: new(0.15f, 0.35f, 0), size: 0.06f), height: 1.4f);
+        .Weather(() => Liveliness.Motes(
+            Glowcap.Lighter(0.4f), new(18, 2.5f, 30), rate: 30, drift: new(0.15f, 0.35f, 0), size: 0.06f), height: 1.4f);
 }

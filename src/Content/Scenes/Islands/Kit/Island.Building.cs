@@ -25,7 +25,7 @@ internal sealed partial class Island
             Liveliness.Showing("Scenery", scenery),
             waters.Build().At(0, Landscape.SeaLevel, 0),
             new SceneObject("Terrain").At(_land.Area.X, 0, _land.Area.Y).With(_land.ToTerrain()).OnLayer(Layer.Floor)
-                .WithGroundSounds(GroundSound.Grass, GroundSound.Path, GroundSound.Sand, GroundSound.Wood),
+                .WithGroundSounds(_groundSound, GroundSound.Path, GroundSound.Sand, GroundSound.Wood),
             new SceneObject("Shore").Holding(shore.Select(piece => UnseenFence(piece.From, piece.To))),
             new SceneObject("Things").Holding(_objects.Select(build => build())),
             Signposts.Board(_signs.Select(build => build())),

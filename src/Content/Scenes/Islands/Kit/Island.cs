@@ -19,6 +19,7 @@ internal sealed partial class Island(Palette palette, Region coast)
     private readonly List<Func<SceneObject>> _signs = [];
     private readonly List<(Vector2 Centre, float Radius)> _taken = [(default, 1.5f)];
     private Lighting _lighting = Lighting.Day;
+    private GroundSound _groundSound = GroundSound.Grass;
 
     public Island Lit(Lighting lighting)
     {
@@ -26,10 +27,18 @@ internal sealed partial class Island(Palette palette, Region coast)
         return this;
     }
 
-    /// <summary>A rise with a level top, to walk over. Keep its height under a third of its radius.</summary>
-    public Island Hill(float x, float z, float radius, float height) => Ridge(Region.Round(x, z, radius * 0.35f), radius * 0.65f, height);
+    /// <summary>What the ground sounds like off the paths, if not like grass.</summary>
+    public Island Sounding(GroundSound ground)
+    {
+        _groundSound = ground;
+        return this;
+    }
 
-    /// <summary>A rise whose level top has any outline: a dune, a terrace. Keep its height under half the width of its slope.</summary>
+    /// <summary>A rise with a level top, to walk over. Keep its height under a third of its radius.</summary>
+    public Island Hill(float x, float z, float radius, float height) =>
+        Ridge(Region.Round(x, z, radius * 0.35f), radius * 0.65f, height);
+
+    /// <summary>A rise whose level top has any outline: a dune, a terrace. Keep it half as high as its slope is wide.</summary>
     public Island Ridge(Region top, float slopeWidth, float height)
     {
         _land.AddHill(top, slopeWidth, height);
@@ -82,7 +91,9 @@ internal sealed partial class Island(Palette palette, Region coast)
         var place = _land.Footing(new(x, z));
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians);
         var shape = prop.Shape.Transformed(pose).At(place);
-        _scenery.Add(prop.HugsGround ? shape.Warped(point => point + Vector3.UnitY * (_land.HeightAt(point.XZ()) - place.Y)) : shape);
+        if (prop.HugsGround)
+            shape = shape.Warped(point => point + Vector3.UnitY * (_land.HeightAt(point.XZ()) - place.Y));
+        _scenery.Add(shape);
         _taken.Add((new(x, z), prop.Room * scale));
         if (prop.Shade > 0)
             _land.AddShade(new(x, z), prop.Shade * scale);
@@ -135,7 +146,8 @@ internal sealed partial class Island(Palette palette, Region coast)
     public Island Float(int count, params Prop[] props) => Strew((_land.Pools & coast) - _land.Decks, count, props);
 
     /// <summary>Up to so many flat props, taken in turn, on the paths: flagstones, puddles.</summary>
-    public Island Cobble(int count, params Prop[] props) => Strew((_land.Paths & _land.Inland) - _land.Decks.Grown(0.4f), count, props);
+    public Island Cobble(int count, params Prop[] props) =>
+        Strew((_land.Paths & _land.Inland) - _land.Decks.Grown(0.4f), count, props);
 
     /// <summary>Something that moves, built at each visit and put so high above the ground.</summary>
     public Island Add(Func<SceneObject> build, float x, float z, float height = 0)
@@ -163,7 +175,8 @@ internal sealed partial class Island(Palette palette, Region coast)
     private Island Strew(Region region, int count, Prop[] props)
     {
         var room = props.Max(prop => prop.Room);
-        var places = Spread.Over(_land.Area).Take(MostTriesToScatter).Where(place => region.DistanceTo(place) < -room && IsFree(place, room));
+        var places = Spread.Over(_land.Area).Take(MostTriesToScatter)
+            .Where(place => region.DistanceTo(place) < -room && IsFree(place, room));
         foreach (var (i, place) in places.Take(count).Index())
             Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
         return this;

@@ -6,7 +6,7 @@ internal sealed partial class Patchwork
     private const float BorderTolerance = 0.025f;
     private const float LeastArea = 1e-7f;
 
-    /// <summary>Slides points onto neighbours closer than <paramref name="reach"/>, wherever every border stays in place.</summary>
+    /// <summary>Slides points onto neighbours within reach, wherever every border stays in place.</summary>
     public Patchwork Thinned(float reach)
     {
         var around = _points.ConvertAll(_ => new List<Patch>());
@@ -74,7 +74,8 @@ internal sealed partial class Patchwork
         return nearest;
     }
 
-    private bool StaysFaceUp(Patch patch, int tip) => patch.B == tip || patch.C == tip || AreaOf(tip, patch.B, patch.C) > LeastArea;
+    private bool StaysFaceUp(Patch patch, int tip) =>
+        patch.B == tip || patch.C == tip || AreaOf(tip, patch.B, patch.C) > LeastArea;
 
     private float Distance(int from, int to) => Vector2.Distance(_points[from], _points[to]);
 
