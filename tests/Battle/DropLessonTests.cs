@@ -64,6 +64,27 @@ public class DropLessonTests : BattleTest
     });
 
     [Fact]
+    public void The_crafting_lesson_is_about_its_own_blueprint_however_many_stronger_ones_are_owned() => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(PuppyBurrow, "en");
+        game.Tap("up");
+        game.Tap("location-button");
+        int[] others = [.. Enumerable.Range(FirstBlueprint + 1, 9)];
+        Array.ForEach(others, game.Player.SetBlueprint);
+        game.OpenList("blueprint");
+        game.TurnWheel(new(540, 500), -10);
+        game.Run(1);
+        game.OpenList("pickaxe");
+        game.CloseBag();
+
+        var attack = State.ATK;
+        DigDown(game, 3);
+        FollowCraftingLesson(game);
+        Assert.Equal(others, Bag.HasBlueprints);
+        Assert.True(State.ATK > attack);
+    });
+
+    [Fact]
     public void Lessons_that_fall_due_together_come_one_after_another() => Isolated.Run(() =>
     {
         using var game = NewPlayerIn(PuppyBurrow, "en");

@@ -41,7 +41,7 @@ public class DropTests : BattleTest
     });
 
     [Fact]
-    public void A_blueprint_still_in_the_air_survives_quitting()
+    public void A_blueprint_still_in_the_air_survives_quitting_with_its_badge()
     {
         Isolated.Run(() =>
         {
@@ -55,6 +55,7 @@ public class DropTests : BattleTest
             using var game = LaunchInCave();
             Assert.Null(game.UnitAt(0, -3));
             Assert.Equal([FirstBlueprint], Bag.HasBlueprints);
+            Assert.True(GlobalData.AddedItemTips.isBlueprint);
         });
     }
 }

@@ -46,4 +46,33 @@ public class EnergyClockTests : BattleTest
             Assert.InRange(State.Energy, 28, 29);
         });
     }
+
+    [Fact]
+    public void Energy_that_is_owed_outlasts_minimising_and_quitting_on_the_world_map()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.StartOnIsland();
+            game.LeaveIsland();
+            State.Energy = 0;
+            game.Host.Calendar.Now += Point * 5;
+            game.Minimise();
+            Assert.InRange(State.Energy, 5, 6);
+            State.Energy = 0;
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch(away: Point * 40);
+            game.SignIn();
+            game.ReachWorldMap();
+            game.Minimise();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.StartOnIsland();
+            Assert.InRange(State.Energy, 40, 43);
+        });
+    }
 }

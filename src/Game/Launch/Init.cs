@@ -40,7 +40,7 @@ public sealed class Init : Component
             return;
         }
 
-        GlobalData.LastTime = GlobalData.LocalTime;
+        GlobalData.LastTime = GlobalData.EnergyCreditedUntil;
         _messageManager.SendMessage(GameMessageConfig.IntoTheBackground, this);
         _messageManager.SendMessage(GameMessageConfig.ReturnToBigMap, this);
         _messageManager.SendMessage(GameMessageConfig.QuitGame, this);
@@ -49,7 +49,7 @@ public sealed class Init : Component
 
     protected override void OnQuit()
     {
-        GlobalData.LastTime = GlobalData.LocalTime;
+        GlobalData.LastTime = GlobalData.EnergyCreditedUntil;
         _messageManager.SendMessage(GameMessageConfig.QuitGame, this);
         PlatformServices.PlayTime.LeaveGame();
         GameConsole.Info("应用退出");

@@ -23,6 +23,12 @@ public static class GlobalData
 
     public static bool IsLoginComplete { get; set; }
 
+    /// <summary>Whether energy is being credited frame by frame, as it is while the state bar is open.</summary>
+    public static bool IsEnergyClockRunning { get; set; }
+
+    /// <summary>The moment after which energy is still owed. While the clock stands, that is when it last ran.</summary>
+    public static double EnergyCreditedUntil => IsEnergyClockRunning || LastTime == 0 ? LocalTime : LastTime;
+
     /// <summary>Set once by the launch, before anything reads it.</summary>
     public static AppConfig Config { get; set; } = null!;
 

@@ -9,6 +9,9 @@ public interface IPlayerPrefsControl
     /// <summary>Raised by <see cref="GameEnding"/>: whoever holds or shows a live record resets it now, and saves it.</summary>
     event Action GameReset;
 
+    /// <summary>Raised as a pause, a quit or leaving a scene map sets off a save, before the badges are written.</summary>
+    event Action BeforeSave;
+
     /// <summary>Saves a dungeon's record.</summary>
     ValueTask DungeonMapDataPlayerPrefs(int id, DungeonCompletionSchedule dungeonCompletion);
 

@@ -10,6 +10,8 @@ public sealed partial class PlayerPrefsControl
     private AllPlayerPrefsKey? _allPlayerPrefsKey;
     private string? _loggedInId;
 
+    public event Action? BeforeSave;
+
     private bool isLogin => _loggedInId == PlayerPrefsKay.PlayerId;
 
     public void OnSavePlayerPrefsKey(MessageInfo obj)
@@ -17,7 +19,19 @@ public sealed partial class PlayerPrefsControl
         if (!isLogin)
             return;
 
-        SetAnyData(LastTime, GlobalData.LocalTime).Forget();
+        try
+        {
+            BeforeSave?.Invoke();
+        }
+        finally
+        {
+            SaveEverything();
+        }
+    }
+
+    private void SaveEverything()
+    {
+        SetAnyData(LastTime, GlobalData.EnergyCreditedUntil).Forget();
         SetData(PlayerPrefsKay.AddedItemTips, GlobalData.AddedItemTips).Forget();
         SetData(PlayerPrefsKay.GuidelineTask, GlobalData.GuidelineTask).Forget();
         GameConsole.Info($"存檔  {RecordForms.ToJson(GlobalData.GuidelineTask)}");

@@ -10,12 +10,12 @@ internal sealed class DropLessons(IUIManager uiManager)
     private const int ThirdDungeon = RowId.FirstDungeon + 2;
 
     /// <summary>The lesson that this drop brings, if any. From now on it counts as given.</summary>
-    public Lesson? TakeDue(int dungeonId, PropType kind)
+    public Lesson? TakeDue(int dungeonId, PropType kind, IItemDropData item)
     {
         var due = GlobalData.GuidelineTask;
         return (dungeonId, kind) switch
         {
-            (RowId.FirstDungeon, PropType.Blueprint) when Take(ref due.isFirstBlueprint) => Crafting(),
+            (RowId.FirstDungeon, PropType.Blueprint) when Take(ref due.isFirstBlueprint) => Crafting((BluePrintConfigData)item),
             (RowId.FirstDungeon, PropType.Precious) when Take(ref due.isFirstPrecious) => TreasureBook(),
             (SecondDungeon, PropType.Bomb) when Take(ref due.isUsingBomb) => Using("boom-button", "L5_Q1", "L5_Q2"),
             (ThirdDungeon, PropType.Candle) when Take(ref due.isUsingCandle) => Using("candle-button", "L6_Q1", "L6_Q2"),
@@ -32,7 +32,7 @@ internal sealed class DropLessons(IUIManager uiManager)
         return wasDue;
     }
 
-    private Lesson Crafting() => new()
+    private Lesson Crafting(BluePrintConfigData blueprint) => new()
     {
         Hint = "L3_Q1",
         Steps =
@@ -47,13 +47,19 @@ internal sealed class DropLessons(IUIManager uiManager)
             Click(UINameConfig.BagUi, "sword-choose-button9"),
             Click(UINameConfig.BagUi, "close-Button"),
         ],
-        OnStep = (done, _) => ChangeHint(done switch
+        OnStep = (done, _) =>
         {
-            1 or 2 => "L3_Q2",
-            3 => "L3_Q3",
-            4 => "L3_Q4",
-            _ => null,
-        }),
+            // The next steps take the first row, and the player may have found a stronger blueprint in another cave.
+            if (done == 2)
+                uiManager.GetOpenedUI<BagUI>(UINameConfig.BagUi)?.mindBagPage.blueprintScrollView.BringToFront(blueprint);
+            ChangeHint(done switch
+            {
+                1 or 2 => "L3_Q2",
+                3 => "L3_Q3",
+                4 => "L3_Q4",
+                _ => null,
+            });
+        },
     };
 
     private Lesson TreasureBook() => new()

@@ -52,8 +52,19 @@ public sealed class DropOut : FloatUI, IOpenUIEvent
     /// <summary>Lays the middle of the screen over a point of the world.</summary>
     public void SetPosition(Vector3 pos)
     {
-        if (_camera is { IsAlive: true })
+        if (_camera is not { IsAlive: true })
+            return;
+
+        try
+        {
             Transform.LocalPosition = new(CanvasRectTransform.ScreenToLocal(_camera.WorldToScreenPoint(pos).XY()), 0);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"错误 {SceneObject.GetHashCode()}");
+            Log.Error(error);
+            throw;
+        }
     }
 
     /// <summary>Credits one unit.</summary>
@@ -83,6 +94,7 @@ public sealed class DropOut : FloatUI, IOpenUIEvent
 
         // The cell is already booked as broken, so a save without its drop would lose the drop for good.
         _playerControl.BeforeSave += CreditAll;
+        App.Container.GetService<IPlayerPrefsControl>().BeforeSave += CreditAll;
     }
 
     protected override void OpenUI() => _number = _tmpNumber = 0;

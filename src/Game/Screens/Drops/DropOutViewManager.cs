@@ -14,7 +14,7 @@ public sealed class DropOutViewManager : IDropOutViewManager
         screen.Drop(worldPosition, item, number, propType, _spriteAtlasManager.GetSprite(item.SpritePath));
 
         var dungeon = gameMapItemsManager.GetCurrentDungeonInfo();
-        if (dungeon is null || new DropLessons(_uiManager).TakeDue(dungeon.id, propType) is not { } lesson)
+        if (dungeon is null || new DropLessons(_uiManager).TakeDue(dungeon.id, propType, item) is not { } lesson)
             return;
 
         // The lesson asks the player to use what has dropped, so it must have arrived by then.

@@ -7,18 +7,30 @@ namespace Pickpaw.Game;
 internal sealed class EnergyClock(IPlayerControl player)
 {
     /// <summary>Seconds per energy point.</summary>
-    public float RecoveryTime { get; set; }
+    public float _energyRecoveryTime { get; set; }
 
     /// <summary>Seconds gathered towards the next point.</summary>
-    public float CurrentTime { get; private set; }
+    public float _currentTime { get; private set; }
+
+    public void Start()
+    {
+        CatchUp();
+        GlobalData.IsEnergyClockRunning = true;
+    }
+
+    public static void Stop()
+    {
+        Mark();
+        GlobalData.IsEnergyClockRunning = false;
+    }
 
     public void Step(float seconds)
     {
-        CurrentTime += seconds;
-        if (CurrentTime < RecoveryTime)
+        _currentTime += seconds;
+        if (_currentTime < _energyRecoveryTime)
             return;
 
-        CurrentTime = 0;
+        _currentTime = 0;
         Mark();
         player.SetProp(PropType.SomeEnergy, 1);
     }
@@ -31,10 +43,10 @@ internal sealed class EnergyClock(IPlayerControl player)
         if (away <= 0)
             return;
 
-        var points = MathF.Round((float)(away / RecoveryTime));
+        var points = MathF.Round((float)(away / _energyRecoveryTime));
         player.SetProp(PropType.SomeEnergy, (int)MathF.Min(points, player._playerUpperLimit.MaxEnergy));
     }
 
     /// <summary>Notes that all time until now is accounted for.</summary>
-    public static void Mark() => GlobalData.LastTime = GlobalData.LocalTime;
+    private static void Mark() => GlobalData.LastTime = GlobalData.LocalTime;
 }

@@ -18,6 +18,8 @@ public sealed class PlayerStateUI : Component
     public required Button HpButton { get; init; }
     public required Button CoinButton { get; init; }
 
+    private PlayerStateMainUI _playerStateUI => SceneObject.Require<PlayerStateMainUI>();
+
     protected override void OnFirstFrame()
     {
         _uiManager = App.Container.GetService<IUIManager>();
@@ -32,16 +34,15 @@ public sealed class PlayerStateUI : Component
         HpButton.Clicked += OpenUpgrades;
         CoinButton.Clicked += OpenStore;
 
-        _clock.CatchUp();
-        var screen = SceneObject.Require<PlayerStateMainUI>();
-        screen.OnOpenUI += _clock.CatchUp;
-        screen.OnCloseUI += EnergyClock.Mark;
+        _clock.Start();
+        _playerStateUI.OnOpenUI += _clock.Start;
+        _playerStateUI.OnCloseUI += EnergyClock.Stop;
     }
 
     protected override void OnFrame()
     {
         _clock.Step(Clock.DeltaTime);
-        EnergyRecover.SetProgressValue(_clock.CurrentTime);
+        EnergyRecover.SetProgressValue(_clock._currentTime);
     }
 
     protected override void OnDestroy() => _subscriptions.Clear();
@@ -59,8 +60,8 @@ public sealed class PlayerStateUI : Component
         var limits = (PlayerUpperLimit)message.Sender!;
         hpMaxValue = limits.MaxHp;
         energyMaxValue = limits.MaxEnergy;
-        _clock.RecoveryTime = limits.SecondsPerEnergy;
-        EnergyRecover.SetMaxValue(_clock.RecoveryTime);
+        _clock._energyRecoveryTime = limits.SecondsPerEnergy;
+        EnergyRecover.SetMaxValue(_clock._energyRecoveryTime);
         if (_state is not null)
             ShowGauges(_state);
     }

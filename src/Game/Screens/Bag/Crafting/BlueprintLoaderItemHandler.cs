@@ -12,21 +12,23 @@ public sealed class BlueprintLoaderItemHandler : AOwnedItemList
     /// <summary>Yields the blueprint's row, which picks up the production that the bag holds for it.</summary>
     public async ValueTask<BlueprintItem> Loader(string path, BluePrintConfigData data)
     {
-        var row = await content.AddRow<BlueprintItem>(path);
-        if (!_blueprint.TryAdd(data, row))
+        try
         {
-            Discard(row);
-            return _blueprint[data];
+            return Fill(await content.AddRow<BlueprintItem>(path), data);
         }
-
-        row.SetItemData(data, this);
-        if (_playerControl.GetBlueprintMaking().TryGetValue(data.Id, out var production))
+        catch (Exception error)
         {
-            row.SetBlueprintMakingData(production);
-            row.HideBeforeMake();
+            Log.DevError($"path : {path}");
+            Log.DevError(error);
+            throw;
         }
+    }
 
-        return row;
+    /// <summary>Moves a blueprint's row to the top and into view, until the list is next ordered.</summary>
+    public void BringToFront(BluePrintConfigData data)
+    {
+        _blueprint.GetValueOrDefault(data)?.Transform.SiblingIndex = 0;
+        content.SceneObject.GetInParents<ScrollList>()?.Offset = 0;
     }
 
     /// <summary>Completes a production: the equipment joins the bag, and the blueprint and its row go.</summary>
@@ -56,6 +58,24 @@ public sealed class BlueprintLoaderItemHandler : AOwnedItemList
     {
         _blueprint.Clear();
         base.Clear();
+    }
+
+    private BlueprintItem Fill(BlueprintItem row, BluePrintConfigData data)
+    {
+        if (!_blueprint.TryAdd(data, row))
+        {
+            Discard(row);
+            return _blueprint[data];
+        }
+
+        row.SetItemData(data, this);
+        if (_playerControl.GetBlueprintMaking().TryGetValue(data.Id, out var production))
+        {
+            row.SetBlueprintMakingData(production);
+            row.HideBeforeMake();
+        }
+
+        return row;
     }
 
     private async void ShowNextCopy(BluePrintConfigData data) => Enter(await Loader(_rowPath, data));
