@@ -26,7 +26,7 @@ public class FightTests : BattleTest
         Assert.Equal($"{slimeHealth - State.ATK}", numbers._monsterHp_Text.Text);
 
         var flash = game.WaitFor<SceneEffect>().HitPlayer;
-        game.WaitUntil(() => flash.Color.A > 0);
+        game.WaitUntil(() => flash.Alpha > 0);
         game.Screenshot("fight-bitten", after: 0.03f);
         Assert.Contains($"{health - bite} / {health}", game.Texts);
 
@@ -37,7 +37,7 @@ public class FightTests : BattleTest
         Assert.Equal((rounds, health - (rounds - 1) * bite), (strikes.Count, State.HP));
         Assert.False(numbers._monsterHp_UI.IsActive);
         Assert.Empty(stage.Transform.Children);
-        Assert.Equal(0, flash.Color.A);
+        Assert.Equal(0, flash.Alpha);
     });
 
     [Fact]

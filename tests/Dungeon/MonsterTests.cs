@@ -65,6 +65,28 @@ public sealed class MonsterTests : DungeonTest
     });
 
     [Fact]
+    public void A_timed_attack_lands_once_on_the_last_attacker_unless_the_monster_dies_first() => Isolated.Run(() =>
+    {
+        using var game = Enter("""
+            #_#
+            #.#
+            #s#
+            """);
+        var slime = ((MonsterObject)game.UnitAt(0, -2)!).Monster;
+        var bitten = State.HP - (slime.Data.ATK - State.DEF);
+        slime.OnUnderAttack(State, AttackType.PhysicalAttack);
+        slime.MonsterAttack();
+        game.Run(slime.Data.AttackInterval * 3);
+        Assert.Equal(bitten, State.HP);
+
+        slime.MonsterAttack();
+        State.BombPower = slime.Data.Hp;
+        slime.OnUnderAttack(State, AttackType.Boom);
+        game.Run(slime.Data.AttackInterval * 2);
+        Assert.Equal(bitten, State.HP);
+    });
+
+    [Fact]
     public void The_fog_looks_the_same_whatever_it_hides() => Isolated.Run(() =>
     {
         using var game = Enter("""

@@ -11,6 +11,9 @@ public static partial class Theme
         Widget(sprite ?? "picture")
             .Add(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), RaycastTarget = false });
 
+    /// <summary>A sprite over a whole view, which stays clear until a rule flashes it.</summary>
+    public static Veil FlashOverlay(string sprite) => Widget(sprite).Add(new Veil { Sprite = Sprite.Named(sprite) });
+
     /// <summary>A soft pool of light, to put behind something precious.</summary>
     public static Image Halo(float size) => Icon("halo", size).Tinted(Colors.Lamplight.WithAlpha(0.45f));
 

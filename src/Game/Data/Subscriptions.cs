@@ -13,6 +13,9 @@ public sealed class Subscriptions
         Messages.AddListener(key, listener);
     }
 
+    /// <summary>Listens to a message that needs no answer.</summary>
+    public void Ignore(string key) => Add(key, static _ => { });
+
     public void Clear()
     {
         foreach (var (key, listener) in _entries)

@@ -17,12 +17,13 @@ public static class BattleScreen
     public static SceneObject Build()
     {
         var view = CameraView().Fill(new Insets(Bottom: Edge));
-        var flash = Picture("hurt-flash").Tinted(Color.White.WithAlpha(0)).Fill(new Insets(Bottom: Edge));
-        flash.Fit = ImageFit.Stretch;
+        var hurt = FlashOverlay("hurt-flash").Fill(new Insets(Bottom: Edge));
+        var struck = FlashOverlay("halo").Fill(new Insets(Bottom: Edge));
         Stat attack = new("sword"), pickaxe = new("pickaxe"), defence = new("shield"), bite = new("sword"), health = new("heart");
         var stage = Box(Colors.Ink).Blocking().Tall(Screen.Height - GridTop - StateBar.Height).DockTop(StateBar.Height).Holding(
             view,
-            flash,
+            hurt,
+            struck,
             Stats(attack.Chip, pickaxe.Chip, defence.Chip).Pin(Anchor.TopLeft, 44, 22),
             Stats(bite.Chip.Animated(Feel.PopIn), health.Chip.Animated(Feel.PopIn)).Pin(Anchor.TopRight, 18, 22));
 
@@ -37,7 +38,7 @@ public static class BattleScreen
         var map = MapFrame();
         return FullScreen(map, stage, back, location, BottomBand(GridBottom, items)).Named("battle").With(
             new ReferenceManager { references = [.. lessonTargets.Select(ByName)] },
-            new SceneEffect { HitPlayer = flash },
+            new SceneEffect { HitPlayer = hurt, HitMonster = struck },
             new BattleUI
             {
                 battleWindow = view,

@@ -5,6 +5,7 @@ public sealed class BoomObject : Component
 {
     private static readonly Vector3 PlaneOrigin = new(0, 1.5f, 0);
     private static readonly LayerMask layer = LayerMask.Of(Layer.Boom);
+    private static readonly int _shaderColorID = Material.PropertyId("_BaseColor");
 
     private Camera _camera = null!;
     private IMessageManager _message = null!;
@@ -14,6 +15,8 @@ public sealed class BoomObject : Component
     public bool isPlace { get; private set; }
 
     public required MeshRenderer _meshRenderer { get; init; }
+
+    private Material _material => _meshRenderer.Material;
 
     private Ray PointerRay => _camera.ScreenPointToRay(Input.PointerPosition);
 
@@ -70,5 +73,5 @@ public sealed class BoomObject : Component
         _message.SendMessage(GameMessageConfig.PlaceBomb, this);
     }
 
-    private void Tint(bool isValid) => _meshRenderer.Material.Color = isValid ? Color.White : Color.Red;
+    private void Tint(bool isValid) => _material.SetColor(_shaderColorID, isValid ? Color.White : Color.Red);
 }

@@ -7,10 +7,14 @@ public sealed class ObjectShake : Component
 {
     private const float TiltShare = 0.2f;
 
-    private Transform? _shakeTransform;
+    private SceneObject? _lastSceneObject;
     private Vector3 _startPos;
     private Quaternion _startRotation;
     private Vector3 _startSize;
+    private Vector3 _randomPos;
+    private Quaternion _randomRotation;
+    private Vector3 _randomSize;
+    private float _timer;
 
     public static ObjectShake? Instance { get; private set; }
 
@@ -20,11 +24,14 @@ public sealed class ObjectShake : Component
 
     internal float _delayBetweenShakes { get => Math.Min(field, _time); init; }
 
+    private Transform? _shakeTransform => _lastSceneObject is { IsAlive: true } ? _lastSceneObject.Transform : null;
+
     public void Begin(SceneObject sceneObject)
     {
         StopRoutines();
         Restore();
-        var shaken = _shakeTransform = sceneObject.Transform;
+        _lastSceneObject = sceneObject;
+        var shaken = sceneObject.Transform;
         (_startPos, _startRotation, _startSize) = (shaken.Position, shaken.Rotation, shaken.LocalScale);
         StartRoutine(Shake());
     }
@@ -43,13 +50,12 @@ public sealed class ObjectShake : Component
 
     private IEnumerator Shake()
     {
-        for (var timer = 0f; timer < _time; timer += Clock.DeltaTime)
+        for (_timer = 0; _timer < _time; _timer += Clock.DeltaTime)
         {
-            var tilt = new Quaternion(Jitter(), Jitter(), Jitter(), Jitter()) * TiltShare;
-            Pose(
-                _startPos + InsideUnitSphere() * _distance,
-                Quaternion.Normalize(_startRotation + tilt),
-                _startSize + InsideUnitSphere() * _distance);
+            _randomRotation = new Quaternion(Jitter(), Jitter(), Jitter(), Jitter()) * TiltShare;
+            _randomPos = InsideUnitSphere() * _distance;
+            _randomSize = InsideUnitSphere() * _distance;
+            Pose(_startPos + _randomPos, Quaternion.Normalize(_startRotation + _randomRotation), _startSize + _randomSize);
             yield return _delayBetweenShakes > 0 ? Wait.Seconds(_delayBetweenShakes) : null;
         }
 
@@ -62,7 +68,7 @@ public sealed class ObjectShake : Component
 
     private void Pose(Vector3 position, Quaternion rotation, Vector3 size)
     {
-        if (_shakeTransform is { SceneObject.IsAlive: true } shaken)
+        if (_shakeTransform is { } shaken)
             (shaken.Position, shaken.Rotation, shaken.LocalScale) = (position, rotation, size);
     }
 }

@@ -3,6 +3,9 @@ namespace Pickpaw.Game;
 /// <summary>Fogs and tints every part of a unit's model at once.</summary>
 public sealed class SetMaskMaterial : Component
 {
+    private static readonly int _maskId = Material.PropertyId("_ShowValue");
+    private static readonly int _BaskColorId = Material.PropertyId("_BaseColor");
+
     private Material[] _materials = [];
 
     internal Renderer[] MeshRenderers { get; init; } = [];
@@ -18,13 +21,13 @@ public sealed class SetMaskMaterial : Component
     {
         LastShowValue = value;
         foreach (var material in _materials)
-            material.Fog = value;
+            material.SetFloat(_maskId, value);
     }
 
     public void SetColor(Color color)
     {
         foreach (var material in _materials)
-            material.Color = color;
+            material.SetColor(_BaskColorId, color);
     }
 
     protected override void OnCreate() =>

@@ -25,13 +25,16 @@ public abstract class DisplayScreBase : Component
         animator.SetTrigger(Chance.Range(0, 2) == 1 ? Attack2ID : Attack1ID);
 
     /// <summary>Holds the striker still for a moment, which gives the blow its weight.</summary>
-    protected static void Freeze(Animator striker)
+    protected static void Freeze(Animator striker, Action? onEnd = null)
     {
         striker.Speed = 0;
         App.FrameTimer.StartTimer(StrikeFreeze, progress =>
         {
-            if (progress >= 1)
-                striker.Speed = 1;
+            if (progress < 1)
+                return;
+
+            striker.Speed = 1;
+            onEnd?.Invoke();
         });
     }
 

@@ -17,9 +17,14 @@ public sealed class GameRenderTextureSetting : Component
 
     public required Camera Camera { get; init; }
 
+    public RawImage? fightingImage { get; private set; }
+
+    public RawImage? bagImage { get; private set; }
+
     public void InitFightingSceneCamera(RectTransform rectTransform, RawImage image)
     {
         canvasTransform = rectTransform;
+        fightingImage = image;
         if (fightingTexture is null)
             image.Texture = fightingTexture = new RenderTexture(Screen.Width, (int)PixelsOf(image).Y);
     }
@@ -33,6 +38,7 @@ public sealed class GameRenderTextureSetting : Component
     /// <summary>Measures by the canvas that <see cref="InitFightingSceneCamera"/> was given.</summary>
     public void InitBagSceneCamera(RawImage image)
     {
+        bagImage = image;
         var pixels = PixelsOf(image);
         image.Texture = bagTexture ??= new RenderTexture((int)pixels.X, (int)pixels.Y);
     }

@@ -19,8 +19,14 @@ public sealed class Player3DView : DisplayScreBase
 
     public bool isDie { get; private set; }
 
+    /// <summary>From the start of an attack to the end of its freeze.</summary>
+    public bool _isAttack { get; private set; }
+
+    private Material _material => bgRender.Material;
+
     public override void Attack()
     {
+        _isAttack = true;
         PlayerAnimator.SetBool(RunID, false);
         StartEitherAttack(PlayerAnimator);
     }
@@ -34,6 +40,8 @@ public sealed class Player3DView : DisplayScreBase
         Subscriptions.Add(GameMessageConfig.MonsterDieAnimationAccomplish, OnStageChanged);
         Subscriptions.Add(GameMessageConfig.PlayerDie, _ => Faint());
         Subscriptions.Add(GameMessageConfig.PlayerResurgence, _ => GetUp());
+        Subscriptions.Ignore(GameMessageConfig.ChangeEquip);
+        Subscriptions.Ignore(GameMessageConfig.PlayerRestoreHealth);
     }
 
     protected override void OnFrame()
@@ -64,7 +72,7 @@ public sealed class Player3DView : DisplayScreBase
         _run = App.FrameTimer.StartTimer(RunSeconds, progress =>
         {
             offsetX += scrollSpeed * Clock.DeltaTime;
-            bgRender.Material.SetTextureOffset("_MainTex", new(offsetX, 0));
+            _material.SetTextureOffset("_MainTex", new(offsetX, 0));
             PlayerAnimator.Transform.LocalPosition = Vector3.UnitZ * Scalar.Lerp(from, to, progress);
             if (progress >= 1)
                 PlayerAnimator.SetBool(RunID, false);
@@ -79,7 +87,7 @@ public sealed class Player3DView : DisplayScreBase
 
     private void LandStrike()
     {
-        Freeze(PlayerAnimator);
+        Freeze(PlayerAnimator, () => _isAttack = false);
         MessageManager.SendMessage(GameMessageConfig.HitTarget, this);
         MessageManager.SendMessage(GameMessageConfig.MonsterAnimationUnderAttack, this, _monsterObject);
     }

@@ -1,21 +1,31 @@
 namespace Pickpaw.Game;
 
-/// <summary>The flash over the fight view when a monster's blow lands.</summary>
+/// <summary>The flashes over the fight view. Only a monster's blow shows one.</summary>
 public sealed class SceneEffect : Component
 {
     private const float FlashSeconds = 0.1f;
 
+    private static readonly int alphaId = Material.PropertyId("_Alpha");
+
     private readonly Subscriptions _subscriptions = new();
 
-    public required Image HitPlayer { get; init; }
+    public required Veil HitPlayer { get; init; }
 
-    protected override void OnFirstFrame() => _subscriptions.Add(GameMessageConfig.PlayerAnimationUnderAttack, _ =>
+    public required Veil HitMonster { get; init; }
+
+    private Material _hitPlayerMaterial => HitPlayer.Material;
+
+    protected override void OnFirstFrame()
     {
-        SetAlpha(1);
-        App.FrameTimer.StartTimer(FlashSeconds, progress => SetAlpha(1 - progress));
-    });
+        _subscriptions.Add(GameMessageConfig.PlayerAnimationUnderAttack, _ => Flash());
+        _subscriptions.Ignore(GameMessageConfig.MonsterAnimationUnderAttack);
+    }
 
     protected override void OnDestroy() => _subscriptions.Clear();
 
-    private void SetAlpha(float alpha) => HitPlayer.Color = HitPlayer.Color.WithAlpha(alpha);
+    private void Flash()
+    {
+        _hitPlayerMaterial.SetFloat(alphaId, 1);
+        App.FrameTimer.StartTimer(FlashSeconds, progress => _hitPlayerMaterial.SetFloat(alphaId, 1 - progress));
+    }
 }

@@ -32,6 +32,8 @@ public sealed class Target3DView : DisplayScreBase
         Subscriptions.Add(GameMessageConfig.MonsterAtk, _ => Attack());
         Subscriptions.Add(GameMessageConfig.HitPlayer, _ => LandStrike());
         Subscriptions.Add(GameMessageConfig.MonsterDie, OnMonsterDied);
+        Subscriptions.Ignore(GameMessageConfig.OpenBag);
+        Subscriptions.Ignore(GameMessageConfig.CloseBag);
     }
 
     protected override void OnFrame()

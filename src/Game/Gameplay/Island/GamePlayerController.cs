@@ -3,7 +3,7 @@ namespace Pickpaw.Game;
 /// <summary>Walks the dog over an island, where the joystick points.</summary>
 public sealed class GamePlayerController : Component, IMoverController
 {
-    private const string RunNumber = "RunNumber";
+    private const string RunNumberID = "RunNumber";
 
     private readonly Subscriptions _subscriptions = new();
     private Vector3 _moveInputVector;
@@ -26,6 +26,10 @@ public sealed class GamePlayerController : Component, IMoverController
     public float AirAccelerationSpeed { get; init; } = 5;
 
     public float Drag { get; init; } = 0.1f;
+
+    public bool RotationObstruction { get; init; }
+
+    public Transform? MeshRoot { get; init; }
 
     public Vector3 Gravity { get; init; } = new(0, -30, 0);
 
@@ -51,7 +55,7 @@ public sealed class GamePlayerController : Component, IMoverController
         Transform.LocalScale = PlayerSceneData.playerScale;
     }
 
-    protected override void OnFrame() => animator.SetFloat(RunNumber, _moveInputVector.Length());
+    protected override void OnFrame() => animator.SetFloat(RunNumberID, _moveInputVector.Length());
 
     protected override void OnDestroy() => _subscriptions.Clear();
 

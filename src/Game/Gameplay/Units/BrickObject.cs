@@ -7,6 +7,9 @@ public sealed class BrickObject : UnitObject
     private const int BombProofLevel = 1000;
     private const float LockedFog = 0.7f;
 
+    /// <summary>The states in which a lock does not show.</summary>
+    private const UnitActivationState mask = UnitActivationState.Default | UnitActivationState.Inactive;
+
     /// <summary>A reveal has been asked for; a lock only puts it off.</summary>
     private bool _isActivation;
 
@@ -61,7 +64,7 @@ public sealed class BrickObject : UnitObject
     {
         var current when current == request => true,
         UnitActivationState.Lock => !isUnlock,
-        UnitActivationState.Default or UnitActivationState.Inactive => request == UnitActivationState.Lock,
+        var current when (current & mask) != 0 => request == UnitActivationState.Lock,
         UnitActivationState.Activation => request != UnitActivationState.Lock,
         _ => false,
     };

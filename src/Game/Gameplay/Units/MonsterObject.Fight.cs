@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pickpaw.Game;
 
 // The fight: a tap, the player's strike, a pause, the monster's strike. Each strike waits for its animation to land.
@@ -10,8 +8,6 @@ public sealed partial class MonsterObject
 
     /// <summary>Shared by all monsters, so that no second fight starts in the middle of an exchange.</summary>
     private static AttackState lastAttackState = AttackState.None;
-
-    private readonly IPlayerPrefsControl _playerPrefsControl = App.Container.GetService<IPlayerPrefsControl>();
 
     private AttackState _attackState = AttackState.None;
     private PlayerStateData? _playerStateData;
@@ -24,8 +20,9 @@ public sealed partial class MonsterObject
     /// <summary>Seconds gathered towards the monster's next strike.</summary>
     private float _monsterAttackTimer;
 
-    /// <summary>When the strike under way began.</summary>
-    private float _strikeTime;
+    // When each side's latest strike began.
+    private float _playerTime;
+    private float _monsterTime;
 
     public static bool IsCompleteRoundAttacks { get; set; } = true;
 
@@ -66,12 +63,14 @@ public sealed partial class MonsterObject
         AttackState.None => AttackState.Enter,
         AttackState.Enter => Engage(psd),
         AttackState.PlayerAttackRound => IsTarget ? WindUpPlayer(psd) : AttackState.Enter,
-        AttackState.PlayerAttack => Strike(GameMessageConfig.PlayerAtk, AttackState.PlayerWaitUnderTarget),
-        AttackState.PlayerWaitUnderTarget => AwaitLanding(ref _playerHitTarget, state, AttackState.MonsterUnderAttack),
+        AttackState.PlayerAttack => Strike(GameMessageConfig.PlayerAtk, out _playerTime, AttackState.PlayerWaitUnderTarget),
+        AttackState.PlayerWaitUnderTarget =>
+            AwaitLanding(ref _playerHitTarget, _playerTime, state, AttackState.MonsterUnderAttack),
         AttackState.MonsterUnderAttack => HurtMonster(psd),
         AttackState.MonsterAttackRound => WindUpMonster(),
-        AttackState.MonsterAttack => Strike(GameMessageConfig.MonsterAtk, AttackState.MonsterWaitUnderTarget),
-        AttackState.MonsterWaitUnderTarget => AwaitLanding(ref _monsterHitPlayer, state, AttackState.PlayerUnderAttack),
+        AttackState.MonsterAttack => Strike(GameMessageConfig.MonsterAtk, out _monsterTime, AttackState.MonsterWaitUnderTarget),
+        AttackState.MonsterWaitUnderTarget =>
+            AwaitLanding(ref _monsterHitPlayer, _monsterTime, state, AttackState.PlayerUnderAttack),
         AttackState.PlayerUnderAttack => HurtPlayer(psd),
         AttackState.Leave => AttackState.Leave,
         _ => throw new ArgumentOutOfRangeException(),
@@ -103,16 +102,16 @@ public sealed partial class MonsterObject
         return AttackState.MonsterAttack;
     }
 
-    private AttackState Strike(string messageKey, AttackState waiting)
+    private AttackState Strike(string messageKey, out float began, AttackState waiting)
     {
         _messageManager.SendMessage(messageKey, this);
-        _strikeTime = Clock.Time;
+        began = Clock.Time;
         return waiting;
     }
 
-    private AttackState AwaitLanding(ref bool hasLanded, AttackState waiting, AttackState landed)
+    private static AttackState AwaitLanding(ref bool hasLanded, float began, AttackState waiting, AttackState landed)
     {
-        if (Clock.Time - _strikeTime > StrikeTimeout)
+        if (Clock.Time - began > StrikeTimeout)
             return AttackState.None;
         if (!hasLanded)
             return waiting;
@@ -129,16 +128,7 @@ public sealed partial class MonsterObject
 
     private AttackState HurtPlayer(PlayerStateData psd)
     {
-        var health = Math.Max(psd.HP - Math.Max(Monster.Data.ATK - psd.DEF, 0), 0);
-
-        // The death window reads the time as soon as the record announces the death.
-        if (health == 0)
-        {
-            var reviveTime = GlobalData.LocalTime + GlobalData.ResurrectionTime;
-            _playerPrefsControl.SetResurrectionTime(reviveTime.ToString("G15", CultureInfo.InvariantCulture));
-        }
-
-        psd.HP = (short)health;
+        Monster.Hurt(psd);
         return AttackState.PlayerAttackRound;
     }
 }

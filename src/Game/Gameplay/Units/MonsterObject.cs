@@ -3,6 +3,8 @@ namespace Pickpaw.Game;
 /// <summary>A monster in the scene. Revealed, it locks the eight cells around it until it dies.</summary>
 public sealed partial class MonsterObject : UnitObject
 {
+    private static readonly int MaskId = Material.PropertyId("_ShowValue");
+
     private readonly IMapFactory _mapFactory = App.Container.GetService<IMapFactory>();
     private Material? _maskMeshMaterial;
 
@@ -72,7 +74,7 @@ public sealed partial class MonsterObject : UnitObject
     protected override void ShowFog(float fog)
     {
         base.ShowFog(fog);
-        _maskMeshMaterial?.Fog = fog;
+        _maskMeshMaterial?.SetFloat(MaskId, fog);
         if (fog == 0 && _mapMask is { IsAlive: true })
             _mapMask.SetActive(false);
     }

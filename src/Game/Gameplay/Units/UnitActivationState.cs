@@ -1,6 +1,7 @@
 namespace Pickpaw.Game;
 
 /// <summary>The fog and lock state of a dungeon cell.</summary>
+[Flags]
 public enum UnitActivationState
 {
     Default = 1,

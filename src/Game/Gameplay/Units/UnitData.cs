@@ -4,6 +4,8 @@ namespace Pickpaw.Game;
 public class UnitData
 {
     public SceneObject InstallObject;
+    public bool IsActivated;
+    public SceneObject? MaskObject;
 
     /// <summary>The id of the unit's row.</summary>
     public int id;

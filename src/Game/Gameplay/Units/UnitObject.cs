@@ -11,7 +11,9 @@ public abstract class UnitObject : Component
 
     protected readonly IMessageManager _messageManager = App.Container.GetService<IMessageManager>();
 
+    // The fades of the half reveal and of the full one.
     private TimeTweenTag _timeTweenInfo = TimeTweenTag.Null;
+    private TimeTweenTag _activationTimeTweenTag = TimeTweenTag.Null;
 
     /// <summary>A brick's row; none for a monster.</summary>
     public IUnitDataConfig? UnitDataConfig { get; init; }
@@ -67,15 +69,19 @@ public abstract class UnitObject : Component
     /// <summary>Shows an amount of fog, from 0 (none) to 1.</summary>
     protected virtual void ShowFog(float fog) => _maskMaterial?.SetShowValue(fog);
 
-    protected void FadeToHalf() => Fade(t => 1 - FadeSpan * t);
+    protected void FadeToHalf() => _timeTweenInfo = Fade(t => 1 - FadeSpan * t);
 
-    protected void FadeToClear() => Fade(t => (1 - t) * FadeSpan);
+    protected void FadeToClear() => _activationTimeTweenTag = Fade(t => (1 - t) * FadeSpan);
 
-    protected void StopFade() => App.FrameTimer.Stop(_timeTweenInfo);
+    protected void StopFade()
+    {
+        App.FrameTimer.Stop(_timeTweenInfo);
+        App.FrameTimer.Stop(_activationTimeTweenTag);
+    }
 
-    private void Fade(Func<float, float> fogAt)
+    private TimeTweenTag Fade(Func<float, float> fogAt)
     {
         StopFade();
-        _timeTweenInfo = App.FrameTimer.StartTimer(FadeSeconds, t => ShowFog(fogAt(t)));
+        return App.FrameTimer.StartTimer(FadeSeconds, t => ShowFog(fogAt(t)));
     }
 }

@@ -35,11 +35,12 @@ public sealed class PlayerBagAndDataWithMonsterInfoUI : Component
     public required Button _bag_Btn { get; init; }
     public required Button _location_Btn { get; init; }
 
+    private BattleUI _battleUI => SceneObject.Require<BattleUI>();
+
     protected override void OnCreate()
     {
-        var battleUI = SceneObject.Require<BattleUI>();
-        battleUI.OnOpenUI += RememberCamera;
-        battleUI.OnCloseUI += () => ShowMonsterPanels(false);
+        _battleUI.OnOpenUI += RememberCamera;
+        _battleUI.OnCloseUI += () => ShowMonsterPanels(false);
     }
 
     protected override void OnFirstFrame()

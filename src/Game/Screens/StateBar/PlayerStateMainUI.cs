@@ -3,6 +3,8 @@ namespace Pickpaw.Game;
 /// <summary>The bar along the top of islands and dungeons: where the player is, and how much has been found there.</summary>
 public sealed class PlayerStateMainUI : MainUI, IOpenUIEvent, ICloseUIEvent
 {
+    private readonly string[] openListeningName = [UINameConfig.WorldSceneUI, UINameConfig.BattleUI];
+    private readonly string[] cloneListeningName = [UINameConfig.BattleUI];
     private IGameMapItemsManager _mapItemsManager = null!;
     private DungeonCompletionSchedule? currentDungeon;
 
@@ -23,11 +25,11 @@ public sealed class PlayerStateMainUI : MainUI, IOpenUIEvent, ICloseUIEvent
 
     public UIType OpenListeningType { get; init; }
 
-    public string[] OpenListeningName { get; } = [UINameConfig.WorldSceneUI, UINameConfig.BattleUI];
+    public string[] OpenListeningName => openListeningName;
 
     public UIType CloseListeningType { get; init; }
 
-    public string[] CloseListeningName { get; } = [UINameConfig.BattleUI];
+    public string[] CloseListeningName => cloneListeningName;
 
     /// <summary>The world position that a dropped item of this kind flies to.</summary>
     public Vector3 GetPosition(PropType propType) => propType switch

@@ -4,6 +4,7 @@ namespace Pickpaw.Game;
 public sealed class WeaponPickShieldItem : Component, IUiSort
 {
     private IPlayerControl _playerControl = null!;
+    private EquipType _equipType;
 
     public required Image mainIcon { get; init; }
 
@@ -28,14 +29,15 @@ public sealed class WeaponPickShieldItem : Component, IUiSort
     public void SetValue(IEquipConfig data, ToggleGroup toggleGroup, EquipType equipType)
     {
         _data = data;
+        _equipType = equipType;
         mainIcon.ShowSprite(data.SpritePath);
         name.SetKey(data.Name);
         LevelName.SetKey(data.LevelName);
         value.ShowNumber(data.Power);
-        powerMarks.ShowOnly(equipType);
+        powerMarks.ShowOnly(_equipType);
 
         carryToggle.Group = toggleGroup;
-        if (_playerControl.EquippedId(equipType) == data.Id)
+        if (_playerControl.EquippedId(_equipType) == data.Id)
             carryToggle.IsOn = true;
     }
 

@@ -27,7 +27,9 @@ public abstract class AStoreOffer : Component
     private protected virtual int Quantity => 1;
 
     /// <summary>The amount that is charged, which leaves out any fraction of the unit price.</summary>
-    public int Sum => (int)_storeConfig.Sum * Quantity;
+    public int Sum => (int)pricePerUnit * Quantity;
+
+    private uint pricePerUnit => (uint)_storeConfig.Sum;
 
     public void SetData(IStoreConfig item)
     {

@@ -8,9 +8,12 @@ public sealed class TreasureBox_Window : WindowUI
 
     private (Transform Part, TransformData Placement)[] _startingPlacements = [];
     private Animator? _currentAnimator;
-    private bool _isOpened;
+    private TreasureBoxType _treasureBoxType;
     private Action? _onReward;
     private int id;
+
+    /// <summary>0 while the box is shut, 1 once it has been opened.</summary>
+    private int _step;
 
     public enum TreasureBoxType
     {
@@ -40,7 +43,7 @@ public sealed class TreasureBox_Window : WindowUI
     /// <summary>Which of the two boxes is shown.</summary>
     public TreasureBoxType BoxType
     {
-        get;
+        get => _treasureBoxType;
         set
         {
             _currentAnimator = value switch
@@ -49,7 +52,7 @@ public sealed class TreasureBox_Window : WindowUI
                 TreasureBoxType.Golden => goldenTreasureBox,
                 _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
             };
-            field = value;
+            _treasureBoxType = value;
             normalTreasureBox.SceneObject.SetActive(value == TreasureBoxType.Normal);
             goldenTreasureBox.SceneObject.SetActive(value == TreasureBoxType.Golden);
         }
@@ -82,7 +85,7 @@ public sealed class TreasureBox_Window : WindowUI
 
     protected override void CloseUI()
     {
-        _isOpened = false;
+        _step = 0;
         _onReward = null;
         ShowReward(false);
         foreach (var (part, placement) in _startingPlacements)
@@ -92,9 +95,9 @@ public sealed class TreasureBox_Window : WindowUI
 
     private void Tap()
     {
-        if (!_isOpened)
+        if (_step == 0)
             Trigger(OpenTrigger);
-        _isOpened = true;
+        _step = 1;
 
         var reward = App.Container.GetService<IConfigManager>().RequireRow<PropUnitConfigData>(id);
         Image.ShowSprite(reward.RewardSpritePath);

@@ -6,6 +6,7 @@ public sealed class TreasurePage : Component
     private const int SceneMapIdBase = 100000;
 
     private readonly List<TreasureInfo> _treasureInfos = [];
+    private PreciousCombinationConfig _preciousCombinationConfig = null!;
     private ILookup<string, PreciousCombinationConfigData> MapData = null!;
     private List<string> MapNames = [];
     private int _titleIndex = -1;
@@ -100,11 +101,11 @@ public sealed class TreasurePage : Component
         leftBtn.Clicked += () => TitleIndex--;
         rightBtn.Clicked += () => TitleIndex++;
 
-        var sets = _configManager.RequireTable<PreciousCombinationConfig>();
-        MapData = sets.ToLookup(set => set.MapName);
+        _preciousCombinationConfig = _configManager.RequireTable<PreciousCombinationConfig>();
+        MapData = _preciousCombinationConfig.ToLookup(set => set.MapName);
         MapNames = [.. MapData.Select(page => page.Key)];
 
-        var longest = sets.Select(set => set.Needs.Length).DefaultIfEmpty().Max();
+        var longest = _preciousCombinationConfig.Select(set => set.Needs.Length).DefaultIfEmpty().Max();
         while (_treasureInfos.Count < longest)
             _treasureInfos.Add(await content.AddRow<TreasureInfo>(BagAddresses.TreasureSlot));
 

@@ -10,6 +10,7 @@ public sealed class UpgradeItemLoaderHandler : Component
         ("volume1-new", "Max Health_Max Health", UpgradeType.UpgradeHp),
     ];
 
+    private readonly UpgradeItem[] _upgradeItems = new UpgradeItem[Kinds.Length];
     private ISpriteAtlasManager? _spriteAtlasManager;
 
     /// <summary>The parent of the rows.</summary>
@@ -23,8 +24,11 @@ public sealed class UpgradeItemLoaderHandler : Component
 
         _spriteAtlasManager = App.Container.GetService<ISpriteAtlasManager>();
         var player = App.Container.GetService<IPlayerControl>();
-        foreach (var (icon, name, kind) in Kinds)
-            (await Loader(path, icon, name)).SetValue(kind, player.LevelId(kind));
+        foreach (var (place, (icon, name, kind)) in Kinds.Index())
+        {
+            _upgradeItems[place] = await Loader(path, icon, name);
+            _upgradeItems[place].SetValue(kind, player.LevelId(kind));
+        }
     }
 
     public async ValueTask<UpgradeItem> Loader(string path, string iconName, string name)
