@@ -123,7 +123,8 @@ internal static partial class Props
         return Portal(
             Group(body.Gradient(jade.Darker(0.3f), jade.Lighter(0.1f)), eyes.Mirrored(), tongue, crown),
             (0, 2, 1.9f), (-1.8f, 1.7f, 0.95f), (1.8f, 1.7f, 0.95f), (-1.7f, 0.4f, 0.5f), (1.7f, 0.4f, 0.5f))
-            with { SignHeight = 5.3f };
+            with
+        { SignHeight = 5.3f };
     }
 
     /// <summary>The greatest toadstool of all, crowned, with a doorway in its stem.</summary>

@@ -99,7 +99,8 @@ internal static partial class Props
     /// <summary>A line of webbed footprints along z.</summary>
     public static Prop Footprints(Color color) =>
         new(Many(8, i => Marking([new(0, -0.12f), new(0.12f, 0.1f), new(0, 0.06f), new(-0.12f, 0.1f)]).Turned(y: i % 2 * 30 - 15)
-            .At(i % 2 * 0.26f + 0.3f * MathF.Sin(0.6f * i), 0, 0.4f * i - 1.4f)).Painted(color), 0.8f) { HugsGround = true };
+            .At(i % 2 * 0.26f + 0.3f * MathF.Sin(0.6f * i), 0, 0.4f * i - 1.4f)).Painted(color), 0.8f)
+        { HugsGround = true };
 
     /// <summary>A slab of ice afloat.</summary>
     public static Prop Floe(float radius, int seed = 0) => new(

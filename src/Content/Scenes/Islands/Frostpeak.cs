@@ -13,7 +13,7 @@ internal static class Frostpeak
     private static readonly Color Tracks = Color.Hex(0xb4cae6);
 
     /// <summary>Where no fir may stand, so that the camp, the snowflake and the keep are in full view.</summary>
-    private static readonly Region Clearings = Round(0, 1, 5) | Round(4.4f, 23.5f, 3) | Round(-1, 26, 4.5f);
+    private static readonly Region Clearings = Round(0, 1, 5) | Round(4, 21.5f, 4.6f) | Round(-1, 26, 4.5f);
 
     private static readonly Lighting WinterSun = new()
     {
