@@ -29,19 +29,19 @@ internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color San
         Shadow = Color.Hex(0x2860c8),
     };
 
-    public static readonly Palette Rust = Of(0xa06e4a, 0xb07e54, 0x858d98, 0xc4a880, 0x6a6f7c) with
+    public static readonly Palette Rust = Of(0x94603f, 0xa26c46, 0x596070, 0xc4a880, 0x6a6f7c) with
     {
         Shallows = Color.Hex(0x5cb8a8),
         Sea = Color.Hex(0x2f7484),
     };
 
-    public static readonly Palette Ember = Of(0x554c58, 0x635964, 0x94827e, 0x3f3842, 0x463e4c) with
+    public static readonly Palette Ember = Of(0x504a5c, 0x5c5568, 0x9c9090, 0x383444, 0x463e4c) with
     {
         Shallows = Color.Hex(0x4a6a80),
         Sea = Color.Hex(0x2a3450),
     };
 
-    public static readonly Palette Star = Of(0x4a4894, 0x5856a8, 0x9c94d8, 0x8480c8, 0x3a3878) with
+    public static readonly Palette Star = Of(0x38387e, 0x42438e, 0xa8a2cc, 0x5868a8, 0x302e68) with
     {
         Shallows = Color.Hex(0x3f5cb8),
         Sea = Color.Hex(0x191c50),

@@ -114,13 +114,13 @@ internal static partial class Props
         var hole = new Vector3(2.55f, 2.66f, 1.3f);
         var hall = Gabled(3.4f, 2.9f, 3.9f, 3.6f).At(0, 0, 1.9f);
         var wing = Gabled(2.6f, 2, 2.7f, 3).At(3, 0, 2) + Many(2, i => FurnaceWindow().At(2.45f + 1.05f * i, 0.6f, 0.48f));
-        var breach = Star(0.62f, 0.05f, points: 7, waist: 0.6f).Painted(Coal) + Star(0.46f, 0.14f, points: 7, waist: 0.55f).Painted(Colors.Lamplight).Glowing();
+        var breach = Star(0.62f, 0.05f, points: 7, waist: 0.6f).Painted(Coal) + Star(0.46f, 0.14f, points: 7, waist: 0.55f).Painted(Palette.HotLava).Glowing();
         var body = Group(hall, wing.Mirrored(), BlockArch(Colors.Parchment), breach.Turned(x: 90).Turned(z: 28).At(hole));
         return Portal(body, (0, 1.9f, 1.75f), (-2.2f, 1.7f, 1.3f), (2.2f, 1.7f, 1.3f), (-3.4f, 1.5f, 1.15f), (3.4f, 1.5f, 1.15f), (-3.3f, 2.7f, 1.1f), (3.3f, 2.7f, 1.1f))
             .Enlivened(() =>
             [
-                Gears(Brass, Steel, towards: 0).At(-0.25f, 3.02f, 0.02f).Scaled(0.36f),
-                Lamp(Colors.Lamplight, 1.3f).At(hole),
+                Gears(Brass, Steel, towards: 0).At(-0.25f, 2.95f, 0.02f).Scaled(0.36f),
+                Lamp(Palette.Lava, 1.4f).At(hole),
                 Motes(Colors.Lamplight, new(0.6f, 0.2f, 0.6f), rate: 5, drift: new(0, 0.8f, 0), size: 0.1f).At(hole),
             ]);
 

@@ -9,6 +9,11 @@ internal static partial class Props
     private static readonly Color Charcoal = Color.Hex(0x3a2e36);
     private static readonly Color Soup = Color.Hex(0xf2b040);
 
+    private static Mesh DuckMesh => field ??= Group(
+        (Ellipsoid(0.3f, 0.2f, 0.22f, 8).At(0, 0.1f, 0) + Sphere(0.16f, 8).At(-0.17f, 0.38f, 0)).Painted(Color.Hex(0xffd83a)),
+        Cone(0.08f, 0.16f, 5).Turned(z: 90).At(-0.29f, 0.36f, 0).Painted(Palette.Lava),
+        Rock(0.035f, roughness: 0).At(-0.22f, 0.45f, -0.13f).Painted(Colors.Ink)).Glowing(0.4f).ToMesh();
+
     public static Prop SoupStall()
     {
         const int Stripes = 7;
@@ -25,7 +30,7 @@ internal static partial class Props
         return new(Group(awning, posts, counter, chillies, bowl.Repeated(3, new(0.8f, 0, 0)).At(-0.8f, 0.93f, -0.52f), Lantern().At(lantern)), 1.8f)
         {
             SolidBox = new(3, 1.8f),
-            Light = (Flame.WithAlpha(0.4f), 4.5f),
+            Light = (Palette.Lava.WithAlpha(0.25f), 4),
             Life = () => Lamp(Flame, 0.8f).At(lantern),
         };
     }
@@ -34,7 +39,7 @@ internal static partial class Props
     public static Prop Cauldron()
     {
         var pot = Lathe([new(0.4f, 0.2f), new(0.8f, 0.55f), new(0.8f, 0.9f), new(0.68f, 1.1f), new(0.8f, 1.2f), new(0.64f, 1.22f), new(0.6f, 1.05f)], 12)
-            .Painted(Color.Hex(0xc8763a));
+            .Painted(Iron);
         var soup = Disc(0.64f, 12).Painted(Soup).Glowing(0.7f)
             + Many(5, i => Rock(0.1f, i).At(0.2f + 0.05f * i, 0, 0).Turned(y: 137 * i).Painted(i % 2 == 0 ? Colors.Red : Colors.Green));
         var ladle = Rod(new(0.2f, 1, 0.1f), new(0.75f, 1.85f, 0.3f), 0.05f).Painted(Timber);
@@ -43,7 +48,7 @@ internal static partial class Props
         return new(Group(pot, soup.At(0, 1.1f, 0), ladle, hearth), 1.1f)
         {
             Solid = 1,
-            Light = (Palette.Lava.WithAlpha(0.7f), 3),
+            Light = (Palette.Lava.WithAlpha(0.55f), 2.8f),
             Life = () => Smoke(Color.White, 0.17f).At(0, 1.2f, 0.2f),
         };
     }
@@ -61,7 +66,7 @@ internal static partial class Props
 
     /// <summary>A little cone that glows and smokes.</summary>
     public static Prop Fumarole() => Prop.Blocking(
-        Lathe([new(0.62f, -0.1f), new(0.32f, 0.5f), new(0.22f, 0.42f)], 7).Roughened(0.04f).Gradient(BasaltSide, Color.Hex(0xd8b850))
+        Lathe([new(0.62f, -0.1f), new(0.32f, 0.5f), new(0.22f, 0.42f)], 7).Roughened(0.04f).Gradient(BasaltSide, Color.Hex(0x9a7068))
         + Disc(0.26f, 7).At(0, 0.45f, 0).Painted(Palette.Lava).Glowing(),
         0.5f).Enlivened(() => [Smoke(Color.Hex(0xc8bcc0), 0.16f).At(0, 0.55f, 0)]);
 
@@ -75,11 +80,16 @@ internal static partial class Props
         return new(cracks, 0.65f) { HugsGround = true, Light = (Palette.Lava.WithAlpha(0.3f), 1.5f) };
     }
 
-    /// <summary>Somebody has been having a bath.</summary>
-    public static Prop RubberDuck() => new(
-        Group(
-            (Ellipsoid(0.3f, 0.2f, 0.22f, 8).At(0, 0.1f, 0) + Sphere(0.16f, 8).At(-0.17f, 0.38f, 0)).Painted(Color.Hex(0xffd83a)).Glowing(0.4f),
-            Cone(0.08f, 0.16f, 5).Turned(z: 90).At(-0.29f, 0.36f, 0).Painted(Palette.Lava),
-            Rock(0.035f, roughness: 0).At(-0.22f, 0.45f, -0.13f).Painted(Colors.Ink)),
-        0.3f);
+    /// <summary>Stones round a hot pool of that radius, and the steam and the duck on it.</summary>
+    public static Prop HotSpring(float radius)
+    {
+        const int Stones = 13;
+        var stones = Many(Stones, i => Rock(0.3f + 0.12f * Spread.Share(i), i).At(radius + 0.15f, 0.15f, 0).Turned(y: 360f * i / Stones));
+        return new(stones.Painted(BasaltTop).Speckled(), radius + 0.5f)
+        {
+            Life = () => new SceneObject("Bath").Holding(
+                Showing("Duck", DuckMesh).At(-0.3f, 0, 0.2f).Scaled(1.3f).Bobbing(0.03f, roll: 8),
+                Motes(Color.White, new(radius, 0.1f, radius), rate: 3, drift: new(0, 0.4f, 0), size: 0.14f)),
+        };
+    }
 }

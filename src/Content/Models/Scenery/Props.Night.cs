@@ -7,27 +7,50 @@ namespace Pickpaw.Content;
 internal static partial class Props
 {
     private static readonly Color Starlight = Color.Hex(0xffd24a);
+    private static readonly Color Afterglow = Color.Hex(0xff9a20);
     private static readonly Color CometIce = Color.Hex(0x8fe8ff);
     private static readonly Color MoonStone = Color.Hex(0xc8c8ee);
 
+    private static readonly Vector3 ShootingStarHeading = new(-1, -0.45f, 0);
+
     public static Mesh StardustMesh => field ??= Star(0.2f, 0.1f, points: 4, waist: 0.4f).Turned(x: 90).Painted(CometIce.Lighter(0.5f)).Glowing().ToMesh();
 
-    private static Mesh GreatStarMesh => field ??= Star(1, 0.7f, waist: 0.52f).Painted(Starlight).Glowing(0.55f).ToMesh();
+    private static Mesh ShootingStarMesh => field ??= Group(
+        Star(0.24f, 0.1f).Turned(x: 45).Painted(Colors.Cream),
+        Cone(0.1f, 2.4f, 4).Gradient(Starlight, Starlight.WithAlpha(0)).Pointing(-ShootingStarHeading)).Glowing().ToMesh();
+
+    private static Mesh GreatStarMesh => field ??= Star(1, 0.7f, waist: 0.52f)
+        .PaintedByFace(face => Color.Lerp(Afterglow, Colors.Lamplight, 0.55f + face.Normal.Y - face.Normal.X)).Glowing().ToMesh();
 
     private static Mesh PlanetsMesh => field ??= Group(
         Planet(0.8f, 0.15f, CometIce),
         Planet(0.52f, 0.11f, Color.Hex(0xff8fb0)).Turned(y: 130),
         Planet(0.95f, 0.12f, Colors.Green).Turned(y: 230)).ToMesh();
 
+    /// <summary>Now and then, a star that shoots across the view.</summary>
+    public static SceneObject ShootingStars() => new SceneObject("ShootingStars").With(new ParticleSystem
+    {
+        Mesh = ShootingStarMesh,
+        Rate = 0.3f,
+        Area = new(8, 0, 16),
+        Direction = ShootingStarHeading,
+        Spread = 0,
+        Speed = (9, 11),
+        Lifetime = (0.8f, 1),
+        Size = (0.8f, 1.1f),
+        Gravity = 0,
+        Spin = 0,
+    });
+
     /// <summary>A clump of crystals. Those that glow also light the ground and twinkle.</summary>
-    public static Prop Crystals(Color color, float glow = 0.5f)
+    public static Prop Crystals(Color color, float glow = 0.75f)
     {
         var shards = Crystal(0.3f, 1.5f).Turned(z: 5) + Many(4, i => Crystal(0.2f, 1 - 0.14f * i).Turned(z: -28).At(0.2f, -0.05f, 0).Turned(y: 40 + 92 * i));
-        var clump = Prop.Blocking(shards.Gradient(color.Darker(0.25f), color.Lighter(0.4f)).Speckled(0.1f).Glowing(glow), 0.5f) with { Room = 0.7f };
+        var clump = Prop.Blocking(Gleaming(shards, color, glow), 0.5f) with { Room = 0.7f };
         return glow == 0 ? clump : clump with
         {
             Shade = 0,
-            Light = (color.WithAlpha(0.5f), 2.4f),
+            Light = ((color * color * color).WithAlpha(0.5f), 2.4f),
             Life = () => Twinkles(color.Lighter(0.7f), new(1.2f, 1.2f, 1.2f), rate: 1.2f).At(0, 1, -0.3f),
         };
     }
@@ -35,12 +58,12 @@ internal static partial class Props
     /// <summary>A small star, stuck where it fell.</summary>
     public static Prop FallenStar() => new(Star(0.34f, 0.24f).Turned(x: 30, z: 14).At(0, 0.2f, 0).Painted(Starlight).Glowing(0.65f), 0.45f)
     {
-        Light = (Starlight.WithAlpha(0.4f), 1.6f),
+        Light = (Afterglow.WithAlpha(0.35f), 1.6f),
     };
 
     /// <summary>The dent that something small has made.</summary>
     public static Prop Pockmark(Palette palette) => new(
-        Lathe([new(0.8f, -0.02f), new(0.6f, 0.17f), new(0.42f, 0.04f)], 9).Faceted().Painted(palette.Meadow.Lighter(0.12f))
+        Lathe([new(0.8f, -0.02f), new(0.6f, 0.17f), new(0.42f, 0.04f)], 9).Faceted().Painted(palette.Meadow.Lighter(0.2f))
         + Disc(0.44f, 9).At(0, 0.04f, 0).Painted(palette.Rock),
         0.8f)
     {
@@ -51,7 +74,7 @@ internal static partial class Props
     public static Prop RimRock(Palette palette, float height, int seed) => Prop.Blocking(
         Many(3, i => Lathe([new(0.85f, -0.6f), new(0.7f, 0.55f * height), new(0.3f, height), new(0, 1.04f * height)], 5)
                 .Roughened(0.1f, seed + i).Scaled(i == 1 ? 1 : 0.7f).Turned(y: 50 * (seed + i)).Turned(x: 12).At(0.72f * (i - 1), 0, 0))
-            .Gradient(palette.Rock, palette.Path).Speckled(0.07f, seed),
+            .Gradient(palette.Rock.Darker(0.2f), Color.Hex(0x9c84c0)).Speckled(0.12f, seed),
         1);
 
     /// <summary>A tree with a crown like a cloud at night, hung with stars.</summary>
@@ -77,7 +100,7 @@ internal static partial class Props
         var whole = Group(tower, door.At(0, 0.1f, -1.4f), RoundWindow(0.2f, Flame).At(0, 1.15f, -1.5f).Turned(y: 42).Mirrored(), Spyglass().Pointing(new(1, 0.85f, -0.1f)).At(0.3f, 2.3f, 0));
         return Prop.Blocking(whole, 1.75f) with
         {
-            Light = (Flame.WithAlpha(0.45f), 4.4f),
+            Light = (Afterglow.WithAlpha(0.45f), 4.4f),
             Life = () => Lamp(Flame, 1).At(0, 0.7f, -1.6f),
         };
     }
@@ -115,11 +138,12 @@ internal static partial class Props
     public static Prop KennelMouth()
     {
         var walls = Extrude([new(-1.7f, -0.4f), new(1.7f, -0.4f), new(1.7f, 2.1f), new(0, 3.3f), new(-1.7f, 2.1f)], 3).At(0, 0, 1.6f).Painted(MoonStone);
-        var roof = Many(3, row => Box(0.92f, 0.2f, 3.4f, 0.05f).Turned(z: 4).At(0.4f + 0.8f * row, 0, 0).Painted(Color.Hex(0x8a5ad8).Darker(row % 2 * 0.12f)))
+        var roof = Many(3, row => Box(0.92f, 0.2f, 3.4f, 0.05f).Turned(z: 4).At(0.4f + 0.8f * row, 0, 0).Painted(Color.Hex(0x7a58b8).Darker(row % 2 * 0.12f)))
             .Turned(z: -35).At(0, 3.4f, 1.6f).Mirrored();
+        var trim = Box(0.3f, 0.24f, 3.5f).At(0, 3.45f, 1.6f) + Star(0.4f, 0.2f).At(0, 3.9f, 0.1f);
         var bone = Block(0.7f, 0.16f, 0.1f).At(0, -0.08f, 0) + Rock(0.13f, roughness: 0).Repeated(2, new(0, 0.18f, 0)).At(0.38f, -0.09f, 0).Mirrored();
-        var kennel = Group(walls, roof, BlockArch(Starlight.Darker(0.1f)), bone.At(0, 2.72f, 0.04f).Painted(Colors.Cream).Glowing(0.7f));
-        return Portal(kennel, (-0.9f, 1, 0.95f), (0.9f, 1, 0.95f), (-0.8f, 2.2f, 1.05f), (0.8f, 2.2f, 1.05f)) with { Light = (Flame.WithAlpha(0.35f), 3.5f) };
+        var kennel = Group(walls, roof, trim.Painted(Starlight).Glowing(0.6f), BlockArch(Starlight.Darker(0.1f)), bone.At(0, 2.72f, 0.04f).Painted(Colors.Cream).Glowing(0.7f));
+        return Portal(kennel, (-0.9f, 1, 0.95f), (0.9f, 1, 0.95f), (-0.8f, 2.2f, 1.05f), (0.8f, 2.2f, 1.05f)) with { Light = (Afterglow.WithAlpha(0.3f), 3.5f) };
     }
 
     /// <summary>A cave mouth in a crown of gold crystals, over which hangs the greatest star that ever fell.</summary>
@@ -130,14 +154,18 @@ internal static partial class Props
         var crown = Many(4, i => Crystal(0.42f + 0.04f * i, 1.7f + 0.65f * i).Turned(z: -42 + 9 * i).At(1.9f - 0.2f * i, -0.2f, 0.7f + 0.55f * i)).Mirrored();
         var body = Group(
             mound.Gradient(palette.Rock, palette.Path).Speckled(0.07f), BlockArch(MoonStone),
-            crown.Gradient(Color.Hex(0xe08a2a), Starlight.Lighter(0.5f)).Speckled(0.1f).Glowing(0.5f));
-        return (Portal(body, (0, 2, 1.85f), (-2, 1.2f, 1), (2, 1.2f, 1)) with { Light = (Starlight.WithAlpha(0.55f), 6) }).Enlivened(() =>
+            Gleaming(crown, Starlight, glow: 0.7f));
+        return (Portal(body, (0, 2, 1.85f), (-2, 1.2f, 1), (2, 1.2f, 1)) with { Light = (Afterglow.WithAlpha(0.5f), 6) }).Enlivened(() =>
         [
             Showing("Star", GreatStarMesh).At(star).Turned(x: 25).Bobbing(0.16f, roll: 8),
-            Lamp(Starlight, 2.2f).At(star),
+            Lamp(Afterglow, 2.4f).At(star + new Vector3(0, -1.2f, 1.4f)),
             Twinkles(Colors.Cream, new(6, 3, 2), rate: 7, size: 0.3f).At(0, 2.8f, 1),
         ]);
     }
+
+    // Deep and saturated at the root and pale at the tips, where a mere darkening would look like mud.
+    private static Shape Gleaming(Shape crystals, Color color, float glow) =>
+        crystals.Gradient(color * color.Lighter(0.3f), color.Lighter(0.55f)).Speckled(0.12f).Glowing(glow);
 
     private static Shape Spyglass() => Group(
         Many(3, i => Cylinder(0.26f + 0.07f * i, 0.85f, sides: 10).At(0, 0.6f + 0.8f * i, 0)).Painted(Brass),

@@ -13,8 +13,8 @@ internal static partial class Props
         HugsGround = true,
     };
 
-    /// <summary>A great brass cog let into the road.</summary>
-    public static Prop Turntable() => new(Cog(1.45f, Brass.Darker(0.1f)).Turned(x: 90).Scaled(1, 0.1f, 1).At(0, 0.04f, 0), 1.6f);
+    /// <summary>A great cog let into the road.</summary>
+    public static Prop Turntable() => new(Cog(1.5f, Verdigris.Darker(0.22f)).Turned(x: 90).Scaled(1, 0.1f, 1).At(0, 0.04f, 0), 1.6f);
 
     /// <summary>A deck of iron plates between hazard stripes, along z from the origin.</summary>
     public static Shape Gangway(float length, float width)
@@ -29,7 +29,7 @@ internal static partial class Props
     /// <summary>A fir of stacked cogs on a copper pipe.</summary>
     public static Prop TinTree(Color leaves)
     {
-        var tiers = Many(3, tier => Cog(0.95f - 0.24f * tier, leaves.Lighter(0.1f * tier)).Turned(x: 90).Turned(y: 20 * tier).At(0, 1.05f + 0.58f * tier, 0));
+        var tiers = Many(3, tier => Cog(0.95f - 0.24f * tier, Color.Lerp(leaves.Darker(0.28f), leaves.Lighter(0.25f), tier / 2f)).Turned(x: 90).Turned(y: 20 * tier).At(0, 1.05f + 0.58f * tier, 0));
         var trunk = Lathe([new(0.36f, -0.1f), new(0.34f, 0.2f), new(0.17f, 0.28f), new(0.13f, 2.5f)], 6).Painted(Copper);
         return new(Group(trunk, tiers, Rock(0.19f, roughness: 0).At(0, 2.6f, 0).Painted(Brass)), 1) { Solid = 0.5f, Shade = 1.3f };
     }

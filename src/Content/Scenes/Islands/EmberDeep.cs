@@ -33,8 +33,7 @@ internal static class EmberDeep
             .Hill(-7.5f, 14, 5.5f, 0.8f)
             .Hill(9.5f, 18.5f, 5.4f, 1)
             .Lava(lava.Ragged(0.18f, 1.8f))
-            .Pool(Round(6.6f, 2.2f, 1.5f).Ragged(0.2f, 1.5f), Color.Hex(0x52ccc4))
-            .Patch(Blotches(3, seed: 5).Grown(-0.55f) & coast.Grown(-2.6f), Color.Hex(0x7d7280))
+            .Pool(Round(6.6f, 2.2f, 1.5f), Color.Hex(0x52ccc4))
             .Paved(Blend(Round(0, 0.2f, 1.8f), Round(0, 2.6f, 1.7f)))
             .Path((-0.6f, -4.4f), (0, 0))
             .Path((0, 0.6f), (-3.2f, 1.4f), (-4.6f, 5), (-6.8f, 8), (-7, 13.4f))
@@ -55,7 +54,7 @@ internal static class EmberDeep
             .Barrel(-2.7f, -2.4f)
             .Kitchen()
             .Fire()
-            .Wilds();
+            .Wilds(coast.Grown(-1.8f) - lava.Grown(2.2f) - Round(9.4f, 18, 4.4f) - Oblong(-4, -6, 6, 25));
     }
 
     private static Island Kitchen(this Island island) => island
@@ -65,8 +64,7 @@ internal static class EmberDeep
         .Put(LampPost(), -2, -4.2f)
         .Put(LampPost(), -4.2f, 7.4f, turn: 180)
         .Put(LampPost(), 5.2f, 15.2f, turn: 180)
-        .Put(RubberDuck(), 6.2f, 2.2f)
-        .Add(() => Motes(Color.White, new(2, 0.1f, 2), rate: 3, drift: new(0, 0.4f, 0), size: 0.16f), 6.6f, 2.2f);
+        .Put(HotSpring(1.5f), 6.6f, 2.2f);
 
     private static Island Fire(this Island island) => island
         .Put(SmokingCone(), 3, 29.2f)
@@ -74,22 +72,28 @@ internal static class EmberDeep
         .Add(() => Afloat(River, count: 14, seconds: 46), 0, 0)
         .Add(() => Afloat(WestFlow, count: 4, seconds: 18), 0, 0)
         .Add(() => Afloat(EastFlow, count: 5, seconds: 20), 0, 0)
-        .Add(() => Smoke(Color.White, 0.4f), 13.8f, 7.6f)
-        .Add(() => Smoke(Color.White, 0.4f), 12.4f, 25.8f)
+        .Add(() => Smoke(Color.White, 0.4f), 12.6f, 8)
+        .Add(() => Smoke(Color.White, 0.4f), 11.6f, 25.4f)
         .Weather(() => Motes(Palette.HotLava, new(18, 3, 30), rate: 16, drift: new(0.25f, 0.6f, 0), size: 0.08f), height: 1.5f);
 
     private static SceneObject Afloat((float X, float Z)[] flow, int count, float seconds) =>
         Drifting(CrustMesh, count, seconds, [.. flow.Select(point => new Vector3(point.X, Landscape.SeaLevel, point.Z))]);
 
-    private static Island Wilds(this Island island) => island
+    private static Island Wilds(this Island island, Region outskirts) => island
         .Put(BasaltColumns(2.4f, 6), -4.6f, -7.4f)
         .Put(BasaltColumns(1.3f, 7), 6.4f, -5.4f)
         .Put(BasaltColumns(3, 8), -11.2f, 15.2f)
         .Put(BasaltColumns(2.6f, 9), -4.6f, 27.4f)
         .Put(CinderTree(Embers, 2), -5.4f, 1.2f)
-        .Put(Fumarole(), 3.8f, -0.9f)
-        .Scatter(17, CinderTree(Embers), BasaltColumns(1.7f), CinderTree(Palette.Lava, 4), CinderTree(Colors.Red, 8))
-        .Scatter(14, Crystals(Obsidian, glow: 0), Fumarole(), Boulder(Palette.Rock, Ash))
+        .Put(Fumarole(), 3.4f, -0.7f)
+        .Put(CinderTree(Colors.Red, 5), 5.2f, -1.4f, scale: 0.9f)
+        .Put(CinderTree(Embers, 6), 0.5f, 14.4f)
+        .Put(CinderTree(Palette.Lava, 7), 5.6f, 19.6f)
+        .Put(BasaltColumns(1.1f, 10), 5.1f, 17.2f, scale: 0.8f)
+        .Put(Fumarole(), 0.6f, 19.6f)
+        .Put(Fumarole(), -8.8f, 5.8f)
+        .Scatter(outskirts, 12, CinderTree(Embers), CinderTree(Palette.Lava, 4), BasaltColumns(1.5f), CinderTree(Colors.Red, 8))
+        .Scatter(10, Crystals(Obsidian, glow: 0), Boulder(Ash.Darker(0.35f), Ash))
         .Scatter(22, GlowingCracks())
         .Scatter(24, Flowers(Palette.Lava), Flowers(Colors.Red))
         .Scatter(60, Tuft(Color.Hex(0xc8683c)), Tuft(Ash))

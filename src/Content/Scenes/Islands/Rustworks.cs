@@ -7,9 +7,10 @@ namespace Pickpaw.Content;
 internal static class Rustworks
 {
     private static readonly Palette Palette = Palette.Rust;
-    private static readonly Color Plates = Color.Hex(0x9aa3b0);
-    private static readonly Color RustyPlates = Color.Hex(0xb08a70);
+    private static readonly Color Plates = Color.Hex(0x94a2bc);
+    private static readonly Color RustyPlates = Color.Hex(0xa88c80);
     private static readonly Color Patina = Color.Hex(0x3fae92);
+    private static readonly Color Moss = Color.Hex(0x8cb858);
     private static readonly Color Copper = Color.Hex(0xe0823e);
     private static readonly Color Oil = Color.Hex(0x463c4c);
     private static readonly Color Weeds = Color.Hex(0xa8b04a);
@@ -18,9 +19,9 @@ internal static class Rustworks
 
     public static Island Plan()
     {
-        var coast = (Oblong(-7.5f, -3.2f, 7.5f, 8) | Oblong(-11.5f, 7, 11.5f, 18) | Oblong(-4, 16, 11.5f, 22) | Oblong(-8, 20, 5, 27.5f)).Grown(2.6f);
+        var coast = (Oblong(-7.5f, -3.2f, 7.5f, 8) | Oblong(-12.5f, 7, 11.5f, 17) | Oblong(-4, 16, 11.5f, 22) | Oblong(-8, 20, 5, 27.5f)).Grown(2.6f);
         var roads = Oblong(-2, -2, 2, 2) | Oblong(-1, -4, 1, 8) | (Oblong(-6, 7, 6, 19) - Oblong(-4, 9, 4, 17))
-            | Oblong(-10, 9, -5, 11) | Oblong(-10, 9, -8, 13) | Oblong(5, 15, 10, 17) | Oblong(8, 15, 10, 19)
+            | Oblong(-11, 9, -5, 11) | Oblong(-11, 9, -9, 13) | Oblong(5, 15, 10, 17) | Oblong(8, 15, 10, 19)
             | Oblong(-1, 18, 1, 25) | Oblong(-3, 22, 3, 25);
 
         return new Island(Palette, coast.Ragged(0.25f, 3))
@@ -28,21 +29,20 @@ internal static class Rustworks
             .Ridge(Oblong(-6, 23, 4, 30), slopeWidth: 3.4f, height: 0.9f)
             .Hill(-7.5f, 3, 4, 0.6f)
             .Pool(Round(0, 13, 2.95f))
-            .Patch(Blotches(3.2f, seed: 3).Grown(-0.5f) & coast.Grown(-2.6f), Color.Hex(0x8c5a40))
-            .Patch(Blend(Round(5.6f, 0.2f, 0.6f), Round(6.5f, -0.3f, 0.3f)) | Round(-7.6f, 7, 0.8f) | Round(3, 20.4f, 0.7f), Oil)
+            .Patch(Blend(Round(6.4f, 1, 0.6f), Round(7.2f, 0.4f, 0.3f)) | Round(-7.6f, 7, 0.8f) | Round(3, 20.4f, 0.7f), Oil)
             .Plated(roads)
             .Boardwalk((0, -4), (0, -10), Gangway)
             .Boat(-2.7f, -8.6f, turn: 10)
-            .Cave(101013, "Cave_CogPit", -9, 13, CogPitMouth())
+            .Cave(101013, "Cave_CogPit", -10, 13, CogPitMouth())
             .Cave(101014, "Cave_PipeMaze", 9, 19, PipeMazeMouth())
             .Cave(101015, "Cave_GrandFoundry", 0, 25, FoundryMouth())
             .Talker(Islander.Rivet, 109009, 2.5f, 2.7f, turn: 20)
             .Talker(Islander.Barnacle, 109010, -2.6f, -2.6f, turn: -25)
             .Chest("rust-diamonds", 104017, "diamonds-medium", 20, -7.6f, 24.6f)
             .Chest("rust-bomb", 104009, "bomb", 1, 10.6f, 9)
-            .Barrel(2.4f, -2.9f)
+            .Barrel(2.8f, -1.4f)
             .Works()
-            .Scrapyard();
+            .Scrapyard(coast.Grown(-2.2f) - Oblong(-6, -6, 6, 19) - Round(-10, 13, 4.4f) - Round(9, 19, 4.2f));
     }
 
     // The roads' corners are whole numbers, so that the plates fill them.
@@ -71,7 +71,7 @@ internal static class Rustworks
         .Put(OreCircuit(), 0, 13)
         .Put(Workshop(), 4.5f, 4.9f, turn: 10)
         .Put(Boiler(), -3.5f, 4.4f, turn: -8)
-        .Put(Crane(), 5, -4, turn: -35)
+        .Put(Crane(), 4.3f, -4.5f, turn: -30)
         .Put(Chimney(4.4f), -3, 29.2f)
         .Put(Chimney(3.8f), 3.4f, 29.2f)
         .Put(Chimney(3.4f), -5.3f, 27.2f)
@@ -85,16 +85,18 @@ internal static class Rustworks
         .Put(LampPost(), 6.6f, 14.4f)
         .Put(OilDrum(Patina), 4.5f, 1)
         .Put(OilDrum(Colors.Red), 5.2f, 1.5f)
-        .Put(Crate(), -4.2f, -2.2f, turn: 15)
+        .Put(Crate(), -4, -2.9f, turn: 15)
         .Put(CoalHeap(), -5.9f, 4.6f)
         .Put(CoalHeap(), 4.4f, 23.6f)
         .Put(MineCart(Colors.Ink), -4.2f, 23.6f, turn: 60);
 
-    private static Island Scrapyard(this Island island) => island
+    private static Island Scrapyard(this Island island, Region outskirts) => island
         .Put(Boulder(Palette.Rock, Copper.Darker(0.2f), seed: 2), 5.4f, -8.2f)
         .Put(Boulder(Palette.Rock, Copper.Darker(0.2f), seed: 5), -12, 21, scale: 1.4f)
-        .Scatter(16, TinTree(Patina), TinTree(Copper), TinTree(Patina.Darker(0.12f)))
-        .Scatter(14, ScrapHeap(), OilDrum(Colors.Energy), ScrapHeap(3), OilDrum(Patina))
+        .Put(TinTree(Patina), -4.9f, -0.6f, scale: 0.85f)
+        .Put(ScrapHeap(3), 4.9f, -0.9f)
+        .Scatter(outskirts, 14, TinTree(Patina), TinTree(Moss))
+        .Scatter(outskirts, 10, ScrapHeap(), OilDrum(Colors.Blue.Darker(0.2f)), ScrapHeap(3), Crate())
         .Scatter(30, TinFlowers(Colors.Energy), TinFlowers(Colors.Cream), TinFlowers(Patina.Lighter(0.3f)))
         .Scatter(Everywhere, 26, NutAndBolt(), Pebbles(Palette.Rock.Lighter(0.15f)))
         .Scatter(70, Tuft(Weeds));

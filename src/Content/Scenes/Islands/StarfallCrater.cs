@@ -13,6 +13,7 @@ internal static class StarfallCrater
     private static readonly Palette Palette = Palette.Star;
     private static readonly Color Gold = Color.Hex(0xffc83a);
     private static readonly Color Ice = Color.Hex(0x7fd8f8);
+    private static readonly Color Blossom = Color.Hex(0xd88ad0);
     private static readonly Color Lilac = Color.Hex(0xb48cf0);
 
     private static readonly Lighting Moonlight = new()
@@ -40,11 +41,12 @@ internal static class StarfallCrater
         return new Island(Palette, coast.Ragged(0.6f, 4, seed: 4))
             .Lit(Moonlight)
             .Ridge(Ring(0, CraterZ, RimRadius, 1), slopeWidth: 2.6f, height: 1.2f)
-            .Patch(Round(0, CraterZ, RimRadius - 1.2f).Ragged(0.2f, 1.5f), Color.Hex(0x403c88))
-            .Patch(Round(0, CraterZ, RimRadius - 2.6f).Ragged(0.2f, 1.5f), Color.Hex(0x5c4c9c))
-            .Patch(Ring(0, CraterZ, RimRadius - 2.6f, 0.14f).Ragged(0.03f), Gold, glow: 0.8f)
+            .Patch(Round(0, CraterZ, RimRadius - 1.2f).Ragged(0.2f, 1.5f), Color.Hex(0x2c2a66))
+            .Patch(Round(0, CraterZ, RimRadius - 2.45f).Ragged(0.2f, 1.5f), Gold, glow: 0.8f)
+            .Patch(Round(0, CraterZ, RimRadius - 2.6f).Ragged(0.2f, 1.5f), Color.Hex(0x463a7c))
             .Patch(Round(5.6f, 2.2f, 2.75f), Ice.Darker(0.2f), glow: 0.6f)
-            .Patch(Round(5.6f, 2.2f, 2.6f), Color.Hex(0x24246a))
+            .Patch(Round(5.6f, 2.2f, 2.6f), Color.Hex(0x1c1c54))
+            .Patch(Trail(2.5f, furrow[1..]).Ragged(0.25f, 0.9f), Ice.Darker(0.12f), glow: 0.8f)
             .Paved(Round(0, 0, 1.9f))
             .Path((0, -4.2f), (0, 0), (0.6f, 4), (1.6f, 8), (0, 11.5f), (0, 15), (0, 21))
             .Path(furrow)
@@ -62,7 +64,7 @@ internal static class StarfallCrater
             .Barrel(2.2f, -2.7f)
             .Rim()
             .Sights(furrow)
-            .Meadows();
+            .Meadows(coast.Grown(-2.2f) - Round(0, CraterZ, RimRadius));
     }
 
     // Low towards the camera, where the path comes in, and tall at the back.
@@ -95,14 +97,16 @@ internal static class StarfallCrater
         .Put(Crystals(Gold), 4, 23.4f, turn: 50, scale: 1.2f)
         .Add(() => Drifting(StardustMesh, 14, seconds: 6, [.. furrow.Select(point => new Vector3(point.X, 0.15f, point.Z))]), 0, 0)
         .Weather(() => Twinkles(Colors.Cream, new(20, 0, 32), rate: 70, size: 0.2f), height: -0.3f)
+        .Weather(() => ShootingStars().At(3, 0, -3), height: 5)
         .Weather(() => Motes(Gold.Lighter(0.4f), new(18, 3, 30), rate: 8, drift: new(-0.2f, -0.35f, 0), size: 0.06f), height: 2.5f);
 
-    private static Island Meadows(this Island island) => island
-        .Put(Boulder(Palette.Rock, Palette.Path, seed: 2), -4.6f, -7.4f)
-        .Scatter(Round(0, CraterZ, RimRadius - 1), 12, FallenStar())
-        .Scatter(14, MoonTree(Lilac), MoonTree(Color.Hex(0x5c8ce8), 4))
-        .Scatter(18, Crystals(Gold), Pockmark(Palette), Crystals(Lilac), Boulder(Palette.Rock, Palette.Path))
-        .Scatter(34, Flowers(Ice), FallenStar(), Flowers(Colors.Cream), Flowers(Lilac.Lighter(0.3f)))
-        .Scatter(70, Tuft(Color.Hex(0x7f90e8)))
+    private static Island Meadows(this Island island, Region plain) => island
+        .Put(Boulder(Palette.Rock, Palette.Sand, seed: 2), -4.6f, -7.4f)
+        .Put(MoonTree(Blossom), 4.2f, 11.4f)
+        .Scatter(Round(0, CraterZ, RimRadius - 1.5f), 9, FallenStar())
+        .Scatter(plain - Oblong(-6, -6, 6, 14), 13, MoonTree(Blossom), MoonTree(Color.Hex(0x48a8c8), 4))
+        .Scatter(plain, 14, Crystals(Gold), Pockmark(Palette), Crystals(Lilac), Pockmark(Palette))
+        .Scatter(plain, 30, Flowers(Ice), FallenStar(), Flowers(Colors.Cream), Flowers(Lilac.Lighter(0.3f)))
+        .Scatter(plain, 60, Tuft(Color.Hex(0x7f90e8)))
         .Scatter(Everywhere, 24, Pebbles(Palette.Path));
 }
