@@ -41,9 +41,9 @@ internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color San
         Sea = Color.Hex(0x2a3450),
     };
 
-    public static readonly Palette Star = Of(0x38387e, 0x42438e, 0xa8a2cc, 0x5868a8, 0x302e68) with
+    public static readonly Palette Star = Of(0x38387e, 0x42438e, 0xb0a8c8, 0x6c6298, 0x302e68) with
     {
-        Shallows = Color.Hex(0x3f5cb8),
+        Shallows = Color.Hex(0x2c5aa8),
         Sea = Color.Hex(0x191c50),
     };
 

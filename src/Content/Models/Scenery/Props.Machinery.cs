@@ -108,17 +108,22 @@ internal static partial class Props
     // White, for tinting, with a tooth pointing along x.
     private static Shape CogWheel(int teeth)
     {
-        const float ToothHeight = 0.11f;
         const float Depth = 0.24f;
         var radius = teeth * RadiusPerTooth;
-        (float Share, float Rise)[] tooth = [(-0.3f, -1), (-0.15f, 1), (0.15f, 1), (0.3f, -1)];
-        var outline = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner =>
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + corner.Share) / teeth);
-            return new Vector2(cos, sin) * (radius + corner.Rise * ToothHeight);
-        }));
         var holes = Disc(0.15f * radius, 6).At(0.5f * radius, 0.01f, 0).Around(teeth / 2).Painted(Color.White.Darker(0.6f));
         var hub = Cone(0.22f * radius, 0.12f, 6).Painted(Color.White.Darker(0.2f));
-        return Extrude(outline, Depth).Without(face => face.Normal.Z > 0.9f) + (holes + hub).At(0, Depth / 2, 0).Turned(x: -90);
+        var wheel = Extrude(CogOutline(teeth), Depth).Without(face => face.Normal.Z > 0.9f);
+        return wheel + (holes + hub).At(0, Depth / 2, 0).Turned(x: -90);
+    }
+
+    private static IEnumerable<Vector2> CogOutline(int teeth)
+    {
+        const float ToothHeight = 0.11f;
+        (float Share, float Rise)[] tooth = [(-0.3f, -1), (-0.15f, 1), (0.15f, 1), (0.3f, -1)];
+        return Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + corner.Share) / teeth);
+            return new Vector2(cos, sin) * (teeth * RadiusPerTooth + corner.Rise * ToothHeight);
+        }));
     }
 }

@@ -7,7 +7,7 @@ internal static partial class Props
 {
     /// <summary>One square of an iron road, with a rivet in each corner.</summary>
     public static Prop FloorPlate(Color metal) => new(
-        Sheet(0.93f, 0.93f).At(0, 0.035f, 0).Painted(metal) + Disc(0.05f, 4).At(0.35f, 0.05f, 0.35f).Around(4).Painted(metal.Darker(0.35f)),
+        Sheet(0.93f, 0.93f).At(0, 0.035f, 0).Painted(metal) + Sheet(0.07f, 0.07f).At(0.35f, 0.05f, 0.35f).Around(4).Painted(metal.Darker(0.35f)),
         0.5f)
     {
         HugsGround = true,
@@ -29,7 +29,9 @@ internal static partial class Props
     /// <summary>A fir of stacked cogs on a copper pipe.</summary>
     public static Prop TinTree(Color leaves)
     {
-        var tiers = Many(3, tier => Cog(0.95f - 0.24f * tier, Color.Lerp(leaves.Darker(0.28f), leaves.Lighter(0.25f), tier / 2f)).Turned(x: 90).Turned(y: 20 * tier).At(0, 1.05f + 0.58f * tier, 0));
+        var bough = Extrude(CogOutline(teeth: 7), 0.18f).Turned(x: 90).Without(face => face.Normal.Y < -0.9f);
+        var tiers = Many(3, tier => bough.Scaled(1.4f - 0.36f * tier).Turned(y: 26 * tier).At(0, 1 + 0.62f * tier, 0)
+            .Painted(Color.Lerp(leaves.Darker(0.28f), leaves.Lighter(0.25f), tier / 2f)));
         var trunk = Lathe([new(0.36f, -0.1f), new(0.34f, 0.2f), new(0.17f, 0.28f), new(0.13f, 2.5f)], 6).Painted(Copper);
         return new(Group(trunk, tiers, Rock(0.19f, roughness: 0).At(0, 2.6f, 0).Painted(Brass)), 1) { Solid = 0.5f, Shade = 1.3f };
     }
@@ -52,7 +54,7 @@ internal static partial class Props
 
     public static Prop ScrapHeap(int seed = 0) => Prop.Blocking(
         Group(
-            Rock(0.95f, seed).Scaled(1, 0.7f, 0.9f).At(0, 0.1f, 0).Painted(Color.Hex(0x6e4a3c)).Speckled(0.12f, seed),
+            Rock(0.95f, seed).Scaled(1, 0.7f, 0.9f).At(0, 0.1f, 0).Painted(Iron.Lighter(0.08f)).Speckled(0.12f, seed),
             Cog(0.5f, seed % 2 == 0 ? Brass : Steel).Turned(x: 30, y: -20).At(-0.3f, 0.6f, -0.35f),
             Pipe(seed % 2 == 0 ? Verdigris : Copper, 0.11f, new(0.3f, 0.3f, 0.1f), new(0.45f, 1.1f, 0.1f), new(0.9f, 1, 0)),
             Block(0.6f, 0.06f, 0.7f).Turned(x: -35, y: 25).At(0.5f, 0.3f, -0.55f).Painted(Rust)),

@@ -54,7 +54,7 @@ internal static class EmberDeep
             .Barrel(-2.7f, -2.4f)
             .Kitchen()
             .Fire()
-            .Wilds(coast.Grown(-1.8f) - lava.Grown(2.2f) - Round(9.4f, 18, 4.4f) - Oblong(-4, -6, 6, 25));
+            .Wilds(coast.Grown(-1.8f) - lava.Grown(2.2f) - Round(9.8f, 18.5f, 5.4f) - Round(9, 2.5f, 2.5f) - Oblong(-4, -6, 6, 25));
     }
 
     private static Island Kitchen(this Island island) => island
@@ -88,12 +88,12 @@ internal static class EmberDeep
         .Put(Fumarole(), 3.4f, -0.7f)
         .Put(CinderTree(Colors.Red, 5), 5.2f, -1.4f, scale: 0.9f)
         .Put(CinderTree(Embers, 6), 0.5f, 14.4f)
-        .Put(CinderTree(Palette.Lava, 7), 5.6f, 19.6f)
+        .Put(Crystals(Obsidian, glow: 0), 5.6f, 20)
         .Put(BasaltColumns(1.1f, 10), 5.1f, 17.2f, scale: 0.8f)
         .Put(Fumarole(), 0.6f, 19.6f)
         .Put(Fumarole(), -8.8f, 5.8f)
-        .Scatter(outskirts, 12, CinderTree(Embers), CinderTree(Palette.Lava, 4), BasaltColumns(1.5f), CinderTree(Colors.Red, 8))
-        .Scatter(10, Crystals(Obsidian, glow: 0), Boulder(Ash.Darker(0.35f), Ash))
+        .Scatter(outskirts, 10, CinderTree(Embers), CinderTree(Palette.Lava, 4), BasaltColumns(1.5f), CinderTree(Colors.Red, 8))
+        .Scatter(8, Crystals(Obsidian, glow: 0), Boulder(Ash.Darker(0.35f), Ash))
         .Scatter(22, GlowingCracks())
         .Scatter(24, Flowers(Palette.Lava), Flowers(Colors.Red))
         .Scatter(60, Tuft(Color.Hex(0xc8683c)), Tuft(Ash))

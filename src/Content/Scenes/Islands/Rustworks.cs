@@ -19,7 +19,7 @@ internal static class Rustworks
 
     public static Island Plan()
     {
-        var coast = (Oblong(-7.5f, -3.2f, 7.5f, 8) | Oblong(-12.5f, 7, 11.5f, 17) | Oblong(-4, 16, 11.5f, 22) | Oblong(-8, 20, 5, 27.5f)).Grown(2.6f);
+        var coast = (Oblong(-8, -3.2f, 8, 28) | Oblong(-12.5f, 7, 0, 17) | Oblong(0, 7, 12, 22)).Grown(2.6f);
         var roads = Oblong(-2, -2, 2, 2) | Oblong(-1, -4, 1, 8) | (Oblong(-6, 7, 6, 19) - Oblong(-4, 9, 4, 17))
             | Oblong(-11, 9, -5, 11) | Oblong(-11, 9, -9, 13) | Oblong(5, 15, 10, 17) | Oblong(8, 15, 10, 19)
             | Oblong(-1, 18, 1, 25) | Oblong(-3, 22, 3, 25);
@@ -42,7 +42,7 @@ internal static class Rustworks
             .Chest("rust-bomb", 104009, "bomb", 1, 10.6f, 9)
             .Barrel(2.8f, -1.4f)
             .Works()
-            .Scrapyard(coast.Grown(-2.2f) - Oblong(-6, -6, 6, 19) - Round(-10, 13, 4.4f) - Round(9, 19, 4.2f));
+            .Scrapyard(coast.Grown(-2.2f) - Oblong(-6, -6, 6, 19) - Round(-10, 13, 4.4f) - Round(9, 19, 4.2f) - Round(-6.5f, 1.6f, 2));
     }
 
     // The roads' corners are whole numbers, so that the plates fill them.
@@ -95,9 +95,9 @@ internal static class Rustworks
         .Put(Boulder(Palette.Rock, Copper.Darker(0.2f), seed: 5), -12, 21, scale: 1.4f)
         .Put(TinTree(Patina), -4.9f, -0.6f, scale: 0.85f)
         .Put(ScrapHeap(3), 4.9f, -0.9f)
-        .Scatter(outskirts, 14, TinTree(Patina), TinTree(Moss))
+        .Scatter(outskirts, 11, TinTree(Patina), TinTree(Moss))
         .Scatter(outskirts, 10, ScrapHeap(), OilDrum(Colors.Blue.Darker(0.2f)), ScrapHeap(3), Crate())
         .Scatter(30, TinFlowers(Colors.Energy), TinFlowers(Colors.Cream), TinFlowers(Patina.Lighter(0.3f)))
         .Scatter(Everywhere, 26, NutAndBolt(), Pebbles(Palette.Rock.Lighter(0.15f)))
-        .Scatter(70, Tuft(Weeds));
+        .Scatter(55, Tuft(Weeds));
 }

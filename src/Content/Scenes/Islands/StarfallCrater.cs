@@ -14,6 +14,7 @@ internal static class StarfallCrater
     private static readonly Color Gold = Color.Hex(0xffc83a);
     private static readonly Color Ice = Color.Hex(0x7fd8f8);
     private static readonly Color Blossom = Color.Hex(0xd88ad0);
+    private static readonly Color Teal = Color.Hex(0x48a8c8);
     private static readonly Color Lilac = Color.Hex(0xb48cf0);
 
     private static readonly Lighting Moonlight = new()
@@ -46,7 +47,7 @@ internal static class StarfallCrater
             .Patch(Round(0, CraterZ, RimRadius - 2.6f).Ragged(0.2f, 1.5f), Color.Hex(0x463a7c))
             .Patch(Round(5.6f, 2.2f, 2.75f), Ice.Darker(0.2f), glow: 0.6f)
             .Patch(Round(5.6f, 2.2f, 2.6f), Color.Hex(0x1c1c54))
-            .Patch(Trail(2.5f, furrow[1..]).Ragged(0.25f, 0.9f), Ice.Darker(0.12f), glow: 0.8f)
+            .Patch(Trail(2.5f, furrow[1..]).Ragged(0.12f, 1.5f), Ice.Darker(0.12f), glow: 0.8f)
             .Paved(Round(0, 0, 1.9f))
             .Path((0, -4.2f), (0, 0), (0.6f, 4), (1.6f, 8), (0, 11.5f), (0, 15), (0, 21))
             .Path(furrow)
@@ -103,8 +104,9 @@ internal static class StarfallCrater
     private static Island Meadows(this Island island, Region plain) => island
         .Put(Boulder(Palette.Rock, Palette.Sand, seed: 2), -4.6f, -7.4f)
         .Put(MoonTree(Blossom), 4.2f, 11.4f)
+        .Put(MoonTree(Teal, 4), -5.4f, -1)
         .Scatter(Round(0, CraterZ, RimRadius - 1.5f), 9, FallenStar())
-        .Scatter(plain - Oblong(-6, -6, 6, 14), 13, MoonTree(Blossom), MoonTree(Color.Hex(0x48a8c8), 4))
+        .Scatter(plain - Oblong(-6, -6, 9, 14) - Oblong(-13, 14, 13, 19), 9, MoonTree(Blossom), MoonTree(Teal, 4))
         .Scatter(plain, 14, Crystals(Gold), Pockmark(Palette), Crystals(Lilac), Pockmark(Palette))
         .Scatter(plain, 30, Flowers(Ice), FallenStar(), Flowers(Colors.Cream), Flowers(Lilac.Lighter(0.3f)))
         .Scatter(plain, 60, Tuft(Color.Hex(0x7f90e8)))

@@ -61,7 +61,7 @@ internal sealed class Landscape(Palette palette, Region coast)
     {
         _lavas.Add(region);
         Pools |= region;
-        AddLight(region, 2.4f, Palette.CoolingLava.WithAlpha(0.6f));
+        AddLight(region, 2.4f, (Palette.Lava * Palette.Lava).WithAlpha(0.5f));
     }
 
     public float HeightAt(Vector2 point)
