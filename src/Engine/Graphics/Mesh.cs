@@ -6,7 +6,7 @@ namespace Pickpaw.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private const int MostTrianglesInPiece = 1000;
+    private const int MostTrianglesInPiece = 4000;
 
     private readonly Vertex[] _vertices;
     private Vector3[]? _positions;

@@ -13,7 +13,8 @@ internal static partial class Props
     public static Mesh CrustMesh => field ??=
         (Rock(0.24f, 2) + Rock(0.13f, 4).At(0.32f, 0, 0.1f)).Scaled(1, 0.35f, 1).Painted(Color.Hex(0x7a2c24)).ToMesh();
 
-    private static Mesh LavaGobMesh => field ??= Ellipsoid(0.17f, 0.3f, 0.17f, 6).Painted(Palette.HotLava.Lighter(0.3f)).Glowing().ToMesh();
+    private static Mesh LavaGobMesh => field ??=
+        Ellipsoid(0.17f, 0.3f, 0.17f, 6).Painted(Palette.HotLava.Lighter(0.3f)).Glowing().ToMesh();
 
     /// <summary>A sheaf of six-sided columns that step down from the tallest, towards the camera.</summary>
     public static Prop BasaltColumns(float height, int seed = 0)
@@ -46,7 +47,8 @@ internal static partial class Props
         Vector2[] slope = [new(5.2f, -0.6f), new(4.1f, 0.7f), new(3, 2), new(2.1f, 3.3f), new(1.75f, Height)];
         var cone = Lathe([.. slope, new(1.4f, Height), new(1.1f, Height - 0.5f)], Sides).Roughened(0.11f, 3)
             .Gradient(BasaltSide, Color.Hex(0x9a5a50)).Speckled(0.09f);
-        var lake = Lathe([new(1.35f, 0), new(0.7f, 0.02f), new(0, 0.04f)], Sides).Gradient(Palette.Lava, Palette.HotLava.Lighter(0.4f)).Glowing();
+        var lake = Lathe([new(1.35f, 0), new(0.7f, 0.02f), new(0, 0.04f)], Sides)
+            .Gradient(Palette.Lava, Palette.HotLava.Lighter(0.4f)).Glowing();
         Vector3[][] streams = [Stream(-130), Stream(132)];
         var flows = Group(streams.Select(stream => Tube(stream, 0.24f, 0.5f, sides: 6, stepsPerPoint: 2)))
             .Gradient(Palette.Lava, Palette.HotLava).Glowing();
@@ -99,14 +101,21 @@ internal static partial class Props
     public static Prop NewtMouth()
     {
         var skin = Color.Hex(0xd8603a);
-        var head = RoundedBox(3.1f, 3.2f, 2.4f, 0.95f).At(0, 1, 1.25f).Painted(skin) + Arch(2.1f, 2.2f, 0.5f).At(0, 0, 0.33f).Painted(Color.Hex(0xf5c078));
+        var head = RoundedBox(3.1f, 3.2f, 2.4f, 0.95f).At(0, 1, 1.25f).Painted(skin)
+            + Arch(2.1f, 2.2f, 0.5f).At(0, 0, 0.33f).Painted(Color.Hex(0xf5c078));
         var eye = Sphere(0.48f, 8).Painted(skin) + Sphere(0.37f, 8).At(0.03f, 0.05f, -0.2f).Painted(Colors.Energy).Glowing(0.8f)
             + Ellipsoid(0.09f, 0.22f, 0.1f, 6).Turned(x: 30).At(0.03f, 0.2f, -0.48f).Painted(Colors.Ink);
         var teeth = Cone(0.13f, 0.3f, 4).Turned(z: 180).At(0.42f, 1.9f, -0.05f).Mirrored().Painted(Colors.Cream);
-        Vector3[] spine = [new(0, 0.7f, 2), new(0.5f, 0.7f, 3.4f), new(2.2f, 0.55f, 3.7f), new(3.3f, 0.4f, 2.5f), new(3, 0.3f, 1.2f), new(2.2f, 0.3f, 1.4f), new(2.4f, 0.4f, 2.1f)];
-        var crest = Group(spine[1..5].Select((point, i) => Crystal(0.26f, 0.75f - 0.1f * i, 4).At(point + Vector3.UnitY * (0.68f - 0.13f * i))))
+        Vector3[] spine =
+        [
+            new(0, 0.7f, 2), new(0.5f, 0.7f, 3.4f), new(2.2f, 0.55f, 3.7f), new(3.3f, 0.4f, 2.5f),
+            new(3, 0.3f, 1.2f), new(2.2f, 0.3f, 1.4f), new(2.4f, 0.4f, 2.1f),
+        ];
+        var crest = Group(spine[1..5].Select((point, i) =>
+                Crystal(0.26f, 0.75f - 0.1f * i, 4).At(point + Vector3.UnitY * (0.68f - 0.13f * i))))
             + Crystal(0.24f, 0.6f, 4).Repeated(2, new(0, 0, 0.7f)).At(0, 2.5f, 1.1f);
-        var paw = Ellipsoid(0.45f, 0.5f, 0.6f, 8).At(0, 0.1f, 0.3f) + Many(3, i => Ellipsoid(0.14f, 0.14f, 0.3f, 6).At(0, 0.08f, -0.35f).Turned(y: 35 * (i - 1)));
+        var paw = Ellipsoid(0.45f, 0.5f, 0.6f, 8).At(0, 0.1f, 0.3f)
+            + Many(3, i => Ellipsoid(0.14f, 0.14f, 0.3f, 6).At(0, 0.08f, -0.35f).Turned(y: 35 * (i - 1)));
         var newt = Group(
             head, teeth, eye.At(1.05f, 2.55f, 0.75f).Mirrored(), crest.Gradient(Palette.Lava, Palette.HotLava).Glowing(0.8f),
             (Tube(spine, 0.95f, 0.14f, stepsPerPoint: 2) + paw.At(1.75f, 0, 0.55f).Mirrored()).Painted(skin.Darker(0.08f)));
@@ -117,8 +126,10 @@ internal static partial class Props
     public static Prop CalderaMouth()
     {
         var tunnel = Arch(2.9f, 2.7f, 3.4f).Roughened(0.06f).At(0, -0.1f, 1.85f).Painted(BasaltSide).Speckled();
-        var horns = Crystal(0.42f, 3, 5).Turned(z: -12).At(1.7f, -0.1f, 0.5f) + Crystal(0.3f, 1.6f, 5).Turned(z: -28).At(2, -0.1f, 0.3f);
-        var gate = Group(tunnel, BlockArch(Color.Hex(0xb0483a)), horns.Gradient(Color.Hex(0x2c2040), Color.Hex(0x7a58a8)).Mirrored());
+        var horns = Crystal(0.42f, 3, 5).Turned(z: -12).At(1.7f, -0.1f, 0.5f)
+            + Crystal(0.3f, 1.6f, 5).Turned(z: -28).At(2, -0.1f, 0.3f);
+        var gate = Group(tunnel, BlockArch(Color.Hex(0xb0483a)),
+            horns.Gradient(Color.Hex(0x2c2040), Color.Hex(0x7a58a8)).Mirrored());
         return Portal(gate, (0, 1.6f, 1.45f), (-1.8f, 0.9f, 0.85f), (1.8f, 0.9f, 0.85f));
     }
 

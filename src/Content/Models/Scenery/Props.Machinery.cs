@@ -86,10 +86,13 @@ internal static partial class Props
     /// <summary>A riveted copper boiler on its side, with a fire in its belly.</summary>
     public static Prop Boiler()
     {
-        var tank = Capsule(0.8f, 2.9f, 10).Painted(Copper) + Cylinder(0.84f, 0.14f, sides: 10).Repeated(2, new(0, 1.2f, 0)).At(0, -0.6f, 0).Painted(Iron);
-        var firebox = Block(2.1f, 0.75f, 1.5f).Painted(Brickwork) + Arch(0.7f, 0.52f, 0.1f).Gradient(Palette.HotLava, Palette.Lava).Glowing().At(0, 0.05f, -0.74f);
+        var tank = Capsule(0.8f, 2.9f, 10).Painted(Copper)
+            + Cylinder(0.84f, 0.14f, sides: 10).Repeated(2, new(0, 1.2f, 0)).At(0, -0.6f, 0).Painted(Iron);
+        var firebox = Block(2.1f, 0.75f, 1.5f).Painted(Brickwork)
+            + Arch(0.7f, 0.52f, 0.1f).Gradient(Palette.HotLava, Palette.Lava).Glowing().At(0, 0.05f, -0.74f);
         var funnel = Lathe([new(0.17f, 0), new(0.17f, 0.6f), new(0.3f, 0.9f), new(0, 0.7f)], 8).Painted(Iron);
-        return new(Group(firebox, tank.Turned(z: 90).At(0, 1.3f, 0), funnel.At(0.85f, 1.9f, 0), Gauge(0.28f).Turned(x: 25).At(0, 1.66f, -0.74f)), 1.5f)
+        var gauge = Gauge(0.28f).Turned(x: 25).At(0, 1.66f, -0.74f);
+        return new(Group(firebox, tank.Turned(z: 90).At(0, 1.3f, 0), funnel.At(0.85f, 1.9f, 0), gauge), 1.5f)
         {
             SolidBox = new(2.7f, 1.6f),
             Shade = 1.8f,
@@ -98,7 +101,8 @@ internal static partial class Props
     }
 
     private static Shape Handwheel() =>
-        (Torus(0.26f, 0.055f, 8, 3) + Block(0.5f, 0.05f, 0.06f).Around(4)).Painted(Colors.Red) + Rod(default, new(0, -0.3f, 0), 0.06f).Painted(Iron);
+        (Torus(0.26f, 0.055f, 8, 3) + Block(0.5f, 0.05f, 0.06f).Around(4)).Painted(Colors.Red)
+            + Rod(default, new(0, -0.3f, 0), 0.06f).Painted(Iron);
 
     private static Shape Gauge(float radius) => Group(
         Cylinder(1, 0.4f, sides: 10).Painted(Brass),

@@ -13,7 +13,8 @@ internal static partial class Props
 
     private static readonly Vector3 ShootingStarHeading = new(-1, -0.45f, 0);
 
-    public static Mesh StardustMesh => field ??= Star(0.2f, 0.1f, points: 4, waist: 0.4f).Turned(x: 90).Painted(CometIce.Lighter(0.5f)).Glowing().ToMesh();
+    public static Mesh StardustMesh => field ??=
+        Star(0.2f, 0.1f, points: 4, waist: 0.4f).Turned(x: 90).Painted(CometIce.Lighter(0.5f)).Glowing().ToMesh();
 
     private static Mesh ShootingStarMesh => field ??= Group(
         Star(0.24f, 0.1f).Turned(x: 45).Painted(Colors.Cream),
@@ -45,7 +46,8 @@ internal static partial class Props
     /// <summary>A clump of crystals. Those that glow also light the ground and twinkle.</summary>
     public static Prop Crystals(Color color, float glow = 0.75f)
     {
-        var shards = Crystal(0.3f, 1.5f).Turned(z: 5) + Many(4, i => Crystal(0.2f, 1 - 0.14f * i).Turned(z: -28).At(0.2f, -0.05f, 0).Turned(y: 40 + 92 * i));
+        var shards = Crystal(0.3f, 1.5f).Turned(z: 5)
+            + Many(4, i => Crystal(0.2f, 1 - 0.14f * i).Turned(z: -28).At(0.2f, -0.05f, 0).Turned(y: 40 + 92 * i));
         var clump = Prop.Blocking(Gleaming(shards, color, glow), 0.5f) with { Room = 0.7f };
         return glow == 0 ? clump : clump with
         {
@@ -56,7 +58,8 @@ internal static partial class Props
     }
 
     /// <summary>A small star, stuck where it fell.</summary>
-    public static Prop FallenStar() => new(Star(0.34f, 0.24f).Turned(x: 30, z: 14).At(0, 0.2f, 0).Painted(Starlight).Glowing(0.65f), 0.45f)
+    public static Prop FallenStar() =>
+        new(Star(0.34f, 0.24f).Turned(x: 30, z: 14).At(0, 0.2f, 0).Painted(Starlight).Glowing(0.65f), 0.45f)
     {
         Light = (Afterglow.WithAlpha(0.35f), 1.6f),
     };
@@ -73,17 +76,22 @@ internal static partial class Props
     /// <summary>Slabs that the impact has tipped up, leaning towards +z.</summary>
     public static Prop RimRock(Palette palette, float height, int seed) => Prop.Blocking(
         Many(3, i => Lathe([new(0.85f, -0.6f), new(0.7f, 0.55f * height), new(0.3f, height), new(0, 1.04f * height)], 5)
-                .Roughened(0.1f, seed + i).Scaled(i == 1 ? 1 : 0.7f).Turned(y: 50 * (seed + i)).Turned(x: 12).At(0.72f * (i - 1), 0, 0))
+                .Roughened(0.1f, seed + i).Scaled(i == 1 ? 1 : 0.7f).Turned(y: 50 * (seed + i)).Turned(x: 12)
+                .At(0.72f * (i - 1), 0, 0))
             .Gradient(palette.Rock.Darker(0.2f), Color.Hex(0x9c84c0)).Speckled(0.12f, seed),
         1);
 
     /// <summary>A tree with a crown like a cloud at night, hung with stars.</summary>
     public static Prop MoonTree(Color leaves, int seed = 0)
     {
-        var crown = (Rock(0.95f, seed, 0.1f, detailed: true).Scaled(1, 0.8f, 1).At(0.2f, 2.05f, 0) + Rock(0.55f, seed + 1, 0.1f).At(-0.6f, 1.6f, -0.2f))
+        var crown = Group(
+                Rock(0.95f, seed, 0.1f, detailed: true).Scaled(1, 0.8f, 1).At(0.2f, 2.05f, 0),
+                Rock(0.55f, seed + 1, 0.1f).At(-0.6f, 1.6f, -0.2f))
             .Gradient(leaves.Darker(0.3f), leaves.Lighter(0.2f)).Speckled(0.05f, seed).Glowing(0.2f);
-        var trunk = Lathe([new(0.3f, -0.1f), new(0.16f, 0.3f), new(0.13f, 0.9f), new(0.11f, 1.6f)], 5).Bent(x: 0.2f).Faceted().Painted(MoonStone);
-        var stars = Many(4, i => Star(0.15f, 0.06f).At(0, 0, -0.98f).Turned(x: 12 + i % 2 * 34).Turned(y: 34 * i - 50)).Scaled(1, 0.85f, 1).At(0.2f, 2.05f, 0);
+        var trunk = Lathe([new(0.3f, -0.1f), new(0.16f, 0.3f), new(0.13f, 0.9f), new(0.11f, 1.6f)], 5).Bent(x: 0.2f).Faceted()
+            .Painted(MoonStone);
+        var stars = Many(4, i => Star(0.15f, 0.06f).At(0, 0, -0.98f).Turned(x: 12 + i % 2 * 34).Turned(y: 34 * i - 50))
+            .Scaled(1, 0.85f, 1).At(0.2f, 2.05f, 0);
         return new(Group(trunk, crown, stars.Painted(Starlight).Glowing()), 1.05f) { Solid = 0.35f, Shade = 1.3f };
     }
 
@@ -95,9 +103,11 @@ internal static partial class Props
             Cylinder(1.5f, 1.8f, sides: Sides).At(0, 0.9f, 0).Painted(MoonStone.Lighter(0.4f)),
             Cylinder(1.62f, 0.18f, 0.04f, sides: Sides).At(0, 1.8f, 0).Painted(Brass),
             Dome(1.5f, 1.35f, Sides).At(0, 1.88f, 0).Painted(Color.Hex(0x4a62d8)),
-            Many(7, i => Star(0.16f, 0.05f).At(0, 0, -1.5f).Turned(x: 18 + i % 2 * 26).Turned(y: 26 * i - 50)).Scaled(1, 0.9f, 1).At(0, 1.88f, 0).Painted(Starlight).Glowing());
+            Many(7, i => Star(0.16f, 0.05f).At(0, 0, -1.5f).Turned(x: 18 + i % 2 * 26).Turned(y: 26 * i - 50))
+                .Scaled(1, 0.9f, 1).At(0, 1.88f, 0).Painted(Starlight).Glowing());
         var door = Arch(1, 1.45f, 0.3f).Painted(Brass) + Arch(0.8f, 1.34f, 0.36f).Gradient(Flame, Colors.Lamplight).Glowing();
-        var whole = Group(tower, door.At(0, 0.1f, -1.4f), RoundWindow(0.2f, Flame).At(0, 1.15f, -1.5f).Turned(y: 42).Mirrored(), Spyglass().Pointing(new(1, 0.85f, -0.1f)).At(0.3f, 2.3f, 0));
+        var whole = Group(tower, door.At(0, 0.1f, -1.4f), RoundWindow(0.2f, Flame).At(0, 1.15f, -1.5f).Turned(y: 42).Mirrored(),
+            Spyglass().Pointing(new(1, 0.85f, -0.1f)).At(0.3f, 2.3f, 0));
         return Prop.Blocking(whole, 1.75f) with
         {
             Light = (Afterglow.WithAlpha(0.45f), 4.4f),
@@ -109,7 +119,8 @@ internal static partial class Props
     public static Prop Orrery() => Prop.Blocking(
         Lathe([new(0.5f, -0.1f), new(0.45f, 0.2f), new(0.12f, 0.35f), new(0.07f, 1.2f)], 8).Painted(Brass.Darker(0.15f))
         + Sphere(0.27f, 10).At(0, 1.3f, 0).Painted(Starlight).Glowing(0.8f),
-        0.6f).Enlivened(() => [Showing("Planets", PlanetsMesh).At(0, 0.9f, 0).Spinning(y: 40), Lamp(Starlight, 0.7f).At(0, 1.3f, 0)]);
+        0.6f)
+        .Enlivened(() => [Showing("Planets", PlanetsMesh).At(0, 0.9f, 0).Spinning(y: 40), Lamp(Starlight, 0.7f).At(0, 1.3f, 0)]);
 
     /// <summary>Stars let into the ground and joined by lines, one stroke after another.</summary>
     public static Prop StarChart(params (float X, float Z)[][] strokes)
@@ -117,45 +128,59 @@ internal static partial class Props
         var lines = strokes.SelectMany(stroke => stroke.Zip(stroke.Skip(1), (from, to) =>
         {
             var span = new Vector3(to.X - from.X, 0, to.Z - from.Z);
-            return Sheet(0.06f, span.Length()).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span))).At(new Vector3(from.X, 0.05f, from.Z) + span / 2);
+            return Sheet(0.06f, span.Length()).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span)))
+                .At(new Vector3(from.X, 0.05f, from.Z) + span / 2);
         }));
         var stars = strokes.SelectMany(stroke => stroke).Distinct()
             .Select(point => Star(0.19f, 0.08f).Turned(x: 90).At(point.X, 0.07f, point.Z));
-        return new((Group(lines).Painted(CometIce) + Group(stars).Painted(Starlight.Lighter(0.3f))).Glowing(), 2.4f) { HugsGround = true };
+        var chart = Group(lines).Painted(CometIce) + Group(stars).Painted(Starlight.Lighter(0.3f));
+        return new(chart.Glowing(), 2.4f) { HugsGround = true };
     }
 
     /// <summary>A cave mouth in a comet that has ploughed to a stop.</summary>
     public static Prop CometMouth()
     {
-        var ice = Rock(2.05f, 5, 0.12f, detailed: true).At(0, 1.05f, 2.1f) + Arch(2.5f, 2.4f, 1.2f).Roughened(0.05f).At(0, 0, 0.75f);
-        var spikes = Many(7, i => Crystal(0.34f, 1.1f + i % 2 * 0.5f).At(0, 1.75f, 0).Turned(z: 30 * (i - 3)).Turned(x: 12)).At(0, 0.9f, 1.8f);
-        var comet = ice.Gradient(Color.Hex(0x3f6cd0), CometIce).Speckled(0.08f).Glowing(0.3f) + spikes.Painted(CometIce.Lighter(0.4f)).Glowing(0.5f);
-        return (Portal(comet + BlockArch(Color.White), (0, 2.1f, 1.95f), (-1.3f, 1, 0.8f), (1.3f, 1, 0.8f)) with { Light = (CometIce.WithAlpha(0.45f), 4.5f) })
+        var ice = Rock(2.05f, 5, 0.12f, detailed: true).At(0, 1.05f, 2.1f)
+            + Arch(2.5f, 2.4f, 1.2f).Roughened(0.05f).At(0, 0, 0.75f);
+        var spikes = Many(7, i => Crystal(0.34f, 1.1f + i % 2 * 0.5f).At(0, 1.75f, 0).Turned(z: 30 * (i - 3)).Turned(x: 12))
+            .At(0, 0.9f, 1.8f);
+        var comet = ice.Gradient(Color.Hex(0x3f6cd0), CometIce).Speckled(0.08f).Glowing(0.3f)
+            + spikes.Painted(CometIce.Lighter(0.4f)).Glowing(0.5f);
+        var mouth = Portal(comet + BlockArch(Color.White), (0, 2.1f, 1.95f), (-1.3f, 1, 0.8f), (1.3f, 1, 0.8f));
+        return (mouth with { Light = (CometIce.WithAlpha(0.45f), 4.5f) })
             .Enlivened(() => [Twinkles(Color.White, new(4, 2.5f, 1), rate: 4, size: 0.3f).At(0, 2.4f, 0.6f)]);
     }
 
     /// <summary>A cave mouth in a kennel of moonstone, fit for a dog made of stars.</summary>
     public static Prop KennelMouth()
     {
-        var walls = Extrude([new(-1.7f, -0.4f), new(1.7f, -0.4f), new(1.7f, 2.1f), new(0, 3.3f), new(-1.7f, 2.1f)], 3).At(0, 0, 1.6f).Painted(MoonStone);
-        var roof = Many(3, row => Box(0.92f, 0.2f, 3.4f, 0.05f).Turned(z: 4).At(0.4f + 0.8f * row, 0, 0).Painted(Color.Hex(0x7a58b8).Darker(row % 2 * 0.12f)))
+        var walls = Extrude([new(-1.7f, -0.4f), new(1.7f, -0.4f), new(1.7f, 2.1f), new(0, 3.3f), new(-1.7f, 2.1f)], 3)
+            .At(0, 0, 1.6f).Painted(MoonStone);
+        var roof = Many(3, row => Box(0.92f, 0.2f, 3.4f, 0.05f).Turned(z: 4).At(0.4f + 0.8f * row, 0, 0)
+            .Painted(Color.Hex(0x7a58b8).Darker(row % 2 * 0.12f)))
             .Turned(z: -35).At(0, 3.4f, 1.6f).Mirrored();
-        var trim = Box(0.3f, 0.24f, 3.5f).At(0, 3.45f, 1.6f) + Star(0.4f, 0.2f).At(0, 3.9f, 0.1f);
-        var bone = Block(0.7f, 0.16f, 0.1f).At(0, -0.08f, 0) + Rock(0.13f, roughness: 0).Repeated(2, new(0, 0.18f, 0)).At(0.38f, -0.09f, 0).Mirrored();
-        var kennel = Group(walls, roof, trim.Painted(Starlight).Glowing(0.6f), BlockArch(Starlight.Darker(0.1f)), bone.At(0, 2.72f, 0.04f).Painted(Colors.Cream).Glowing(0.7f));
-        return Portal(kennel, (-0.9f, 1, 0.95f), (0.9f, 1, 0.95f), (-0.8f, 2.2f, 1.05f), (0.8f, 2.2f, 1.05f)) with { Light = (Afterglow.WithAlpha(0.3f), 3.5f) };
+        var trim = Box(0.3f, 0.24f, 3.5f).At(0, 3.45f, 1.6f);
+        var bone = Block(0.7f, 0.16f, 0.1f).At(0, -0.08f, 0)
+            + Rock(0.13f, roughness: 0).Repeated(2, new(0, 0.18f, 0)).At(0.38f, -0.09f, 0).Mirrored();
+        var kennel = Group(walls, roof, trim.Painted(Starlight).Glowing(0.6f), BlockArch(Starlight.Darker(0.1f)),
+            bone.At(0, 2.72f, 0.04f).Painted(Colors.Cream).Glowing(0.7f));
+        var mouth = Portal(kennel, (-0.9f, 1, 0.95f), (0.9f, 1, 0.95f), (-0.8f, 2.2f, 1.05f), (0.8f, 2.2f, 1.05f));
+        return mouth with { Light = (Afterglow.WithAlpha(0.3f), 3.5f) };
     }
 
     /// <summary>A cave mouth in a crown of gold crystals, over which hangs the greatest star that ever fell.</summary>
     public static Prop HeartMouth(Palette palette)
     {
         var star = new Vector3(0, 4.2f, 1.9f);
-        var mound = Rock(1.9f, 2, detailed: true).Scaled(1.1f, 1, 0.9f).At(0, 0.8f, 1.95f) + Arch(2.6f, 2.5f, 1.3f).Roughened(0.05f).At(0, 0, 0.8f);
-        var crown = Many(4, i => Crystal(0.42f + 0.04f * i, 1.7f + 0.65f * i).Turned(z: -42 + 9 * i).At(1.9f - 0.2f * i, -0.2f, 0.7f + 0.55f * i)).Mirrored();
+        var mound = Rock(1.9f, 2, detailed: true).Scaled(1.1f, 1, 0.9f).At(0, 0.8f, 1.95f)
+            + Arch(2.6f, 2.5f, 1.3f).Roughened(0.05f).At(0, 0, 0.8f);
+        var crown = Many(4, i => Crystal(0.42f + 0.04f * i, 1.7f + 0.65f * i).Turned(z: -42 + 9 * i)
+            .At(1.9f - 0.2f * i, -0.2f, 0.7f + 0.55f * i)).Mirrored();
         var body = Group(
             mound.Gradient(palette.Rock, palette.Path).Speckled(0.07f), BlockArch(MoonStone),
             Gleaming(crown, Starlight, glow: 0.7f));
-        return (Portal(body, (0, 2, 1.85f), (-2, 1.2f, 1), (2, 1.2f, 1)) with { Light = (Afterglow.WithAlpha(0.5f), 6) }).Enlivened(() =>
+        var mouth = Portal(body, (0, 2, 1.85f), (-2, 1.2f, 1), (2, 1.2f, 1));
+        return (mouth with { Light = (Afterglow.WithAlpha(0.5f), 6) }).Enlivened(() =>
         [
             Showing("Star", GreatStarMesh).At(star).Turned(x: 25).Bobbing(0.16f, roll: 8),
             Lamp(Afterglow, 2.4f).At(star + new Vector3(0, -1.2f, 1.4f)),

@@ -4,7 +4,7 @@ using static Pickpaw.Content.Region;
 
 namespace Pickpaw.Content;
 
-/// <summary>The sixth island: a soup stall, a river of lava that falls over a cliff, and the volcano that it comes from.</summary>
+/// <summary>The sixth island: a soup stall, a river of lava that falls over a cliff, and the volcano above.</summary>
 internal static class EmberDeep
 {
     private static readonly Palette Palette = Palette.Ember;
@@ -19,14 +19,18 @@ internal static class EmberDeep
         Bounce = new(0.85f, 0.52f, 0.42f),
     };
 
-    private static readonly (float X, float Z)[] River = [(-2.4f, 15.4f), (-2.4f, 12), (-0.6f, 9.2f), (3.8f, 9.6f), (8, 10.4f), (11.5f, 8.4f), (15.5f, 7)];
+    private static readonly (float X, float Z)[] River =
+        [(-2.4f, 15.4f), (-2.4f, 12), (-0.6f, 9.2f), (3.8f, 9.6f), (8, 10.4f), (11.5f, 8.4f), (15.5f, 7)];
     private static readonly (float X, float Z)[] WestFlow = [(-0.9f, 26.2f), (-1.9f, 24.4f), (-1.9f, 21.5f), (-2.4f, 18)];
     private static readonly (float X, float Z)[] EastFlow = [(6.8f, 26.2f), (8, 24.6f), (11, 25), (15, 27.5f)];
 
     public static Island Plan()
     {
-        var coast = Blend(Round(0, 1.6f, 7.6f), Round(7.5f, 4.5f, 6.6f), Round(-6, 10.5f, 7.4f), Round(4, 15, 9), Round(10, 19, 6.6f), Round(-5, 22, 6.4f), Round(3, 26, 8.2f));
+        var coast = Blend(
+            Round(0, 1.6f, 7.6f), Round(7.5f, 4.5f, 6.6f), Round(-6, 10.5f, 7.4f), Round(4, 15, 9),
+            Round(10, 19, 6.6f), Round(-5, 22, 6.4f), Round(3, 26, 8.2f));
         var lava = Blend(Round(-2.4f, 14.6f, 1.3f), Trail(1.8f, River)) | Trail(1.4f, WestFlow) | Trail(1.4f, EastFlow);
+        var keptOpen = lava.Grown(2.2f) | Oblong(-4, -6, 6, 25) | Round(9.8f, 18.5f, 5.4f) | Round(9, 2.5f, 2.5f);
 
         return new Island(Palette, coast.Ragged(0.8f, 3.4f, seed: 2))
             .Lit(Firelight)
@@ -54,7 +58,7 @@ internal static class EmberDeep
             .Barrel(-2.7f, -2.4f)
             .Kitchen()
             .Fire()
-            .Wilds(coast.Grown(-1.8f) - lava.Grown(2.2f) - Round(9.8f, 18.5f, 5.4f) - Round(9, 2.5f, 2.5f) - Oblong(-4, -6, 6, 25));
+            .Wilds(outskirts: coast.Grown(-1.8f) - keptOpen);
     }
 
     private static Island Kitchen(this Island island) => island
@@ -74,7 +78,7 @@ internal static class EmberDeep
         .Add(() => Afloat(EastFlow, count: 5, seconds: 20), 0, 0)
         .Add(() => Smoke(Color.White, 0.4f), 12.6f, 8)
         .Add(() => Smoke(Color.White, 0.4f), 11.6f, 25.4f)
-        .Weather(() => Motes(Palette.HotLava, new(18, 3, 30), rate: 16, drift: new(0.25f, 0.6f, 0), size: 0.08f), height: 1.5f);
+        .Weather(() => Motes(Palette.HotLava, new(18, 3, 30), rate: 16, drift: new(0.25f, 0.6f, 0), size: 0.08f), 1.5f);
 
     private static SceneObject Afloat((float X, float Z)[] flow, int count, float seconds) =>
         Drifting(CrustMesh, count, seconds, [.. flow.Select(point => new Vector3(point.X, Landscape.SeaLevel, point.Z))]);

@@ -23,6 +23,7 @@ internal static class Rustworks
         var roads = Oblong(-2, -2, 2, 2) | Oblong(-1, -4, 1, 8) | (Oblong(-6, 7, 6, 19) - Oblong(-4, 9, 4, 17))
             | Oblong(-11, 9, -5, 11) | Oblong(-11, 9, -9, 13) | Oblong(5, 15, 10, 17) | Oblong(8, 15, 10, 19)
             | Oblong(-1, 18, 1, 25) | Oblong(-3, 22, 3, 25);
+        var keptOpen = Oblong(-6, -6, 6, 19) | Round(-10, 13, 4.4f) | Round(9, 19, 4.2f) | Round(-6.5f, 1.6f, 2);
 
         return new Island(Palette, coast.Ragged(0.25f, 3))
             .Lit(Smog)
@@ -42,7 +43,7 @@ internal static class Rustworks
             .Chest("rust-bomb", 104009, "bomb", 1, 10.6f, 9)
             .Barrel(2.8f, -1.4f)
             .Works()
-            .Scrapyard(coast.Grown(-2.2f) - Oblong(-6, -6, 6, 19) - Round(-10, 13, 4.4f) - Round(9, 19, 4.2f) - Round(-6.5f, 1.6f, 2));
+            .Scrapyard(outskirts: coast.Grown(-2.2f) - keptOpen);
     }
 
     // The roads' corners are whole numbers, so that the plates fill them.

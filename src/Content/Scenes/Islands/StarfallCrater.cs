@@ -25,10 +25,13 @@ internal static class StarfallCrater
         Bounce = new(0.55f, 0.48f, 0.66f),
     };
 
-    // In profile and looking west: the outline from the nose round, then the legs and the tail.
+    private static readonly (float X, float Z)[] Furrow = [(0, 0), (-3, 1), (-6.4f, 3.6f), (-7.2f, 6), (-7.2f, 8.4f)];
+
+    // In profile and looking west: the head, the body, two legs and the tail.
     private static readonly (float X, float Z)[][] GreatDog =
     [
-        [(-2.1f, 0.8f), (-1.3f, 1.3f), (-0.9f, 2), (-0.6f, 0.6f), (1.1f, 0.6f), (1.1f, -0.4f), (-0.9f, -0.4f), (-1.2f, 0.4f), (-2.1f, 0.8f)],
+        [(-2.1f, 0.8f), (-1.3f, 1.3f), (-0.9f, 2), (-0.6f, 0.6f)],
+        [(-0.6f, 0.6f), (1.1f, 0.6f), (1.1f, -0.4f), (-0.9f, -0.4f), (-1.2f, 0.4f), (-2.1f, 0.8f)],
         [(-0.9f, -0.4f), (-1.2f, -1.5f)],
         [(1.1f, -0.4f), (1.5f, -1.5f)],
         [(1.1f, 0.6f), (1.8f, 1.5f)],
@@ -36,8 +39,9 @@ internal static class StarfallCrater
 
     public static Island Plan()
     {
-        var coast = Blend(Round(0, 1.2f, 7), Round(-7, 7, 6.8f), Round(7, 4, 7.2f), Round(8, 10.5f, 5.4f), Round(0, 10, 7), Round(0, CraterZ - 1, 11), Round(-8.5f, 19, 5.6f), Round(9, 20, 5));
-        (float X, float Z)[] furrow = [(0, 0), (-3, 1), (-6.4f, 3.6f), (-7.2f, 6), (-7.2f, 8.4f)];
+        var coast = Blend(
+            Round(0, 1.2f, 7), Round(-7, 7, 6.8f), Round(7, 4, 7.2f), Round(8, 10.5f, 5.4f),
+            Round(0, 10, 7), Round(0, CraterZ - 1, 11), Round(-8.5f, 19, 5.6f), Round(9, 20, 5));
 
         return new Island(Palette, coast.Ragged(0.6f, 4, seed: 4))
             .Lit(Moonlight)
@@ -47,10 +51,10 @@ internal static class StarfallCrater
             .Patch(Round(0, CraterZ, RimRadius - 2.6f).Ragged(0.2f, 1.5f), Color.Hex(0x463a7c))
             .Patch(Round(5.6f, 2.2f, 2.75f), Ice.Darker(0.2f), glow: 0.6f)
             .Patch(Round(5.6f, 2.2f, 2.6f), Color.Hex(0x1c1c54))
-            .Patch(Trail(2.5f, furrow[1..]).Ragged(0.12f, 1.5f), Ice.Darker(0.12f), glow: 0.8f)
+            .Patch(Trail(2.5f, Furrow[1..]).Ragged(0.12f, 1.5f), Ice.Darker(0.12f), glow: 0.8f)
             .Paved(Round(0, 0, 1.9f))
             .Path((0, -4.2f), (0, 0), (0.6f, 4), (1.6f, 8), (0, 11.5f), (0, 15), (0, 21))
-            .Path(furrow)
+            .Path(Furrow)
             .Path((0.8f, 5.4f), (4, 6.3f), (7.8f, 6.4f), (8, 9.4f))
             .Boardwalk((0, -3.9f), (0, -9.6f))
             .Boat(2.5f, -8.2f, turn: -10)
@@ -64,7 +68,7 @@ internal static class StarfallCrater
             .Chest("star-vial", 104007, "potion-health", 1, 10.8f, 19.6f)
             .Barrel(2.2f, -2.7f)
             .Rim()
-            .Sights(furrow)
+            .Sights()
             .Meadows(coast.Grown(-2.2f) - Round(0, CraterZ, RimRadius));
     }
 
@@ -84,7 +88,7 @@ internal static class StarfallCrater
         return island;
     }
 
-    private static Island Sights(this Island island, (float X, float Z)[] furrow) => island
+    private static Island Sights(this Island island) => island
         .Put(Observatory(), -2.3f, 7, turn: -12)
         .Put(Orrery(), 3.4f, 8.8f)
         .Put(StarChart(GreatDog), 5.6f, 2)
@@ -96,10 +100,13 @@ internal static class StarfallCrater
         .Put(Crystals(Ice), -5.2f, 5, scale: 0.8f)
         .Put(Crystals(Gold), -3.9f, 23.6f, scale: 1.3f)
         .Put(Crystals(Gold), 4, 23.4f, turn: 50, scale: 1.2f)
-        .Add(() => Drifting(StardustMesh, 14, seconds: 6, [.. furrow.Select(point => new Vector3(point.X, 0.15f, point.Z))]), 0, 0)
+        .Add(CometDust, 0, 0, height: 0.15f)
         .Weather(() => Twinkles(Colors.Cream, new(20, 0, 32), rate: 70, size: 0.2f), height: -0.3f)
         .Weather(() => ShootingStars().At(3, 0, -3), height: 5)
-        .Weather(() => Motes(Gold.Lighter(0.4f), new(18, 3, 30), rate: 8, drift: new(-0.2f, -0.35f, 0), size: 0.06f), height: 2.5f);
+        .Weather(() => Motes(Colors.Lamplight, new(18, 3, 30), rate: 8, drift: new(-0.2f, -0.35f, 0)), height: 2.5f);
+
+    private static SceneObject CometDust() =>
+        Drifting(StardustMesh, count: 14, seconds: 6, [.. Furrow.Select(point => new Vector3(point.X, 0, point.Z))]);
 
     private static Island Meadows(this Island island, Region plain) => island
         .Put(Boulder(Palette.Rock, Palette.Sand, seed: 2), -4.6f, -7.4f)
