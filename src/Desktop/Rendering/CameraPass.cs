@@ -93,7 +93,7 @@ internal sealed class CameraPass
                 copies++;
 
             // Things that blend come in short runs, and each own draw call would cut the merged one in two.
-            var isSmall = piece.Vertices.Length * (keepOrder ? 1 : copies) <= MostVerticesToMerge;
+            var isSmall = !piece.IsTile && piece.Vertices.Length * (keepOrder ? 1 : copies) <= MostVerticesToMerge;
             foreach (ref readonly var item in items[..copies])
             {
                 var instance = MeshInstance.Of(item);

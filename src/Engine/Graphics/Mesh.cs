@@ -6,7 +6,8 @@ namespace Pickpaw.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private const int MostTrianglesInPiece = 4000;
+    private const int MostTrianglesUnsplit = 4000;
+    private const int MostTrianglesInTile = 1000;
 
     private readonly Vertex[] _vertices;
     private Vector3[]? _positions;
@@ -19,7 +20,10 @@ public sealed class Mesh
         Indices = CornersOf(solid);
 
         List<MeshPiece> pieces = [];
-        Split(solid);
+        if (solid.Length > MostTrianglesUnsplit)
+            Split(solid);
+        else if (solid.Length > 0)
+            pieces.Add(new MeshPiece(vertices, Indices, isTranslucent: false));
         if (kinds.Contains(true))
             pieces.Add(new MeshPiece(vertices, CornersOf([.. kinds[true]]), isTranslucent: true));
         Pieces = [.. pieces];
@@ -41,10 +45,9 @@ public sealed class Mesh
         // A landscape is halved along its longer side until the pieces are small enough to be worth culling.
         void Split(Span<int> triangles)
         {
-            if (triangles.Length <= MostTrianglesInPiece)
+            if (triangles.Length <= MostTrianglesInTile)
             {
-                if (!triangles.IsEmpty)
-                    pieces.Add(new MeshPiece(vertices, CornersOf(triangles), isTranslucent: false));
+                pieces.Add(new MeshPiece(vertices, CornersOf(triangles), isTranslucent: false) { IsTile = true });
                 return;
             }
 

@@ -119,7 +119,8 @@ internal static partial class Props
         var newt = Group(
             head, teeth, eye.At(1.05f, 2.55f, 0.75f).Mirrored(), crest.Gradient(Palette.Lava, Palette.HotLava).Glowing(0.8f),
             (Tube(spine, 0.95f, 0.14f, stepsPerPoint: 2) + paw.At(1.75f, 0, 0.55f).Mirrored()).Painted(skin.Darker(0.08f)));
-        return Portal(newt, (0, 1.6f, 1.5f), (-1.5f, 0.9f, 0.8f), (1.5f, 0.9f, 0.8f), (2.5f, 2, 1.15f), (1.3f, 3.2f, 1.3f));
+        var mouth = Portal(newt, (0, 1.6f, 1.5f), (-1.5f, 0.9f, 0.8f), (1.5f, 0.9f, 0.8f), (2.5f, 2, 1.15f), (1.3f, 3.2f, 1.3f));
+        return mouth with { SignHeight = 4.6f };
     }
 
     /// <summary>A gate between horns of black glass, to be set into the foot of the volcano.</summary>

@@ -127,7 +127,8 @@ internal static partial class Props
             + Star(0.46f, 0.14f, points: 7, waist: 0.55f).Painted(Palette.HotLava).Glowing();
         var body = Group(hall, wing.Mirrored(), BlockArch(Colors.Parchment), breach.Turned(x: 90).Turned(z: 28).At(hole));
         (float X, float Z, float Radius)[] eastWing = [(2.2f, 1.7f, 1.3f), (3.4f, 1.5f, 1.15f), (3.3f, 2.7f, 1.1f)];
-        return Portal(body, [(0, 1.9f, 1.75f), .. eastWing, .. eastWing.Select(circle => circle with { X = -circle.X })])
+        var mouth = Portal(body, [(0, 1.9f, 1.75f), .. eastWing, .. eastWing.Select(circle => circle with { X = -circle.X })]);
+        return (mouth with { SignHeight = 4.6f })
             .Enlivened(() =>
             [
                 Gears(Brass, Steel, towards: 0).At(-0.25f, 2.95f, 0.02f).Scaled(0.36f),

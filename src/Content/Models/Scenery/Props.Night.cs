@@ -165,7 +165,7 @@ internal static partial class Props
         var kennel = Group(walls, roof, trim.Painted(Starlight).Glowing(0.6f), BlockArch(Starlight.Darker(0.1f)),
             bone.At(0, 2.72f, 0.04f).Painted(Colors.Cream).Glowing(0.7f));
         var mouth = Portal(kennel, (-0.9f, 1, 0.95f), (0.9f, 1, 0.95f), (-0.8f, 2.2f, 1.05f), (0.8f, 2.2f, 1.05f));
-        return mouth with { Light = (Afterglow.WithAlpha(0.3f), 3.5f) };
+        return mouth with { Light = (Afterglow.WithAlpha(0.3f), 3.5f), SignHeight = 4.1f };
     }
 
     /// <summary>A cave mouth in a crown of gold crystals, over which hangs the greatest star that ever fell.</summary>

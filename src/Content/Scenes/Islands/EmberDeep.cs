@@ -34,6 +34,7 @@ internal static class EmberDeep
 
         return new Island(Palette, coast.Ragged(0.8f, 3.4f, seed: 2))
             .Lit(Firelight)
+            .Sounding(GroundSound.Path)
             .Hill(-7.5f, 14, 5.5f, 0.8f)
             .Hill(9.5f, 18.5f, 5.4f, 1)
             .Lava(lava.Ragged(0.18f, 1.8f))
@@ -88,7 +89,7 @@ internal static class EmberDeep
         .Put(BasaltColumns(1.3f, 7), 6.4f, -5.4f)
         .Put(BasaltColumns(3, 8), -11.2f, 15.2f)
         .Put(BasaltColumns(2.6f, 9), -4.6f, 27.4f)
-        .Put(CinderTree(Embers, 2), -5.4f, 1.2f)
+        .Put(CinderTree(Embers, 2), -5.5f, -0.3f)
         .Put(Fumarole(), 3.4f, -0.7f)
         .Put(CinderTree(Colors.Red, 5), 5.2f, -1.4f, scale: 0.9f)
         .Put(CinderTree(Embers, 6), 0.5f, 14.4f)

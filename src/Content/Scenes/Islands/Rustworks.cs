@@ -27,6 +27,7 @@ internal static class Rustworks
 
         return new Island(Palette, coast.Ragged(0.25f, 3))
             .Lit(Smog)
+            .Sounding(GroundSound.Path)
             .Ridge(Oblong(-6, 23, 4, 30), slopeWidth: 3.4f, height: 0.9f)
             .Hill(-7.5f, 3, 4, 0.6f)
             .Pool(Round(0, 13, 2.95f))

@@ -45,6 +45,7 @@ internal static class StarfallCrater
 
         return new Island(Palette, coast.Ragged(0.6f, 4, seed: 4))
             .Lit(Moonlight)
+            .Sounding(GroundSound.Sand)
             .Ridge(Ring(0, CraterZ, RimRadius, 1), slopeWidth: 2.6f, height: 1.2f)
             .Patch(Round(0, CraterZ, RimRadius - 1.2f).Ragged(0.2f, 1.5f), Color.Hex(0x2c2a66))
             .Patch(Round(0, CraterZ, RimRadius - 2.45f).Ragged(0.2f, 1.5f), Gold, glow: 0.8f)
@@ -111,7 +112,6 @@ internal static class StarfallCrater
     private static Island Meadows(this Island island, Region plain) => island
         .Put(Boulder(Palette.Rock, Palette.Sand, seed: 2), -4.6f, -7.4f)
         .Put(MoonTree(Blossom), 4.2f, 11.4f)
-        .Put(MoonTree(Teal, 4), -5.4f, -1)
         .Scatter(Round(0, CraterZ, RimRadius - 1.5f), 9, FallenStar())
         .Scatter(plain - Oblong(-6, -6, 9, 14) - Oblong(-13, 14, 13, 19), 9, MoonTree(Blossom), MoonTree(Teal, 4))
         .Scatter(plain, 14, Crystals(Gold), Pockmark(Palette), Crystals(Lilac), Pockmark(Palette))

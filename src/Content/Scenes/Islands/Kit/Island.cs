@@ -75,7 +75,7 @@ internal sealed partial class Island(Palette palette, Region coast)
         return this;
     }
 
-    /// <summary>A jetty or a bridge, of planks unless a deck is made for its length and width. Start it well ashore, on level ground.</summary>
+    /// <summary>A jetty or a bridge, of planks unless given a deck. Start it well ashore, on level ground.</summary>
     public Island Boardwalk((float X, float Z) from, (float X, float Z) to, Func<float, float, Shape>? deck = null)
     {
         var (start, span) = (new Vector3(from.X, 0, from.Z), new Vector3(to.X - from.X, 0, to.Z - from.Z));
