@@ -10,8 +10,6 @@ public sealed class GameSession : IDisposable
 {
     public const string PreferencesName = "preferences.db";
 
-    private static readonly TimeSpan UploadLimit = TimeSpan.FromSeconds(4);
-
     private readonly GameServer? _server;
 
     /// <summary>Call it once the game loop has its host; the next frame boots the game.</summary>
@@ -34,6 +32,9 @@ public sealed class GameSession : IDisposable
         GameContent.AddToStore();
         Scenes.Load(BootScene.Address).WhenDone(boot => boot.ReportFailure());
     }
+
+    /// <summary>How long the quit waits for the server.</summary>
+    public TimeSpan UploadLimit { get; set; } = TimeSpan.FromSeconds(4);
 
     /// <summary>Quits: the game saves, and its uploads get a few seconds to finish.</summary>
     public void Dispose()

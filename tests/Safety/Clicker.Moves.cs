@@ -40,7 +40,8 @@ internal sealed partial class Clicker
         InputFeed.FingerUp(0, held);
     }
 
-    private void Drag() => game.Drag(_chance.Next(3) == 0 ? AControl() : Anywhere(), Anywhere(), Pick(Pauses) / 4, Pick(Pauses) / 4);
+    private void Drag() =>
+        game.Drag(_chance.Next(3) == 0 ? AControl() : Anywhere(), Anywhere(), Pick(Pauses) / 4, Pick(Pauses) / 4);
 
     private void TurnWheel() => game.TurnWheel(Anywhere(), _chance.Next(-8, 9));
 

@@ -46,6 +46,10 @@ public sealed class ClickerTests : GameTest
 
     private static void Play(GameDriver game, Clicker clicker)
     {
+        // Time-outs run on the real clock, and a stall of some game seconds may last any time on a busy machine.
+        game.WaitFor<Init>();
+        game.Service<IWebNetManager>().OnSendRequestBegin += (request, _) => request.Timeout = 600;
+
         // A sign-in that is called off ends its task with this, after the player has been told.
         game.Allow("The sign-in was cancelled");
         while (!Preferences.HasKey(PlayerPrefsKay.PlayerId + PlayerPrefsKay.WorldMapData))

@@ -92,10 +92,9 @@ public sealed class ClosingTests : GameTest
         switch (moment)
         {
             case Moment.GiftOnItsWay:
-                game.Network.Stall();
+                // The server has used the code up, no frame has seen its reply, and it answers nothing more.
                 TapTapGiftBagReq.Exchange("LIGHTHOUSE");
-                game.Run(1);
-                game.Network.Mend();
+                game.Network.Stall();
                 return Holdings.Now with { Coins = Tally.Purse.coin + 500 };
             case Moment.Video:
                 game.Tap("gift-button");

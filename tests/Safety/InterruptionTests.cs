@@ -63,7 +63,8 @@ public sealed class InterruptionTests : GameTest
         At<BuildWeaponsNowWindow>("finish-button");
         game.OpenShelf(StorePageType.Prop);
         At<ShopPage>();
-        Array.ForEach(game.Service<IConfigManager>().RequireTable<PreciousCombinationConfig>().First().Needs, game.Player.SetPreciou);
+        var treasureSet = game.Service<IConfigManager>().RequireTable<PreciousCombinationConfig>().First();
+        Array.ForEach(treasureSet.Needs, game.Player.SetPreciou);
         game.OpenTreasureBook();
         At<TreasureBox_Window>();
         game.TakeTreasure();

@@ -24,7 +24,8 @@ internal static class StoredSave
         List<int> dugUp = [];
         foreach (var island in Tables.RequireTable<BigMapConfig>())
         {
-            var caves = CavesOf(island).Select(cave => (Row: cave, Record: Read($"{cave.Id}"))).Where(cave => cave.Record.HasValues);
+            var caves = CavesOf(island).Select(cave => (Row: cave, Record: Read($"{cave.Id}")))
+                .Where(cave => cave.Record.HasValues);
             var found = caves.SelectMany(cave => TreasuresDugUp(cave.Row, cave.Record)).ToList();
             var entry = Read(PlayerPrefsKay.WorldMapData)["_sceneMapDegreeOfCompletionMap"]![$"{island.Id}"]!;
             var blueprints = found.Count(id => RowId.IsKind(id, RowId.Blueprint));

@@ -90,6 +90,7 @@ public sealed class SurroundingsTests : GameTest
 
         using var folder = new TempFolder();
         using var game = new GameDriver(folder.Path, locale);
+        Assert.Equal(("0.5", "I"), ($"{0.5}", "i".ToUpper()));
         game.StartOnIsland();
         game.SkipLessons();
         game.EnterCave(RowId.FirstDungeon);

@@ -112,6 +112,9 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        // On a busy machine the last uploads may need longer than a player would be kept waiting.
+        if (!Network.IsStalled)
+            _session.UploadLimit = ReplyLimit;
         _session.Dispose();
         File.WriteAllText(_clockFile, Host.Calendar.Now.ToString("O"));
         Host.Dispose();

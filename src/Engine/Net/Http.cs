@@ -35,8 +35,12 @@ public static class Http
     public static void Finish(TimeSpan limit)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Pending > 0 && limit - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && WaitForReplies(left))
+        while (Pending > 0 && limit - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
+        {
+            // The replies that did come are handed over even when the last one does not.
+            WaitForReplies(left);
             MainThread.RunPosted();
+        }
     }
 
     /// <summary>

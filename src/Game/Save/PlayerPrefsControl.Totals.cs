@@ -7,7 +7,7 @@ public sealed partial class PlayerPrefsControl
 {
     private const string Totals = "CoinGem";
 
-    /// <summary>By how many saves the server's copy of the player's state was ahead of the local one when it was loaded.</summary>
+    /// <summary>By how many saves the server's copy of the player's state was ahead of the local one at its load.</summary>
     private int _serverLead;
 
     private TotalsNote? _newestTotals;
