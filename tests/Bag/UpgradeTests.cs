@@ -2,7 +2,7 @@ namespace Pickpaw.Tests;
 
 public sealed class UpgradeTests : BagTest
 {
-    private const int WholeLadder = 50 + 110 + 200 + 320 + 480 + 680 + 900;
+    private const int WholeLadder = 50 + 150 + 300 + 500 + 750 + 1050 + 1400;
 
     [Fact]
     public void Each_upgrade_climbs_to_Max_by_itself_and_stays_there()
@@ -18,7 +18,7 @@ public sealed class UpgradeTests : BagTest
             game.WaitForText("GoldCoinsShort");
             game.Tap("confirm-button");
             Assert.True(game.OpenBag() is { StoreToggle.IsOn: true, StoreCoinToggle.IsOn: true });
-            Assert.Equal(("125", "150", "110", 1), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
+            Assert.Equal(("125", "150", "150", 1), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
             Assert.Equal((50, 125, 100, 10), (game.Coins, limits.MaxHp, limits.MaxEnergy, limits.SecondsPerEnergy));
 
             game.Player.UsingCoins(3 * WholeLadder, out _);

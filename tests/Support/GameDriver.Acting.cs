@@ -3,6 +3,9 @@ namespace Pickpaw.Tests;
 // The player's hands. Everything goes in as pointer and key events, in screen units with the origin at the bottom left.
 public sealed partial class GameDriver
 {
+    /// <summary>Seconds that pass after every tap, for a test that plays at a human's pace.</summary>
+    public float PauseAfterTap { get; set; }
+
     /// <summary>Taps the widget of that name ("name" or "ancestor/name") as soon as a tap on it would really reach it.</summary>
     public void Tap(string name) => Tap(() => Widgets(name), $"\"{name}\"");
 
@@ -27,6 +30,7 @@ public sealed partial class GameDriver
         InputFeed.MousePressed(screenPoint);
         InputFeed.MouseReleased(screenPoint);
         Deliver();
+        Run(PauseAfterTap);
     }
 
     /// <summary>Presses, moves for so many seconds, stays there for <paramref name="hold"/> seconds and lets go.</summary>

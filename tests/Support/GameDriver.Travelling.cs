@@ -30,13 +30,17 @@ public sealed partial class GameDriver
         ReadDialogue();
     }
 
+    /// <summary>The key of the line that an open dialogue box shows.</summary>
+    public static string LineOf(DialogBox box) =>
+        new[] { box.up, box.down, box.npc }.Single(line => line.SceneObject.IsActive).key;
+
     /// <summary>Waits for a line of dialogue, and closes it and all that follow. Gives their keys.</summary>
     public List<string> ReadDialogue()
     {
         List<string> keys = [];
         for (var box = WaitFor<DialogBox>(); box.IsActivate; Run(0.1f))
         {
-            keys.Add(new[] { box.up, box.down, box.npc }.Single(line => line.SceneObject.IsActive).key);
+            keys.Add(LineOf(box));
             TapAt(Screen.SafeArea.Center);
         }
 
@@ -93,7 +97,9 @@ public sealed partial class GameDriver
     /// <summary>From a cave back to its doorstep.</summary>
     public void LeaveCave()
     {
-        Tap("back-button");
+        // The first cave's last lesson ends with the question already asked.
+        if (!Shows("IsLeaveDungeon"))
+            Tap("back-button");
         Tap("confirm-button");
         ReachIsland();
     }

@@ -65,9 +65,12 @@ public sealed partial class GameDriver : IDisposable
         for (var end = Clock.PreciseTime + seconds; !condition(); Frame())
         {
             if (Clock.PreciseTime > end)
-                Assert.Fail($"Waited {seconds} s in vain for {what}.\n{Describe()}");
+                Fail($"Waited {seconds} s in vain for {what}.");
         }
     }
+
+    /// <summary>Fails the test, and tells what is on the screen.</summary>
+    public void Fail(string reason) => Assert.Fail($"{reason}\n{Describe()}");
 
     /// <summary>Minimises the window, lets real time pass without frames, and restores it.</summary>
     public void Minimise(TimeSpan away = default)
