@@ -55,7 +55,7 @@ public class DropTests : BattleTest
             using var game = LaunchInCave();
             Assert.Null(game.UnitAt(0, -3));
             Assert.Equal([FirstBlueprint], Bag.HasBlueprints);
-            Assert.True(GlobalData.AddedItemTips.isBlueprint);
+            Assert.True(game.OpenBag().SceneObject.GetInChildren<UIHint>()!.blueprint.IsRunning);
         });
     }
 }

@@ -29,6 +29,7 @@ public sealed class ContentCheckTests
         ("tables/BluePrintConfig", "list[0].pay", -5, "BluePrintConfig.json, row 1: a new account is sure to have only 2"),
         ("tables/BluePrintConfig", "list[3].materialInfo[0].Number", 99, "BluePrintConfig.json, row 4: it needs 99"),
         ("tables/PropStoreConfig", "list[0].typePay", "Cash", "PropStoreConfig.json, row 1: Cash"),
+        ("tables/UpgradeConfig", "list[1].typePay", "Diamond", "UpgradeConfig.json, row 2: the bag shows an upgrade's price"),
         ("tables/CoinStoreConfig", "list[1].number", 999, "CoinStoreConfig.json, row 2: changing these coins back"),
         ("tables/PropUnitConfig", "list[11].coin", 51, "settings.json, reward coins: it shows 50"),
         ("maps/PuppyBurrow", "Datum[2][2].Id", 107001, "PuppyBurrow.json, cell (3, 3): the monster stands beside another"),

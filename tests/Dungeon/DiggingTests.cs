@@ -73,6 +73,9 @@ public sealed class DiggingTests : DungeonTest
             Assert.Equal(AsLeft, Looks(game));
 
             game.LeaveCave();
+
+            // A tap input that still listened would fail on this sender.
+            Services.Messages.SendMessage(GameMessageConfig.PlaceBomb, "no bomb");
             game.EnterCave(PuppyBurrow);
             Assert.Equal(AsLeft, Looks(game));
             game.LeaveCave();

@@ -21,10 +21,10 @@ public abstract class AudioSourceObjectBase : IObjectDispose
     private Scene? _scene;
 
     /// <summary>Handed out and not yet recycled.</summary>
-    public bool IsActive { get; private set; }
+    public virtual bool IsActive { get; private set; }
 
     /// <summary>The wrapper's own source, unless that has been destroyed.</summary>
-    public SoundSource? AudioSource => audioSource is { IsAlive: true } ? audioSource : null;
+    public virtual SoundSource? AudioSource => audioSource is { IsAlive: true } ? audioSource : null;
 
     public SoundSource? OriginalAudioSource { get; private set; }
 

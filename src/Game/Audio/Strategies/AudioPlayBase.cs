@@ -69,20 +69,22 @@ public abstract class AudioPlayBase
     /// <summary>Starts the sound of one clip set.</summary>
     protected abstract void CreateAudio(Entry entry);
 
-    /// <summary>Puts a source into the entry's sequence. If it plays to its end, <paramref name="next"/> follows it.</summary>
-    protected void Enlist(AudioSourceObject source, Entry entry, Entry? next)
+    /// <summary>Puts a source into a sequence. If it plays to its end, <paramref name="next"/> follows it.</summary>
+    protected void Enlist(AudioSourceObject source, AudioQueueSequence sequence, AudioInfo info, Action? next)
     {
-        entry.Sequence.CurrentPlayAudio(source);
-        source.SetPosition(entry.Info.Position);
+        sequence.CurrentPlayAudio(source);
+        source.SetPosition(info.Position);
         source.OnAudioRecycleComplete = _ =>
         {
             // The next sound joins before this one leaves, so the sequence stays within reach of its handle.
-            if (next is not null && !source.IsCutShort)
-                Start(next);
-            entry.Sequence.RecycleAudio(source);
+            if (!source.IsCutShort)
+                next?.Invoke();
+            sequence.RecycleAudio(source);
             ActiveAudioSourceObjects.Remove(source);
         };
     }
+
+    protected Action? StartOf(Entry? entry) => entry is null ? null : () => Start(entry);
 
     private void Start(Entry entry)
     {

@@ -25,7 +25,7 @@ public abstract class FadingAudioPlay : AudioPlayBase
             return;
 
         var source = AudioSourceObjectFactory.Inst.CreateSoundEffect(config, clips.audioSourceTemplate);
-        Enlist(source, entry, clips.IsSelfLooping ? null : clips.isLoop ? entry : entry.Next);
+        Enlist(source, entry.Sequence, entry.Info, StartOf(clips.IsSelfLooping ? null : clips.isLoop ? entry : entry.Next));
         Prepare(source, entry);
         if (clips.isAutoPlay)
             source.Play(clips.delayPlayTime);

@@ -19,37 +19,29 @@ public sealed class PlayPhysicsAudio : AudioPlayBase
         return Draw(interactionBase, isLoop: false, is3DAudio) with { AudioClip = clips.ElementAtOrDefault(index) };
     }
 
-    protected override void CreateAudio(Entry entry)
+    /// <summary>Starts one clip set's sound. <paramref name="orRandom"/> runs if that plays to its end.</summary>
+    public void CreateAudio(
+        InteractionBase audioClips, AudioQueueSequence audioQueueSequence, AudioInfo audioInfo, Action? orRandom)
     {
-        var audioClips = entry.Rule.InteractionBaseList[entry.Index];
-        var source = entry.Info.CollisionType switch
+        if (audioQueueSequence.IsStopSequence)
+            return;
+
+        var source = audioInfo.CollisionType switch
         {
-            CollisionType.Collision => CollisionAudio(audioClips, entry.Info),
-            CollisionType.Slide => SlideAudio(audioClips, entry.Info),
-            CollisionType.Roll => RollAudio(audioClips, entry.Info),
-            var other => throw new ArgumentOutOfRangeException(nameof(entry), other, null),
+            CollisionType.Collision => CollisionAudio(audioClips, audioInfo),
+            CollisionType.Slide => SlideAudio(audioClips, audioInfo),
+            CollisionType.Roll => RollAudio(audioClips, audioInfo),
+            var other => throw new ArgumentOutOfRangeException(nameof(audioInfo), other, null),
         };
         if (source is null)
             return;
 
-        Enlist(source, entry, entry.Next);
+        Enlist(source, audioQueueSequence, audioInfo, orRandom);
         source.Play(0);
         AudioSourceObjectFactory.Inst.CompleteAutoRecycle(source, 0, null);
     }
 
-    private static AudioSourceObject? SlideAudio(InteractionBase audioClips, AudioInfo info) =>
-        HandOut(AsItIs(audioClips.slideAudio, info), audioClips);
-
-    private static AudioSourceObject? RollAudio(InteractionBase audioClips, AudioInfo info) =>
-        HandOut(AsItIs(audioClips.rollAudio, info), audioClips);
-
-    private static AudioPlayConfig AsItIs(SoundClip? clip, AudioInfo info) =>
-        new(Volume: 1, Pitch: 1, IsLoop: false, clip, info.Is3dAudio, OriginalVolume: 1);
-
-    private static AudioSourceObject? HandOut(AudioPlayConfig config, InteractionBase audioClips) =>
-        config.AudioClip is null ? null : AudioSourceObjectFactory.Inst.Create(config, audioClips.audioSourceTemplate);
-
-    private AudioSourceObject? CollisionAudio(InteractionBase audioClips, AudioInfo info)
+    public AudioSourceObject? CollisionAudio(InteractionBase audioClips, AudioInfo info)
     {
         var config = audioClips.audioSelectionMode switch
         {
@@ -59,4 +51,19 @@ public sealed class PlayPhysicsAudio : AudioPlayBase
         };
         return HandOut(config, audioClips);
     }
+
+    public static AudioSourceObject? SlideAudio(InteractionBase audioClips, AudioInfo info) =>
+        HandOut(AsItIs(audioClips.slideAudio, info), audioClips);
+
+    public static AudioSourceObject? RollAudio(InteractionBase audioClips, AudioInfo info) =>
+        HandOut(AsItIs(audioClips.rollAudio, info), audioClips);
+
+    protected override void CreateAudio(Entry entry) =>
+        CreateAudio(entry.Rule.InteractionBaseList[entry.Index], entry.Sequence, entry.Info, StartOf(entry.Next));
+
+    private static AudioPlayConfig AsItIs(SoundClip? clip, AudioInfo info) =>
+        new(Volume: 1, Pitch: 1, IsLoop: false, clip, info.Is3dAudio, OriginalVolume: 1);
+
+    private static AudioSourceObject? HandOut(AudioPlayConfig config, InteractionBase audioClips) =>
+        config.AudioClip is null ? null : AudioSourceObjectFactory.Inst.Create(config, audioClips.audioSourceTemplate);
 }

@@ -4,7 +4,9 @@ namespace Pickpaw.Game;
 public sealed class WorldMapUnit : Component
 {
     private const float SecondsPerStar = 0.5f;
-    private const int NoneRevealed = -1;
+
+    /// <summary>A reveal starts with none of the new stars lit.</summary>
+    private const int _currentNumber = -1;
 
     private SceneMapDegreeOfCompletionData? _completionData;
     private TimeTweenTag _reveal = TimeTweenTag.Null;
@@ -97,7 +99,7 @@ public sealed class WorldMapUnit : Component
         }
     }
 
-    public void ShowNewStar() => SetStarShow(NoneRevealed, _completionData?.NewStarNumber ?? 0);
+    public void ShowNewStar() => SetStarShow(_currentNumber, _completionData?.NewStarNumber ?? 0);
 
     public void UnlockLevel()
     {

@@ -6,6 +6,7 @@ public sealed class GameControllerUI : ControllerUI, IOpenUIEvent, ICloseUIEvent
     /// <summary>The message whose receivers read the sender's <see cref="direction"/>.</summary>
     public const string ControllerEvent = "ControllerEvent";
 
+    private readonly string[] listeningEvnetNames = [UINameConfig.BattleUI, UINameConfig.WorldSceneUI];
     private FloatingJoystick _joystick = null!;
     private IMessageManager _messageManager = null!;
 
@@ -26,7 +27,7 @@ public sealed class GameControllerUI : ControllerUI, IOpenUIEvent, ICloseUIEvent
         }
     }
 
-    public string[] ListeningName { get; } = [UINameConfig.BattleUI, UINameConfig.WorldSceneUI];
+    public string[] ListeningName => listeningEvnetNames;
 
     public UIType OpenListeningType { get; init; }
 

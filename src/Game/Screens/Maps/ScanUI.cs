@@ -7,7 +7,9 @@ public sealed class ScanUI : FloatUI, ICloseUIEvent, IOpenUIEvent
 
     private static readonly Vector2 EdgeMargin = new(150, 225);
 
-    private RectTransform mapBorder = null!;
+    private readonly string[] openListeningType = [UINameConfig.BagUi];
+    private readonly string[] closeListeningName = [UINameConfig.BattleUI, UINameConfig.BagUi];
+    private BattleUI _battleUI = null!;
     private Vector3 _worldPos;
     private TimeTweenTag _timeHandler = TimeTweenTag.Null;
 
@@ -17,9 +19,11 @@ public sealed class ScanUI : FloatUI, ICloseUIEvent, IOpenUIEvent
 
     public UIType CloseListeningType { get; init; }
 
-    public string[] OpenListeningName { get; } = [UINameConfig.BagUi];
+    public string[] OpenListeningName => openListeningType;
 
-    public string[] CloseListeningName { get; } = [UINameConfig.BattleUI, UINameConfig.BagUi];
+    public string[] CloseListeningName => closeListeningName;
+
+    private RectTransform mapBorder => _battleUI.mapBorder;
 
     /// <summary>A second scan moves the star and gives it its full time again.</summary>
     public void StartScan(Vector3 worldPos)
@@ -63,7 +67,7 @@ public sealed class ScanUI : FloatUI, ICloseUIEvent, IOpenUIEvent
     {
         starAnim.Play();
         base.OpenUI();
-        mapBorder = UiManager.GetOpenedUI<BattleUI>(UINameConfig.BattleUI)!.mapBorder;
+        _battleUI = UiManager.GetOpenedUI<BattleUI>(UINameConfig.BattleUI)!;
     }
 
     // Late, so that the star keeps up with a camera that is being dragged.
