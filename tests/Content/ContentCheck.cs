@@ -6,6 +6,8 @@ internal static class ContentCheck
     private static readonly Action<ContentFiles>[] Rules =
     [
         IdRules.Check,
+        AddressRules.Check,
+        SceneRules.Check,
         TextRules.Check,
         LookRules.Check,
         SoundTagRules.Check,
@@ -17,9 +19,11 @@ internal static class ContentCheck
         PriceRules.Check,
     ];
 
-    public static List<string> FaultsOf(string folder)
+    /// <summary>Fills the asset store, so it needs an isolated run.</summary>
+    public static List<string> FaultsOf(string folder, string sourceFolder)
     {
-        var content = new ContentFiles(folder);
+        GameContent.AddToStore();
+        var content = new ContentFiles(folder, sourceFolder);
         foreach (var check in Rules)
             check(content);
         return content.Faults;

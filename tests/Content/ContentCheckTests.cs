@@ -35,22 +35,54 @@ public sealed class ContentCheckTests
         ("maps/PuppyBurrow", "Datum[2][2].Id", 107001, "PuppyBurrow.json, cell (3, 3): the monster stands beside another"),
         ("maps/PuppyBurrow", "Datum[4][1].Id", RockOfFirstIsland, "PuppyBurrow.json, cell (4, 0): drop 103002 cannot be dug out"),
         ("maps/PuppyBurrow", "Datum[3][0]", JValue.CreateNull(), "PuppyBurrow.json, cell (4, 0): it cannot be reached"),
+        ("tables/BrickConfig", "list[4].hitVFXName", "VFX/Fizz", "BrickConfig.json, row 5: there is no asset \"VFX/Fizz\""),
+        ("tables/MonsterConfig", "list[0].path", "Monster/KingSlime", "Monster/MossSlime: nothing asks for this asset"),
+        ("tables/PropUnitConfig", "list[12].rewardSpritePath", "sack", "PropUnitConfig.json, row 13: there is no sprite"),
+        ("tables/WeaponsConfig", "list[0].spritePath", "sword", "weapon-stick.svg: nothing shows this sprite"),
+        ("tables/LanguageConfig", "list[2].id", "Spare", "LanguageConfig.json, row 3: nothing shows \"Spare\""),
+        ("tables/BigMapConfig", "list[3].scenePath", "Scene/Rustworks", "BigMapConfig.json, row 4: its scene must lead"),
+        ("tables/GameGlobalMapConfig", "list[3].name", "Cave_CogPit", "Scene/AmberDunes, Cave_DryWell: dungeon 101004 is called"),
+        ("tables/Dialogue", "list[2].type", 9, "Scene/AmberDunes, Saffron: dialogue 109003 shows the portrait of nobody"),
+        ("tables/Dialogue", "list[3].id", 109099, "Dialogue.json, row 4: no islander says this"),
+        ("tables/PropUnitConfig", "list[13].coin", 7, "Scene/Frostpeak, frost-coins: it shows 200, but gives 7"),
+    ];
+
+    /// <summary>Lines of a source file that is added to the game's, each with its fault.</summary>
+    private static readonly (string Line, string Fault)[] CodeMistakes =
+    [
+        ("""AssetStore.Instantiate("UI/Cellar");""", "there is no asset \"UI/Cellar\""),
+        ("""const string MaskAddress = "Veil";""", "there is no asset \"Veil\""),
+        ("""var icon = Icon("spade", 64);""", "there is no sprite \"spade\""),
+        ("""("spoon", "Upgrade_Energy", UpgradeType.UpgradeHp),""", "there is no sprite \"spoon\""),
+        ("""Hint = "L3_Q9";""", "there is no text \"L3_Q9\""),
+        ("""name.SetKey("Pearl");""", "there is no text \"Pearl\""),
+        ("""PromptInformationWindowData ask = new($"{n}", "Really", "Enter");""", "there is no text \"Really\""),
+    ];
+
+    /// <summary>The faults of the assets that <see cref="AddFaultyAssets"/> adds.</summary>
+    private static readonly string[] AssetFaults =
+    [
+        "UI/Torn: it cannot be built: There is no sprite \"rag\"",
+        "Scene/Muddle, Unsaid: there is no text \"Unsaid\"",
+        "Scene/Muddle, Things: there is no dialogue 109500",
+        "Scene/Muddle, Things: there is no prop 104500",
+        "Scene/MossyHollow, moss-coins: another pickup has the same key",
     ];
 
     [Fact]
-    public void TheShippedContentHasNoFaults()
+    public void TheShippedContentHasNoFaults() => Isolated.Run(() =>
     {
-        var faults = ContentCheck.FaultsOf(Application.ContentFolder);
+        var faults = ContentCheck.FaultsOf(Application.ContentFolder, SourceCode.ShippedFolder);
 
         Assert.True(faults is [], string.Join('\n', faults));
-    }
+    });
 
     [Fact]
-    public void ManyMistakesAreAllReportedInOneRunWithTheirFileAndRow()
+    public void ManyMistakesAreAllReportedInOneRunWithTheirFileAndRow() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();
-        CopyContent("tables", folder.Path);
-        CopyContent("maps", folder.Path);
+        Copy(Application.ContentFolder, ["tables", "maps"], folder.Path);
+        Copy(SourceCode.ShippedFolder, SourceCode.Projects, folder.Path);
         foreach (var (file, member, value, _) in Mistakes)
         {
             var path = Path.Combine(folder.Path, $"{file}.json");
@@ -59,16 +91,41 @@ public sealed class ContentCheckTests
             File.WriteAllText(path, document.ToString());
         }
 
-        var faults = ContentCheck.FaultsOf(folder.Path);
+        File.WriteAllLines(Path.Combine(folder.Path, "Game", "Slips.cs"), CodeMistakes.Select(mistake => mistake.Line));
+        AddFaultyAssets();
 
-        foreach (var mistake in Mistakes)
-            Assert.Contains(faults, fault => fault.StartsWith(mistake.Fault, StringComparison.Ordinal));
+        var faults = ContentCheck.FaultsOf(folder.Path, folder.Path);
+
+        string[] expected =
+        [
+            .. Mistakes.Select(mistake => mistake.Fault),
+            .. CodeMistakes.Select((mistake, index) => $"Game/Slips.cs, line {index + 1}: {mistake.Fault}"),
+            .. AssetFaults,
+        ];
+        var unreported = expected.Where(start => !faults.Exists(fault => fault.StartsWith(start, StringComparison.Ordinal)));
+        Assert.True(!unreported.Any(), $"Not reported:\n{string.Join('\n', unreported)}");
+    });
+
+    private static void AddFaultyAssets()
+    {
+        AssetStore.AddTemplate("UI/Torn", () => Theme.Icon("rag").SceneObject);
+        AssetStore.AddScene("Scene/Muddle", () =>
+        [
+            Theme.Text("Unsaid").SceneObject,
+            new SceneObject("Things").With(
+                new DirectDialogueCollider { ID = 109500 },
+                new SceneBox.SceneBox { ID = 104500, key = "moss-coins", Sprite = Sprite.Named("coin"), number = 1 }),
+        ]);
     }
 
-    private static void CopyContent(string part, string folder)
+    private static void Copy(string from, string[] parts, string to)
     {
-        var copy = Directory.CreateDirectory(Path.Combine(folder, part));
-        foreach (var file in new DirectoryInfo(Path.Combine(Application.ContentFolder, part)).GetFiles())
-            file.CopyTo(Path.Combine(copy.FullName, file.Name));
+        var files = parts.SelectMany(part => Directory.GetFiles(Path.Combine(from, part), "*", SearchOption.AllDirectories));
+        foreach (var file in files)
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
     }
 }

@@ -8,9 +8,11 @@ namespace Pickpaw.Tests;
 internal sealed class ContentFiles
 {
     private readonly Dictionary<Type, (Place At, IList Rows)> _tables = [];
+    private readonly string _sourceFolder;
 
-    public ContentFiles(string folder)
+    public ContentFiles(string folder, string? sourceFolder = null)
     {
+        _sourceFolder = sourceFolder ?? SourceCode.ShippedFolder;
         var types = typeof(ATable).Assembly.GetTypes();
         foreach (var table in types.Where(type => type.IsSubclassOf(typeof(ATable)) && !type.IsAbstract))
             ReadTable(folder, table);
@@ -25,6 +27,11 @@ internal sealed class ContentFiles
     public List<DungeonMap> Dungeons { get; } = [];
 
     public Settings Settings { get; }
+
+    public SourceCode Code => field ??= new SourceCode(this, _sourceFolder);
+
+    /// <summary>What the asset store of this process holds.</summary>
+    public BuiltAssets Built => field ??= new BuiltAssets(this);
 
     public Place File(string name) => new(name, Faults);
 

@@ -5,9 +5,12 @@ internal static class LineBreaks
 {
     private const string NeverFirst = ",.!?:;%)]}’”…—·，。、！？：；％）》〉」』】～";
     private const string NeverLast = "([{‘“（《〈「『【\uFFFC";
+    private const string ClauseEnds = "，。、！？：；…";
     private const string Dashes = "-–—";
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000' or '\n' or '\r';
+
+    public static bool EndsClause(int character) => IsIn(ClauseEnds, character);
 
     public static bool IsAllowedBefore(ReadOnlySpan<TextCell> cells, int index)
     {

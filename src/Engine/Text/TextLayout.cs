@@ -51,6 +51,9 @@ public sealed class TextLayout
         while (Overflows && style.MinSize > 0 && FontSize > style.MinSize)
             BreakLines(Math.Max(style.MinSize, FontSize - ShrinkStep));
 
+        if (_lines.Count > 1)
+            PreferClauses();
+
         PlaceCells();
         return this;
     }
@@ -69,7 +72,16 @@ public sealed class TextLayout
 
     private static float Share(float room, float share) => float.IsFinite(room) ? room * share : 0;
 
-    private void BreakLines(float fontSize)
+    // Chinese has no spaces to keep its words whole, so lines end with their clauses wherever that costs no further line.
+    private void PreferClauses()
+    {
+        var count = _lines.Count;
+        BreakLines(FontSize, byClause: true);
+        if (_lines.Count > count)
+            BreakLines(FontSize);
+    }
+
+    private void BreakLines(float fontSize, bool byClause = false)
     {
         FontSize = fontSize;
         _lines.Clear();
@@ -78,7 +90,7 @@ public sealed class TextLayout
         var start = 0;
         do
         {
-            var line = MeasureLine(start, FindLineEnd(start));
+            var line = MeasureLine(start, FindLineEnd(start, byClause));
             _lines.Add(line);
             _size = new Vector2(Math.Max(_size.X, line.Width), _size.Y + LineGap * fontSize + line.Em * LineHeight);
             start = line.End;
@@ -86,11 +98,12 @@ public sealed class TextLayout
         while (start < _cells.Count);
     }
 
-    private int FindLineEnd(int start)
+    private int FindLineEnd(int start, bool byClause)
     {
         var cells = Cells;
         var width = 0f;
         var lastBreak = start;
+        var lastClause = start;
         for (var i = start; i < cells.Length; i++)
         {
             var character = cells[i].Character;
@@ -102,10 +115,17 @@ public sealed class TextLayout
                 continue;
 
             if (LineBreaks.IsAllowedBefore(cells, i))
+            {
                 lastBreak = i;
+                if (byClause && LineBreaks.EndsClause(cells[i - 1].Character))
+                    lastClause = i;
+            }
 
             if (width > _box.X + Slack)
             {
+                if (lastClause > start)
+                    return lastClause;
+
                 _splitsWord |= lastBreak == start;
                 return lastBreak == start ? i : lastBreak;
             }

@@ -1,12 +1,18 @@
 namespace Pickpaw.Tests;
 
-/// <summary>Every sprite that a row names is in the atlas, and every character of every text can be drawn.</summary>
+/// <summary>The atlas holds every sprite that is named and no other, and every character of every text can be drawn.</summary>
 internal static class LookRules
 {
     public static void Check(ContentFiles content)
     {
-        foreach (var (at, name) in SpritesOfRows(content))
+        var ofRows = SpritesOfRows(content).ToList();
+        foreach (var (at, name) in ofRows.Concat(content.Code.Sprites))
             at.Require(SpriteAtlas.Shared.GetSprite(name) is not null, $"there is no sprite \"{name}\"");
+
+        var shown = ofRows.Concat(content.Code.Literals).Select(entry => entry.Name)
+            .Concat(content.Built.All<Image>().Select(entry => entry.Part.Sprite?.Name));
+        foreach (var name in SpriteAtlas.Shared.Sprites.Select(sprite => sprite.Name).Except(shown))
+            content.File($"{name}.svg").Fault("nothing shows this sprite");
 
         foreach (var (at, text) in content.Rows<LanguageConfigData>())
         {
@@ -27,6 +33,7 @@ internal static class LookRules
         .. content.Named<IEquipConfig>(row => row.SpritePath),
         .. content.Named<IItemDropData>(row => row.SpritePath),
         .. content.Named<MaterialConfigData>(row => row.SpritePath),
+        .. content.Named<PropUnitConfigData>(row => row.RewardSpritePath).Where(entry => entry.Name != ""),
         .. content.Named<IStoreConfig>(row => row.UiPath).Where(entry => entry.Name != ""),
         .. content.Named<IStoreConfig>(row => row.BuyTypeIcon).Where(entry => entry.Name != ""),
     ];

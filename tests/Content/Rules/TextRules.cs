@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-/// <summary>Every text is there in all three languages, and every key that a row names has a text.</summary>
+/// <summary>Every text is there in all three languages, every key that is named has a text, and every text is named.</summary>
 internal static class TextRules
 {
     public static void Check(ContentFiles content)
@@ -13,9 +13,20 @@ internal static class TextRules
                 at.Require(!string.IsNullOrWhiteSpace(words), $"\"{text.Id}\" is empty in {language}");
         }
 
-        foreach (var (at, key) in KeysOfRows(content))
+        List<(Place At, string Key)> named = [.. KeysOfRows(content), .. content.Code.TextKeys, .. KeysOfLabels(content)];
+        foreach (var (at, key) in named)
             at.Require(keys.Contains(key), $"there is no text \"{key}\"");
+
+        // This also tells when the code hands over a key in a way that the search of the code does not know yet.
+        var used = named.Select(entry => entry.Key).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var (at, text) in content.Rows<LanguageConfigData>())
+            at.Require(used.Contains(text.Id), $"nothing shows \"{text.Id}\"");
     }
+
+    private static IEnumerable<(Place At, string Key)> KeysOfLabels(ContentFiles content) =>
+        from label in content.Built.All<LanguageLocalizationUI>()
+        where label.Part.key != ""
+        select (label.At, label.Part.key);
 
     private static IEnumerable<(Place At, string Key)> KeysOfRows(ContentFiles content) =>
     [

@@ -14,6 +14,8 @@ public class TextLayoutTests
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三「四五」", "一二三|「四五」")]
     [InlineData("一二三……四", "一二|三……四")]
+    [InlineData("一二，三四。", "一二，|三四。")]
+    [InlineData("一，二三四五六", "一，二三|四五六")]
     [InlineData("一二三1280", "一二三|1280")]
     [InlineData("一\n\n二", "一||二")]
     public void ChineseWrapsByCharacterButKeepsPunctuationAndNumbersWhole(string text, string lines) =>

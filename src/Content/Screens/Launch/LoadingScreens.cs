@@ -40,7 +40,7 @@ internal static class LoadingScreens
     private static SceneObject Spinner()
     {
         var spinner = Icon("spinner", 200);
-        var veil = Box(Colors.Dim.WithAlpha(0.3f)).Blocking().Fill().Animated(Feel.FadeIn);
+        var veil = Box(Colors.Dim).Blocking().Fill().Animated(Feel.FadeIn);
         return FullScreen(veil, spinner.Animated(Feel.PopIn))
             .With(new NetLoading { LoadingImage = spinner.SceneObject, speed = 240 });
     }

@@ -37,8 +37,8 @@ public sealed record TapTapGiftBagReq(
         if (gifts is not null)
             App.Container.GetService<IPlayerControl>().Save();
 
-        var outcome = gifts is null ? "GiftBagFailure" : "GiftBagSuccess";
-        App.Container.GetService<IUIManager>().OpenMessageUI(UINameConfig.MessageUI, outcome).Forget();
+        var uiManager = App.Container.GetService<IUIManager>();
+        uiManager.OpenMessageUI(UINameConfig.MessageUI, gifts is null ? "GiftBagFailure" : "GiftBagSuccess").Forget();
     }
 
     private static TapTapGiftContent?[]? ReadGifts(string text)
