@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-/// <summary>Puts texts into a label that is on the screen, and notes each one that does not fit as a fault of the content.</summary>
+/// <summary>Puts texts into a label on the screen, and notes each that does not fit as a fault of the content.</summary>
 internal sealed class FittingRoom(GameDriver game, ContentFiles content)
 {
     private const float PopInSeconds = 0.5f;
@@ -31,7 +31,8 @@ internal sealed class FittingRoom(GameDriver game, ContentFiles content)
     // A label that grows with its text may squeeze its neighbours, or push itself or a button off the screen.
     private static bool Fits(SceneObject owner, Label label) =>
         !owner.GetAllInChildren<Label>().Exists(other => other.Overflows)
-        && owner.GetAllInChildren<Button>().Where(_ => owner.Get<MessageUI>() is not null).Append<Component>(label).All(IsOnScreen);
+        && IsOnScreen(label)
+        && (owner.Get<MessageUI>() is null || owner.GetAllInChildren<Button>().TrueForAll(IsOnScreen));
 
     private static bool IsOnScreen(Component widget) =>
         widget.SceneObject.RectTransform.ScreenRect is var rect

@@ -72,12 +72,11 @@ public sealed class TextLayout
 
     private static float Share(float room, float share) => float.IsFinite(room) ? room * share : 0;
 
-    // Chinese has no spaces to keep its words whole, so lines end with their clauses wherever that costs no further line.
+    // Chinese has no spaces to keep its words whole, so lines end with their clauses if the box has room for that.
     private void PreferClauses()
     {
-        var count = _lines.Count;
         BreakLines(FontSize, byClause: true);
-        if (_lines.Count > count)
+        if (Overflows)
             BreakLines(FontSize);
     }
 

@@ -14,12 +14,16 @@ public class TextLayoutTests
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三「四五」", "一二三|「四五」")]
     [InlineData("一二三……四", "一二|三……四")]
-    [InlineData("一二，三四。", "一二，|三四。")]
-    [InlineData("一，二三四五六", "一，二三|四五六")]
     [InlineData("一二三1280", "一二三|1280")]
     [InlineData("一\n\n二", "一||二")]
     public void ChineseWrapsByCharacterButKeepsPunctuationAndNumbersWhole(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout().Arrange(text, Chinese, new Vector2(4.2f * Em, 1000)).Lines));
+
+    [Theory]
+    [InlineData(4, "一，|二三四，|五六")]
+    [InlineData(3, "一，二三|四，五六")]
+    public void ChineseLinesEndWithTheirClausesIfThereIsRoom(int emsHigh, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout().Arrange("一，二三四，五六", Chinese, new Vector2(4.2f, emsHigh) * Em).Lines));
 
     [Theory]
     [InlineData("dig deep down", "dig deep dow", "dig deep|down")]
