@@ -22,8 +22,12 @@ public class TextLayoutTests
     [Theory]
     [InlineData(4, "一，|二三四，|五六")]
     [InlineData(3, "一，二三|四，五六")]
-    public void ChineseLinesEndWithTheirClausesIfThereIsRoom(int emsHigh, string lines) =>
-        Assert.Equal(lines, string.Join('|', new TextLayout().Arrange("一，二三四，五六", Chinese, new Vector2(4.2f, emsHigh) * Em).Lines));
+    public void ChineseLinesEndWithTheirClausesIfThereIsRoom(int emsHigh, string lines)
+    {
+        var layout = new TextLayout().Arrange("一，二三四，五六", Chinese, new Vector2(4.2f, emsHigh) * Em);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+    }
 
     [Theory]
     [InlineData("dig deep down", "dig deep dow", "dig deep|down")]
