@@ -1,6 +1,3 @@
-using GameConfig;
-using Pickpaw.Content;
-using Pickpaw.Desktop;
 using static Pickpaw.Tests.Stage;
 
 namespace Pickpaw.Tests;
@@ -11,7 +8,7 @@ public sealed class CharacterTests
     private const float DeathsEnd = 0.75f;
 
     [Fact]
-    public void EveryMonsterRowHasAModelThatFitsItsCellLandsBothBlowsAndIsGoneInTime() => Isolated.Run(() =>
+    public void Every_monster_row_has_a_model_that_fits_its_cell_lands_both_blows_and_is_gone_in_time() => Isolated.Run(() =>
         Assert.All(new ContentFiles(Application.ContentFolder).Rows<MonsterConfigData>().Select(entry => entry.Row.Path), path =>
         {
             var monster = Put(MonsterModels.Build(path));
@@ -29,7 +26,7 @@ public sealed class CharacterTests
         }));
 
     [Fact]
-    public void TheDogRunsFightsStaysDownWhenDeadAndGetsUpAgain() => Isolated.Run(() =>
+    public void The_dog_runs_fights_stays_down_when_dead_and_gets_up_again() => Isolated.Run(() =>
     {
         var dog = Put(DogModel.Build());
         var animator = dog.Require<Animator>();
@@ -57,7 +54,7 @@ public sealed class CharacterTests
     });
 
     [Fact]
-    public void TheCastSitsForItsPictures() => Isolated.Run(() =>
+    public void The_cast_sits_for_its_pictures() => Isolated.Run(() =>
     {
         using var host = new WindowlessHost { PictureSize = new(Screen.Width, Screen.Height) };
         var backdrop = new Background(Color.Hex(0x24404a), Color.Hex(0x3f7268));

@@ -70,7 +70,7 @@ public sealed class ContentCheckTests
     ];
 
     [Fact]
-    public void TheShippedContentHasNoFaults() => Isolated.Run(() =>
+    public void The_shipped_content_has_no_faults() => Isolated.Run(() =>
     {
         var faults = ContentCheck.FaultsOf(Application.ContentFolder, SourceCode.ShippedFolder);
 
@@ -78,7 +78,7 @@ public sealed class ContentCheckTests
     });
 
     [Fact]
-    public void ManyMistakesAreAllReportedInOneRunWithTheirFileAndRow() => Isolated.Run(() =>
+    public void Many_mistakes_are_all_reported_in_one_run_with_their_file_and_row() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();
         Copy(Application.ContentFolder, ["tables", "maps"], folder.Path);

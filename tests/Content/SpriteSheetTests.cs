@@ -7,7 +7,7 @@ public sealed class SpriteSheetTests
     private const int Columns = 9;
 
     [Fact]
-    public void EverySpriteDrawsSomethingAndIsOnTheSheet() => Isolated.Run(() =>
+    public void Every_sprite_draws_something_and_is_on_the_sheet() => Isolated.Run(() =>
     {
         using var host = new WindowlessHost { PictureSize = new(Screen.Width, Screen.Height) };
         var files = Directory.GetFiles(Path.Combine(Application.ContentFolder, "sprites"), "*.svg", SearchOption.AllDirectories);

@@ -5,7 +5,7 @@ public sealed class TextFitTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryTextFitsEveryLabelThatItCanLandIn(string language) => Isolated.Run(() =>
+    public void Every_text_fits_every_label_that_it_can_land_in(string language) => Isolated.Run(() =>
     {
         using var game = Launch(language);
         var room = new FittingRoom(game, new ContentFiles(Application.ContentFolder));

@@ -1,5 +1,3 @@
-using Pickpaw.Desktop;
-
 namespace Pickpaw.Tests;
 
 public sealed class LocalizationTests

@@ -1,5 +1,3 @@
-using Pickpaw.Content;
-
 namespace Pickpaw.Tests;
 
 public sealed class TableTests : IDisposable

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pickpaw.Desktop;
 
 namespace Pickpaw.Tests;
 

@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 public class AssetTests
 {
     [Fact]
-    public void ALoadEndsInALaterFrameAndReachesLateListeners() => Isolated.Run(() =>
+    public void A_load_ends_in_a_later_frame_and_reaches_late_listeners() => Isolated.Run(() =>
     {
         AssetStore.Add("note", () => "text", "Papers");
         AssetStore.Add("other", () => new object(), "Papers");
@@ -23,7 +23,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void ASceneReplacesTheOldOneExceptForWhatIsKept() => Isolated.Run(() =>
+    public void A_scene_replaces_the_old_one_except_for_what_is_kept() => Isolated.Run(() =>
     {
         AssetStore.AddScene("Scene/A", () => [new SceneObject("kept"), new SceneObject("lost")]);
         AssetStore.AddScene("Scene/B", () => [new SceneObject("fresh")]);

@@ -7,7 +7,7 @@ public class LifeCycleTests
     private const float Frame = 1f / 50;
 
     [Fact]
-    public void AComponentLivesFromItsFirstActivationToTheEndOfTheFrameThatDestroysIt() => Isolated.Run(() =>
+    public void A_component_lives_from_its_first_activation_to_the_end_of_the_frame_that_destroys_it() => Isolated.Run(() =>
     {
         var probe = new Probe();
         var holder = SceneObject.Instantiate(() => new SceneObject("holder").Holding(new SceneObject("child").With(probe)).Inactive());
@@ -33,7 +33,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void AnErrorInAStepOrInPostedWorkIsLoggedAndTheFrameGoesOn() => Isolated.Run(() =>
+    public void An_error_in_a_step_or_in_posted_work_is_logged_and_the_frame_goes_on() => Isolated.Run(() =>
     {
         var errors = new List<string>();
         GameConsole.Written += (_, line) => errors.Add(line);
@@ -48,7 +48,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void ARoutineStepsOnceAFrameAndStopsWithItsObject() => Isolated.Run(() =>
+    public void A_routine_steps_once_a_frame_and_stops_with_its_object() => Isolated.Run(() =>
     {
         var frames = new List<long>();
         var probe = SceneObject.Create("host").Add(new Probe());
@@ -78,7 +78,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void ReparentingKeepsTheWorldPoseAndChildrenFollowTheirParent()
+    public void Reparenting_keeps_the_world_pose_and_children_follow_their_parent()
     {
         var parent = new SceneObject("parent").At(1, 0, 0).Turned(y: 90).Scaled(2).Transform;
         var child = new SceneObject("child").At(3, 0, 0).Transform;

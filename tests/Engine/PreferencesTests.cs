@@ -9,7 +9,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AFramesWritesAreKeptTogetherAndAnUnfinishedFramesAreNot()
+    public void A_frames_writes_are_kept_together_and_an_unfinished_frames_are_not()
     {
         Isolated.Run(() =>
         {
@@ -37,7 +37,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileIsSetAsideAndNeverOverwritten() => Isolated.Run(() =>
+    public void A_damaged_file_is_set_aside_and_never_overwritten() => Isolated.Run(() =>
     {
         (string Aside, Func<byte[], byte[]> Harm)[] cases =
         [

@@ -1,11 +1,9 @@
-using Pickpaw.Content;
-
 namespace Pickpaw.Tests;
 
 public sealed class EntranceTests : GameTest
 {
     [Fact]
-    public void ALateReplyNeverOffersAnotherDungeonThanTheCurrentOne() => Isolated.Run(() =>
+    public void A_late_reply_never_offers_another_dungeon_than_the_current_one() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.SignIn();

@@ -1,6 +1,3 @@
-using Pickpaw.Content;
-using Pickpaw.Desktop;
-
 namespace Pickpaw.Tests;
 
 /// <summary>The player service on small tables, with the real saves, the real prompt window and videos that end on cue.</summary>

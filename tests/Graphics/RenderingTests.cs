@@ -1,4 +1,3 @@
-using Pickpaw.Desktop;
 using SkiaSharp;
 using static Pickpaw.Engine.Shapes;
 

@@ -4,7 +4,7 @@ public sealed class LaunchTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void ANewPlayerGoesThroughTheComicToTheLoginAndAReturningOneStraightThere(string language)
+    public void A_new_player_goes_through_the_comic_to_the_login_and_a_returning_one_straight_there(string language)
     {
         Isolated.Run(() =>
         {
@@ -52,7 +52,7 @@ public sealed class LaunchTests : GameTest
     [InlineData(200, "<html>", "cannot be read")]
     [InlineData(200, """{"data":"{}"}""", "holds none")]
     [InlineData(200, """{"data":"{\"WatchAdConfig\":{\"WaitTime\":65536}}"}""", "cannot be read")]
-    public void WithoutAConfigurationTheGameSaysWhyAndEnds(int status, string body, string reason) => Isolated.Run(() =>
+    public void Without_a_configuration_the_game_says_why_and_ends(int status, string body, string reason) => Isolated.Run(() =>
     {
         using var game = Launch();
         game.Allow("Pickpaw cannot start", WebURL.GetAppConfig);
@@ -68,7 +68,7 @@ public sealed class LaunchTests : GameTest
     });
 
     [Fact]
-    public void APreloadThatFailsNamesWhatIsBrokenAndEnds() => Isolated.Run(() =>
+    public void A_preload_that_fails_names_what_is_broken_and_ends() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.Allow("Cannot load");
@@ -81,7 +81,7 @@ public sealed class LaunchTests : GameTest
     });
 
     [Fact]
-    public void APauseAndAQuitSendTheSaveMessagesAndTheLastUploadsArrive()
+    public void A_pause_and_a_quit_send_the_save_messages_and_the_last_uploads_arrive()
     {
         Isolated.Run(() =>
         {

@@ -4,7 +4,7 @@ public sealed class LoginTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void AMissingAgreementACancelAndABarredHourEachShowTheirWindow(string language) => Isolated.Run(() =>
+    public void A_missing_agreement_a_cancel_and_a_barred_hour_each_show_their_window(string language) => Isolated.Run(() =>
     {
         WriteSettings("""{ "PlayTimeCode": 1030 }""");
         using var game = Launch(language);
@@ -30,7 +30,7 @@ public sealed class LoginTests : GameTest
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void AnotherStoreVersionEndsTheGame(string language) => Isolated.Run(() =>
+    public void Another_store_version_ends_the_game(string language) => Isolated.Run(() =>
     {
         WriteSettings("""{ "AppConfig": { "TapVersion": "99" } }""");
         using var game = Launch(language);
@@ -44,7 +44,7 @@ public sealed class LoginTests : GameTest
     [Theory]
     [InlineData(9002, "CloseRightNameWindow")]
     [InlineData(1000, "Login_Play")]
-    public void OtherPlayTimeCodesDoNotLogIn(int code, string shown) => Isolated.Run(() =>
+    public void Other_play_time_codes_do_not_log_in(int code, string shown) => Isolated.Run(() =>
     {
         WriteSettings($$"""{ "PlayTimeCode": {{code}} }""");
         using var game = Launch();
@@ -59,7 +59,7 @@ public sealed class LoginTests : GameTest
     });
 
     [Fact]
-    public void AfterAnyFailureOfTheServerThePlayerCanTryAgain() => Isolated.Run(() =>
+    public void After_any_failure_of_the_server_the_player_can_try_again() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.Allow("Address : ", "請求失敗", "The login failed", "JsonReaderException");
@@ -87,7 +87,7 @@ public sealed class LoginTests : GameTest
     });
 
     [Fact]
-    public void AProfileKeepsItsIdThroughTheLossOfEitherCopy()
+    public void A_profile_keeps_its_id_through_the_loss_of_either_copy()
     {
         var (profiles, preferences) = (Folder.File("profiles.json"), Folder.File(GameSession.PreferencesName));
         var ann = SignInAs("Ann");

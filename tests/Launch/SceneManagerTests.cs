@@ -5,7 +5,7 @@ public sealed class SceneManagerTests : GameTest
     private static readonly List<string> Steps = [];
 
     [Fact]
-    public void ALoadTakesItsStepsInOrderOnceHoweverOftenItIsAskedFor() => Isolated.Run(() =>
+    public void A_load_takes_its_steps_in_order_once_however_often_it_is_asked_for() => Isolated.Run(() =>
     {
         using var game = Start(out var scenes);
         Assert.Null(scenes.OpenScene<Meadow>());
@@ -31,7 +31,7 @@ public sealed class SceneManagerTests : GameTest
     });
 
     [Fact]
-    public void TheLoadingScreenFadesOutAfterItsPauseButNotOverTheNextLoad() => Isolated.Run(() =>
+    public void The_loading_screen_fades_out_after_its_pause_but_not_over_the_next_load() => Isolated.Run(() =>
     {
         using var game = Start(out var scenes);
         scenes.LoaderGameScene<Cave>();
@@ -53,7 +53,7 @@ public sealed class SceneManagerTests : GameTest
     });
 
     [Fact]
-    public void TheLaunchScreenTruncatesItsPercentageAndShowsMegabytes() => Isolated.Run(() =>
+    public void The_launch_screen_truncates_its_percentage_and_shows_megabytes() => Isolated.Run(() =>
     {
         using var game = Launch();
         var screen = game.WaitFor<DownloadLoading>();

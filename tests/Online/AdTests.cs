@@ -4,7 +4,7 @@ public sealed class AdTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void OnlyAnInterludeWatchedToItsEndEarnsTheReward(string language) => Isolated.Run(() =>
+    public void Only_an_interlude_watched_to_its_end_earns_the_reward(string language) => Isolated.Run(() =>
     {
         using var game = Launch(language);
         game.SignIn();
@@ -27,7 +27,7 @@ public sealed class AdTests : GameTest
     });
 
     [Fact]
-    public void AShowWaitsForItsLoadAndAFailedLoadEndsIt() => Isolated.Run(() =>
+    public void A_show_waits_for_its_load_and_a_failed_load_ends_it() => Isolated.Run(() =>
     {
         var network = new ScriptedAds();
         PlatformServices.Ads = network;

@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 public sealed class GiftCodeTests : GameTest
 {
     [Fact]
-    public void ACodeCreditsItsGiftOnceAndAnythingUnreadableIsAFailure() => Isolated.Run(() =>
+    public void A_code_credits_its_gift_once_and_anything_unreadable_is_a_failure() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.SignIn();

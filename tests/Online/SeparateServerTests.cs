@@ -5,7 +5,7 @@ namespace Pickpaw.Tests;
 public sealed class SeparateServerTests : GameTest
 {
     [Fact]
-    public void TheProgramServesWithoutADisplayAndAGamePlaysAgainstIt()
+    public void The_program_serves_without_a_display_and_a_game_plays_against_it()
     {
         using var server = Serve("http://127.0.0.1:0", "server");
         try

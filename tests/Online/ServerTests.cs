@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using Pickpaw.Desktop;
 using Pickpaw.Server;
 
 namespace Pickpaw.Tests;
@@ -27,7 +26,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void ValuesAndTokensSurviveARestartAndBelongToOnePlayer()
+    public void Values_and_tokens_survive_a_restart_and_belong_to_one_player()
     {
         var (ann, annRefresh) = LogIn("ann-account-id");
         var (bob, _) = LogIn("bob-account-id");
@@ -52,7 +51,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void AnAcknowledgedWriteIsInTheFileWithoutAnOrderlyStop()
+    public void An_acknowledged_write_is_in_the_file_without_an_orderly_stop()
     {
         var (ann, _) = LogIn("ann");
         Get(SetBag, ann, "pickaxe");
@@ -64,7 +63,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyALiveAccessTokenOpensThePlayersDataAndRefreshesMayCross()
+    public void Only_a_live_access_token_opens_the_players_data_and_refreshes_may_cross()
     {
         var (expired, refresh) = LogIn("ann");
         _calendar.Now += TimeSpan.FromDays(8);
@@ -81,7 +80,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void MalformedRequestsAreRefusedAndChangeNothing()
+    public void Malformed_requests_are_refused_and_change_nothing()
     {
         var (ann, _) = LogIn("ann");
         Get(SetBag, ann, "pickaxe");
@@ -109,7 +108,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void AGiftCodeNeedsAGoodSignatureAndWorksOncePerPlayer()
+    public void A_gift_code_needs_a_good_signature_and_works_once_per_player()
     {
         LogIn("ann");
         LogIn("bob");
@@ -124,7 +123,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void TheDataFoldersSettingsOverrideTheShippedOnes()
+    public void The_data_folders_settings_override_the_shipped_ones()
     {
         Assert.Equal(Application.Version, (string?)Config("pickpawlocal")["TapVersion"]);
         Assert.Contains("Privacy", Get("/privacy-policy").Body);
@@ -143,7 +142,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedDatabaseIsSetAsideAndTheServerStartsAfresh()
+    public void A_damaged_database_is_set_aside_and_the_server_starts_afresh()
     {
         Restart(() => File.WriteAllText(_folder.File(GameServer.DatabaseName), "not a database"));
 

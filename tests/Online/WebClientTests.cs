@@ -12,7 +12,7 @@ public sealed class WebClientTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void EachPathGetsItsOwnHeadersAndNothingGoesOutWithoutAToken() => Isolated.Run(() =>
+    public void Each_path_gets_its_own_headers_and_nothing_goes_out_without_a_token() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         Assert.Throws<KeyNotFoundException>(() => rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
@@ -33,7 +33,7 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
-    public void AFailureReachesTheHooksTheCallerAndTheConsoleInThatOrder() => Isolated.Run(() =>
+    public void A_failure_reaches_the_hooks_the_caller_and_the_console_in_that_order() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         rig.LogIn();
@@ -53,7 +53,7 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
-    public void ATokenThatExpiresInMidSaveLosesNothingAndRestoresNothingOlder() => Isolated.Run(() =>
+    public void A_token_that_expires_in_mid_save_loses_nothing_and_restores_nothing_older() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         rig.LogIn();
@@ -79,7 +79,7 @@ public sealed class WebClientTests : IDisposable
     [Theory]
     [InlineData(401)]
     [InlineData(102)]
-    public void AServerThatKeepsRefusingIsAskedABoundedNumberOfTimes(int status) => Isolated.Run(() =>
+    public void A_server_that_keeps_refusing_is_asked_a_bounded_number_of_times(int status) => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         rig.LogIn();
@@ -91,7 +91,7 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
-    public void ARefusedLoginIsReportedAndLeavesTheEarlierTokens() => Isolated.Run(() =>
+    public void A_refused_login_is_reported_and_leaves_the_earlier_tokens() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         rig.LogIn();
@@ -104,7 +104,7 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
-    public void AnErrorPageInPlaceOfNewTokensDoesNotCostTheRefreshToken() => Isolated.Run(() =>
+    public void An_error_page_in_place_of_new_tokens_does_not_cost_the_refresh_token() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
         rig.LogIn();
@@ -119,7 +119,7 @@ public sealed class WebClientTests : IDisposable
     });
 
     [Fact]
-    public void AnEmptyBodyIsNoRecordButANullIsAnError()
+    public void An_empty_body_is_no_record_but_a_null_is_an_error()
     {
         Assert.Null(IWebNetManagerExended.JsonToObject<ResponseSetData>(""));
         Assert.Null(IWebNetManagerExended.ByteArrayToObject<string>([]));
@@ -128,7 +128,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void RequestsToASilentServerTimeOutTogetherAndInOrder() => Isolated.Run(() =>
+    public void Requests_to_a_silent_server_time_out_together_and_in_order() => Isolated.Run(() =>
     {
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silent.Start();

@@ -8,7 +8,7 @@ public class MessageTests
     private static readonly Vector2 Corner = new(5, 5);
 
     [Fact]
-    public void ADialoguePlaysFromItsFirstLineWhateverCameBetween() => Isolated.Run(() =>
+    public void A_dialogue_plays_from_its_first_line_whatever_came_between() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var dialogues = Services.Get<IDialogueGuidanceServer>();
@@ -34,7 +34,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void APromptConfirmsOnceBeforeItClosesAndForgetsItsCallbacks() => Isolated.Run(() =>
+    public void A_prompt_confirms_once_before_it_closes_and_forgets_its_callbacks() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var heard = new List<string>();
@@ -57,7 +57,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void TheNewestMessageIsOnTopAndADescriptionRunsItsActionOnce() => Isolated.Run(() =>
+    public void The_newest_message_is_on_top_and_a_description_runs_its_action_once() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var runs = 0;
@@ -73,7 +73,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void TheReviveWindowStaysOnTopUntilItsTimeIsUp() => Isolated.Run(() =>
+    public void The_revive_window_stays_on_top_until_its_time_is_up() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 30}");
@@ -93,7 +93,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void OnlyAWatchedVideoRevivesAndOnlyOnce() => Isolated.Run(() =>
+    public void Only_a_watched_video_revives_and_only_once() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var videos = PlayerRig.Videos(AdPlacement.Revive);
@@ -112,7 +112,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void AClockSetBackDoesNotLengthenTheWaitForTheRevival() => Isolated.Run(() =>
+    public void A_clock_set_back_does_not_lengthen_the_wait_for_the_revival() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         Services.Get<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + 30}");

@@ -5,7 +5,7 @@ public sealed class PictureTourTests : BattleTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void TheWaitsTheFindsAndTheMishapsOfAnOutingFit(string language) => Isolated.Run(() =>
+    public void The_waits_the_finds_and_the_mishaps_of_an_outing_fit(string language) => Isolated.Run(() =>
     {
         using var game = Launch(language);
         SignInSlowly(game);

@@ -1,6 +1,3 @@
-using Pickpaw.Content;
-using Pickpaw.Desktop;
-
 namespace Pickpaw.Tests;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Pickpaw.Content;
 using static Pickpaw.Game.GuidelineConfigData;
 
 namespace Pickpaw.Tests;
@@ -10,7 +9,7 @@ public class TutorialTests
     private static IGuidelineUIManager Guide => Services.Get<IGuidelineUIManager>();
 
     [Fact]
-    public void OnlyTheTargetOfEachStepTakesTapsAcrossScreens() => Isolated.Run(() =>
+    public void Only_the_target_of_each_step_takes_taps_across_screens() => Isolated.Run(() =>
     {
         using var rig = Battle();
         rig.Await(Guide.SetTargetQueue("""
@@ -37,7 +36,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void LessonsThatFallDueTogetherRunInTurnEachWithItsOwnLines() => Isolated.Run(() =>
+    public void Lessons_that_fall_due_together_run_in_turn_each_with_its_own_lines() => Isolated.Run(() =>
     {
         using var rig = Battle();
         Guide.Teach(LessonOn("bag", () => rig.Ui.Say("bag-outro", DialogBox.ShowPos.Down).Forget()));
@@ -69,7 +68,7 @@ public class TutorialTests
     [InlineData("no mask")]
     [InlineData("throws")]
     [InlineData("stopped")]
-    public void AStepThatCannotBeDoneFreesThePlayerAndTheNextLesson(string trouble) => Isolated.Run(() =>
+    public void A_step_that_cannot_be_done_frees_the_player_and_the_next_lesson(string trouble) => Isolated.Run(() =>
     {
         using var rig = Battle();
         var second = trouble == "closed" ? Click("inside", "craft") : Click("battle", trouble == "missing" ? "?" : "bag");
@@ -94,7 +93,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void AWaitingLessonIsDroppedWhenThePlayerLeavesItsScreen() => Isolated.Run(() =>
+    public void A_waiting_lesson_is_dropped_when_the_player_leaves_its_screen() => Isolated.Run(() =>
     {
         using var rig = Battle();
         rig.Await(rig.Ui.OpenMessageUI(UINameConfig.MessageUI, "IsLeaveDungeon"));

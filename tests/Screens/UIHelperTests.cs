@@ -1,5 +1,3 @@
-using Pickpaw.Content;
-
 namespace Pickpaw.Tests;
 
 public class UIHelperTests
@@ -7,7 +5,7 @@ public class UIHelperTests
     [Theory]
     [InlineData(false, new[] { 0d, 1, 1 })]
     [InlineData(true, new[] { 1d, 1 })]
-    public void TheTrackerFinishesOneFrameAfterItsLoadsEvenIfThereAreNone(bool isEmpty, double[] progress) => Isolated.Run(() =>
+    public void The_tracker_finishes_one_frame_after_its_loads_even_if_there_are_none(bool isEmpty, double[] progress) => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var (tracker, reports) = (Services.Get<ILoaderHelper>(), new List<LoadingData>());
@@ -28,7 +26,7 @@ public class UIHelperTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.1f)]
-    public void AFailedLoadEndsTheGameAndNamesItsAddress(float secondsBeforeTracking) => Isolated.Run(() =>
+    public void A_failed_load_ends_the_game_and_names_its_address(float secondsBeforeTracking) => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var tracker = Services.Get<ILoaderHelper>();
@@ -47,7 +45,7 @@ public class UIHelperTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void SortedItemsStandInOrderOnScreen(bool isOrderBy) => Isolated.Run(() =>
+    public void Sorted_items_stand_in_order_on_screen(bool isOrderBy) => Isolated.Run(() =>
     {
         var random = new Random(1);
         for (var count = 0; count < 30; count++)
@@ -64,7 +62,7 @@ public class UIHelperTests
     });
 
     [Fact]
-    public void BadgesShowWhatWasCreditedAsTheBagOpenedAndATabClearsItsOwn() => Isolated.Run(() =>
+    public void Badges_show_what_was_credited_as_the_bag_opened_and_a_tab_clears_its_own() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var tips = GlobalData.AddedItemTips = new AddedItemTips { isArmor = true };

@@ -5,7 +5,7 @@ namespace Pickpaw.Tests;
 public class UIManagerTests
 {
     [Fact]
-    public void EveryCallerSharesOneLoadAndNoneGetsTheScreenHalfLoaded() => Isolated.Run(() =>
+    public void Every_caller_shares_one_load_and_none_gets_the_screen_half_loaded() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var (rows, built) = (new TaskCompletionSource(), 0);
@@ -26,7 +26,7 @@ public class UIManagerTests
     });
 
     [Fact]
-    public void AFailedLoadReachesItsCallerAndIsTriedAgain() => Isolated.Run(() =>
+    public void A_failed_load_reaches_its_caller_and_is_tried_again() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         Assert.Null(rig.Open<PageUI>("page"));
@@ -43,7 +43,7 @@ public class UIManagerTests
     [InlineData("a5 b9 c1", "c1 a5 b9")]
     [InlineData("a5 b1 c5 a5", "b1 c5 a5")]
     [InlineData("a9 b5 c3 d1 b5", "d1 c3 b5 a9")]
-    public void OpeningAScreenKeepsAllInZOrder(string opened, string backToFront) => Isolated.Run(() =>
+    public void Opening_a_screen_keeps_all_in_z_order(string opened, string backToFront) => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         foreach (var name in opened.Split(' ').Distinct())
@@ -56,7 +56,7 @@ public class UIManagerTests
     });
 
     [Fact]
-    public void ALayerThatIsShownAgainLeavesAloneAScreenHiddenByItself() => Isolated.Run(() =>
+    public void A_layer_that_is_shown_again_leaves_alone_a_screen_hidden_by_itself() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         AddScreen("twice", () => new MainUI());
@@ -72,7 +72,7 @@ public class UIManagerTests
     });
 
     [Fact]
-    public void WindowsStackHideAndClearByTheirMode() => Isolated.Run(() =>
+    public void Windows_stack_hide_and_clear_by_their_mode() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         AddScreen("plain", () => new WindowUI());
@@ -99,7 +99,7 @@ public class UIManagerTests
     });
 
     [Fact]
-    public void ARepeatableScreenOpensAsCopiesAndReusesAClosedOneOnce() => Isolated.Run(() =>
+    public void A_repeatable_screen_opens_as_copies_and_reuses_a_closed_one_once() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         AddScreen("drop", () => new FloatUI());
@@ -115,7 +115,7 @@ public class UIManagerTests
     });
 
     [Fact]
-    public void AListenerHearsOpensAndClosesByAddressAndLayerButNoHiding() => Isolated.Run(() =>
+    public void A_listener_hears_opens_and_closes_by_address_and_layer_but_no_hiding() => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         AddScreen("hud", () => new Listener());

@@ -1,6 +1,5 @@
 using System.Text;
 using Newtonsoft.Json;
-using Pickpaw.Desktop;
 using Pickpaw.Server;
 
 namespace Pickpaw.Tests;

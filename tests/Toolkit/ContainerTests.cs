@@ -19,7 +19,7 @@ public class ContainerTests
     }
 
     [Fact]
-    public void ASingletonIsBuiltOnceSharedWithItsDependantsAndDisposedOnce()
+    public void A_singleton_is_built_once_shared_with_its_dependants_and_disposed_once()
     {
         Register(typeof(Forge), typeof(Ore));
         _container.AddSingleton(new Ore { Disposals = 100 });
@@ -33,7 +33,7 @@ public class ContainerTests
     }
 
     [Fact]
-    public void TheLongestConstructorThatCanBeServedIsChosenAsRegistrationsArrive()
+    public void The_longest_constructor_that_can_be_served_is_chosen_as_registrations_arrive()
     {
         _container.Add(typeof(Smith), typeof(Smith), ServiceLifetime.Transient);
         Assert.Equal(0, _container.GetService<Smith>().Arguments);
@@ -44,7 +44,7 @@ public class ContainerTests
     }
 
     [Fact]
-    public void AnUnknownServiceFailsWhileAMissingDependencyGivesNullForGood()
+    public void An_unknown_service_fails_while_a_missing_dependency_gives_null_for_good()
     {
         Register(typeof(Forge));
         var unknown = Assert.Throws<InvalidOperationException>(_container.GetService<Ore>);
@@ -57,7 +57,7 @@ public class ContainerTests
     }
 
     [Fact]
-    public void BadRegistrationsAndCyclesAreErrorsAndAFailedBuildIsTriedAgain()
+    public void Bad_registrations_and_cycles_are_errors_and_a_failed_build_is_tried_again()
     {
         Register(typeof(Loop), typeof(Flaky));
 

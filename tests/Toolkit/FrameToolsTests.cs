@@ -10,7 +10,7 @@ public class FrameToolsTests
     [InlineData(0.15f, 2, "0.67 1 0.67 1 end")]
     [InlineData(0.15f, -1, "0.67 1 0.67 1 0.67 1")]
     [InlineData(0f, 1, "1 end")]
-    public void ATimerReportsEachCycleUpToOne(float seconds, int cycles, string reports) => Isolated.Run(() =>
+    public void A_timer_reports_each_cycle_up_to_one(float seconds, int cycles, string reports) => Isolated.Run(() =>
     {
         var heard = new List<string>();
         void Report(float progress) => heard.Add(FormattableString.Invariant($"{progress:0.##}"));
@@ -22,7 +22,7 @@ public class FrameToolsTests
     });
 
     [Fact]
-    public void AStoppedTimerEndsOnceItPlaysAndItsTagNeverReachesTheNextUserOfItsRecord() => Isolated.Run(() =>
+    public void A_stopped_timer_ends_once_it_plays_and_its_tag_never_reaches_the_next_user_of_its_record() => Isolated.Run(() =>
     {
         var (timers, heard) = (App.FrameTimer, new List<string>());
         var tag = timers.StartTimer(1, _ => heard.Add("tick"), isAutoPlay: false, stopCallback: () => heard.Add("end"));
@@ -41,7 +41,7 @@ public class FrameToolsTests
     });
 
     [Fact]
-    public void ATimerThatThrowsEndsAndStarvesNobody() => Isolated.Run(() =>
+    public void A_timer_that_throws_ends_and_starves_nobody() => Isolated.Run(() =>
     {
         var (errors, ticks) = (new List<string>(), 0);
         GameConsole.Written += (_, line) => errors.Add(line);
@@ -56,7 +56,7 @@ public class FrameToolsTests
     });
 
     [Fact]
-    public void RoutinesStepInOrderAndMayEndOrBeStoppedMidFrame() => Isolated.Run(() =>
+    public void Routines_step_in_order_and_may_end_or_be_stopped_mid_frame() => Isolated.Run(() =>
     {
         var (host, steps) = (AppBase.Coroutine, "");
 
@@ -91,7 +91,7 @@ public class FrameToolsTests
     [Theory]
     [InlineData(0.35f, 3)]
     [InlineData(0f, 0)]
-    public void AHitShakesTheViewWithinItsExtentsAndThenLetsGo(float seconds, int shakenFrames) => Isolated.Run(() =>
+    public void A_hit_shakes_the_view_within_its_extents_and_then_lets_go(float seconds, int shakenFrames) => Isolated.Run(() =>
     {
         var messages = new MessageManager();
         App.Container.AddSingleton<IMessageManager>(messages);
@@ -116,7 +116,7 @@ public class FrameToolsTests
     });
 
     [Fact]
-    public void StoppingALoopingShakeLeavesItsPresetLooping() => Isolated.Run(() =>
+    public void Stopping_a_looping_shake_leaves_its_preset_looping() => Isolated.Run(() =>
     {
         App.Container.AddSingleton<IMessageManager>(new MessageManager());
         var camera = ShakingCamera(new ShakeData { Duration = ShakeData.Looping });

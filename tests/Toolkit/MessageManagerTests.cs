@@ -8,7 +8,7 @@ public class MessageManagerTests
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void TheKeptMessageReachesEverySubscriptionUntilAnyListenerLeaves()
+    public void The_kept_message_reaches_every_subscription_until_any_listener_leaves()
     {
         _messages.SendMessage(Key, this, "kept", CacheDataTheLastOne: true);
         _messages.RemoveListener(Key, B);
@@ -23,7 +23,7 @@ public class MessageManagerTests
     }
 
     [Fact]
-    public void ChangesMadeDuringADispatchCountFromTheNextSend()
+    public void Changes_made_during_a_dispatch_count_from_the_next_send()
     {
         void Swap(MessageInfo message)
         {
@@ -41,7 +41,7 @@ public class MessageManagerTests
     }
 
     [Fact]
-    public void AListenersErrorReachesTheSenderAndEndsTheDispatch()
+    public void A_listeners_error_reaches_the_sender_and_ends_the_dispatch()
     {
         _messages.AddListener(Key, _ => throw new IOException());
         _messages.AddListener(Key, A);

@@ -5,7 +5,7 @@ public class SmallToolsTests
     private readonly List<string> _log = [];
 
     [Fact]
-    public void ThePoolHandsOutTheOldestObjectOfAKeyAndDisposesOfTheRest()
+    public void The_pool_hands_out_the_oldest_object_of_a_key_and_disposes_of_the_rest()
     {
         var pool = new ObjectPool();
         pool.RecycleObject(new Pooled("a", _log), "red");
@@ -25,7 +25,7 @@ public class SmallToolsTests
     [Theory]
     [InlineData(false, new[] { "enter first" })]
     [InlineData(true, new string[0])]
-    public void AMachineEntersItsFirstStateUnlessItWasGivenAsTheDefault(bool asDefault, string[] entered)
+    public void A_machine_enters_its_first_state_unless_it_was_given_as_the_default(bool asDefault, string[] entered)
     {
         var first = new Machine("first", null, _log);
         var machine = new Machine("machine", asDefault ? first : null, _log);
@@ -41,7 +41,7 @@ public class SmallToolsTests
     }
 
     [Fact]
-    public void ASyncPointRetriesItsFirstActionUntilThatSucceeds()
+    public void A_sync_point_retries_its_first_action_until_that_succeeds()
     {
         var point = new InvokeSyncPoint();
         var runs = 0;
@@ -56,7 +56,7 @@ public class SmallToolsTests
     }
 
     [Fact]
-    public void TheDrawsHaveTheMeanAndSpreadAskedFor()
+    public void The_draws_have_the_mean_and_spread_asked_for()
     {
         var random = new Random(1);
         var normal = Enumerable.Range(0, 20_000).Select(_ => Generators.normalGaussian(random, 10, 2)).ToList();
@@ -67,7 +67,7 @@ public class SmallToolsTests
     }
 
     [Fact]
-    public void AWeightedPickFollowsItsWeightsAndRefusesOnesThatDoNotFit() => Isolated.Run(() =>
+    public void A_weighted_pick_follows_its_weights_and_refuses_ones_that_do_not_fit() => Isolated.Run(() =>
     {
         string[] ores = ["none", "tin", "gold"];
         var picks = Enumerable.Range(0, 4000).Select(_ => ores.GetReadOnlyRandom([0, 3, 1])).ToList();
@@ -78,7 +78,7 @@ public class SmallToolsTests
     });
 
     [Fact]
-    public void TheLogDatesItsLinesAndKeepsDevelopersTracesToItself() => Isolated.Run(() =>
+    public void The_log_dates_its_lines_and_keeps_developers_traces_to_itself() => Isolated.Run(() =>
     {
         List<(Severity Severity, string Text)> lines = [];
         GameConsole.Written += (severity, line) => lines.Add((severity, line));

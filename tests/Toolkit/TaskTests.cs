@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 public class TaskTests
 {
     [Fact]
-    public void AChainThatSuspendsSeveralTimesFinishesInsideTheLastCompletion()
+    public void A_chain_that_suspends_several_times_finishes_inside_the_last_completion()
     {
         TaskCompletionSource<int>[] sources = [new(), new(), new()];
         var seen = 0;
@@ -29,7 +29,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void AMethodThatNeverSuspendsNeedsNoSource()
+    public void A_method_that_never_suspends_needs_no_source()
     {
         static async ValueTask<int> Twice(int value) => await new ValueTask<int>(value) * 2;
 
@@ -41,7 +41,7 @@ public class TaskTests
     [InlineData(true, false, AwaiterState.Faulted)]
     [InlineData(false, true, AwaiterState.Cancel)]
     [InlineData(true, true, AwaiterState.Cancel)]
-    public void AnErrorStaysInTheTaskAndIsRethrownOnEveryRead(bool suspends, bool cancels, AwaiterState outcome)
+    public void An_error_stays_in_the_task_and_is_rethrown_on_every_read(bool suspends, bool cancels, AwaiterState outcome)
     {
         Exception error = cancels ? new OperationCanceledException() : new IOException();
         var gate = new TaskCompletionSource();
@@ -55,7 +55,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void ASourceKeepsItsFirstOutcomeAndItsFirstWaiter()
+    public void A_source_keeps_its_first_outcome_and_its_first_waiter()
     {
         var source = new TaskCompletionSource<string>();
         var heard = new List<string>();
@@ -73,7 +73,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void OnlyFaultsThatNobodyTookAreReportedAndEachOnce()
+    public void Only_faults_that_nobody_took_are_reported_and_each_once()
     {
         UnobservedFaults.Watch();
         UnobservedFaults.Take();

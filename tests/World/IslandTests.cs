@@ -7,7 +7,7 @@ public sealed class IslandTests : GameTest
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void EveryCaveIslanderAndChestCanBeWalkedTo(int number) => Isolated.Run(() =>
+    public void Every_cave_islander_and_chest_can_be_walked_to(int number) => Isolated.Run(() =>
     {
         using var game = Launch();
         game.StartOnIsland(number);
@@ -46,7 +46,7 @@ public sealed class IslandTests : GameTest
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void HoweverTheDogIsSteeredItStaysAshoreAndGetsHomeAgain(int number) => Isolated.Run(() =>
+    public void However_the_dog_is_steered_it_stays_ashore_and_gets_home_again(int number) => Isolated.Run(() =>
     {
         const int Headings = 8;
         using var game = Launch();

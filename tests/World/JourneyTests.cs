@@ -4,7 +4,7 @@ public sealed class JourneyTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void ANewPlayerIsToldTheStoryAndFindsTheFirstCave(string language) => Isolated.Run(() =>
+    public void A_new_player_is_told_the_story_and_finds_the_first_cave(string language) => Isolated.Run(() =>
     {
         using var game = Launch(language);
         game.SignIn();

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Pickpaw.Desktop;
 using SkiaSharp;
 
 namespace Pickpaw.Tests;
@@ -10,7 +9,7 @@ public sealed class RealWindowJourneyTests : GameTest
     private static readonly Vector2Int Stick = new(270, 640);
 
     [Fact]
-    public void AFirstEveningIsStillThereTheNextDay()
+    public void A_first_evening_is_still_there_the_next_day()
     {
         using (var player = new Hands(Start()))
         {

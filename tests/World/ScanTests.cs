@@ -8,11 +8,11 @@ public sealed class ScanTests : DungeonTest
     [InlineData(0, 700, 0, 255)]
     [InlineData(0, -2000, 0, -735)]
     [InlineData(-900, 0, -390, -240)]
-    public void TheStarLiesOnTheTreasureOrAtTheEdgeTowardsIt(float x, float y, float starX, float starY) =>
+    public void The_star_lies_on_the_treasure_or_at_the_edge_towards_it(float x, float y, float starX, float starY) =>
         Assert.Equal(new Vector2(starX, starY), ScanUI.PlaceFor(new(x, y), frame: new(1, 0.75f)));
 
     [Fact]
-    public void OneStarShowsForTenSecondsFromTheLastCandleAndHidesUnderTheBag() => Isolated.Run(() =>
+    public void One_star_shows_for_ten_seconds_from_the_last_candle_and_hides_under_the_bag() => Isolated.Run(() =>
     {
         using var game = Enter(PuppyBurrow);
         Bag.ScanningNumber = 3;
@@ -37,7 +37,7 @@ public sealed class ScanTests : DungeonTest
     });
 
     [Fact]
-    public void ACandleIsKeptWhenNoTreasureIsLeft() => Isolated.Run(() =>
+    public void A_candle_is_kept_when_no_treasure_is_left() => Isolated.Run(() =>
     {
         using var game = Enter("._.\n.$.");
         game.Clear(0, -1);

@@ -5,7 +5,7 @@ public sealed class WalkingTests : GameTest
     private static readonly Vector2 Stick = new(540, 420);
 
     [Fact]
-    public void TheDogGoesAsFastAsTheStickIsPushedAndStopsWhenItIsLetGo() => Isolated.Run(() =>
+    public void The_dog_goes_as_fast_as_the_stick_is_pushed_and_stops_when_it_is_let_go() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.StartOnIsland();
@@ -34,7 +34,7 @@ public sealed class WalkingTests : GameTest
     });
 
     [Fact]
-    public void TheBarrelGivesWayButDoesNotTalk() => Isolated.Run(() =>
+    public void The_barrel_gives_way_but_does_not_talk() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.StartOnIsland();
@@ -49,7 +49,7 @@ public sealed class WalkingTests : GameTest
     });
 
     [Fact]
-    public void LeavingAnIslandLeavesNoTalkOnOfferAndNoListenerBehind() => Isolated.Run(() =>
+    public void Leaving_an_island_leaves_no_talk_on_offer_and_no_listener_behind() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.StartOnIsland();
@@ -75,7 +75,7 @@ public sealed class WalkingTests : GameTest
     });
 
     [Fact]
-    public void APickupIsTakenOnceForGood()
+    public void A_pickup_is_taken_once_for_good()
     {
         const int CoinsAfterwards = 150;
         Isolated.Run(() =>

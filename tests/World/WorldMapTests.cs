@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 public sealed class WorldMapTests : GameTest
 {
     [Fact]
-    public void ATapSelectsAnIslandADragDoesNotAndReturnGoesBack() => Isolated.Run(() =>
+    public void A_tap_selects_an_island_a_drag_does_not_and_return_goes_back() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.SignIn();
@@ -45,7 +45,7 @@ public sealed class WorldMapTests : GameTest
     });
 
     [Fact]
-    public void ExactlyTheEarnedStarsEndUpLitTheNewOnesInTurn() => Isolated.Run(() =>
+    public void Exactly_the_earned_stars_end_up_lit_the_new_ones_in_turn() => Isolated.Run(() =>
     {
         (int Earned, int New, int[] LitEachHalfSecond)[] cases =
         [
@@ -74,7 +74,7 @@ public sealed class WorldMapTests : GameTest
     });
 
     [Fact]
-    public void TwoDepositsEarnAStarWhichTheEndOfTheGameTakesAway() => Isolated.Run(() =>
+    public void Two_deposits_earn_a_star_which_the_end_of_the_game_takes_away() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.StartOnIsland();
@@ -100,7 +100,7 @@ public sealed class WorldMapTests : GameTest
     });
 
     [Fact]
-    public void WithoutTheWorldRecordThePlayerIsToldAndMayTryAgain() => Isolated.Run(() =>
+    public void Without_the_world_record_the_player_is_told_and_may_try_again() => Isolated.Run(() =>
     {
         using var game = Launch();
         game.Allow("HTTP 500");

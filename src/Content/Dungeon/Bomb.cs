@@ -1,5 +1,3 @@
-using static Pickpaw.Engine.Shapes;
-
 namespace Pickpaw.Content;
 
 /// <summary>The bomb that the player drags over the grid, its fuse alight.</summary>

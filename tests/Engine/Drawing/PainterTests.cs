@@ -9,7 +9,7 @@ public class PainterTests
     private static readonly BoxStyle Card = new(Blue, 30) { Outline = 8, OutlineColor = Color.Black };
 
     [Fact]
-    public void BatchingNeverChangesWhatLiesOnTop() => Isolated.Run(() =>
+    public void Batching_never_changes_what_lies_on_top() => Isolated.Run(() =>
     {
         var easel = Easel.SetUp();
         var picture = easel.Picture(painter =>
@@ -27,7 +27,7 @@ public class PainterTests
     });
 
     [Fact]
-    public void ClipsCutTurnedShapesAndHolesStayClear() => Isolated.Run(() =>
+    public void Clips_cut_turned_shapes_and_holes_stay_clear() => Isolated.Run(() =>
     {
         var easel = Easel.SetUp();
         var clipped = easel.Picture(painter =>
@@ -45,7 +45,7 @@ public class PainterTests
     });
 
     [Fact]
-    public void SpritesAreRasterisedAtTheSizeShownAndSlicesKeepTheirBorders() => Isolated.Run(() =>
+    public void Sprites_are_rasterised_at_the_size_shown_and_slices_keep_their_borders() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("frame.svg"), """
@@ -68,7 +68,7 @@ public class PainterTests
     [InlineData(1, 0, true)]
     [InlineData(0.9f, 0, false)]
     [InlineData(1, 4, false)]
-    public void OnlyAnOpaqueFullScreenDropsWhatIsBehindIt(float alpha, float gap, bool covers)
+    public void Only_an_opaque_full_screen_drops_what_is_behind_it(float alpha, float gap, bool covers)
     {
         using var painter = new Painter();
         painter.Fill(new Rect(0, 0, 10, 10), Blue);
@@ -81,7 +81,7 @@ public class PainterTests
     [Theory]
     [InlineData(250)]
     [InlineData(700)]
-    public void MemoryStaysBoundedWhileASpriteKeepsChangingSize(int smallest)
+    public void Memory_stays_bounded_while_a_sprite_keeps_changing_size(int smallest)
     {
         using var painter = new Painter();
         var sheets = new HashSet<Sheet>();
@@ -97,7 +97,7 @@ public class PainterTests
     }
 
     [Fact]
-    public void AFrameThatNeedsSeveralSheetsSettlesAndThenCostsNothing()
+    public void A_frame_that_needs_several_sheets_settles_and_then_costs_nothing()
     {
         using var painter = new Painter();
         var sprite = Sprite.Named("minus");
@@ -123,7 +123,7 @@ public class PainterTests
     }
 
     [Fact]
-    public void EveryShippedSpriteDrawsSomething() => Assert.All(SpriteAtlas.Shared.Sprites, sprite =>
+    public void Every_shipped_sprite_draws_something() => Assert.All(SpriteAtlas.Shared.Sprites, sprite =>
     {
         using var picture = sprite.Rasterize(48, 48);
         Assert.True(picture.Pixels.Count(pixel => pixel.Alpha > 0) > 100, $"{sprite} is next to empty.");

@@ -16,13 +16,13 @@ public class TextLayoutTests
     [InlineData("一二三……四", "一二|三……四")]
     [InlineData("一二三1280", "一二三|1280")]
     [InlineData("一\n\n二", "一||二")]
-    public void ChineseWrapsByCharacterButKeepsPunctuationAndNumbersWhole(string text, string lines) =>
+    public void Chinese_wraps_by_character_but_keeps_punctuation_and_numbers_whole(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout().Arrange(text, Chinese, new Vector2(4.2f * Em, 1000)).Lines));
 
     [Theory]
     [InlineData(4, "一，|二三四，|五六")]
     [InlineData(3, "一，二三|四，五六")]
-    public void ChineseLinesEndWithTheirClausesIfThereIsRoom(int emsHigh, string lines)
+    public void Chinese_lines_end_with_their_clauses_if_there_is_room(int emsHigh, string lines)
     {
         var layout = new TextLayout().Arrange("一，二三四，五六", Chinese, new Vector2(4.2f, emsHigh) * Em);
 
@@ -33,7 +33,7 @@ public class TextLayoutTests
     [InlineData("dig deep down", "dig deep dow", "dig deep|down")]
     [InlineData("a four-leaf", "a four-lea", "a four-|leaf")]
     [InlineData("pay it <sprite=coin> 120", "pay it <sprite=coin> 1", "pay it|\uFFFC 120")]
-    public void EnglishWrapsBetweenWords(string text, string whatFits, string lines)
+    public void English_wraps_between_words(string text, string whatFits, string lines)
     {
         var layout = new TextLayout().Arrange(text, English, new Vector2(Measure(whatFits).X, 1000));
 
@@ -47,7 +47,7 @@ public class TextLayoutTests
     [InlineData("<sprite=1><sprite=no-such>", "<sprite=1><sprite=no-such>")]
     [InlineData("1 < 2 </color><color=#12><size=0><>", "1 < 2 </color><color=#12><size=0><>")]
     [InlineData("so…", "so...")]
-    public void TagsAreObeyedOrElseShown(string text, string shown)
+    public void Tags_are_obeyed_or_else_shown(string text, string shown)
     {
         var layout = new TextLayout().Arrange(text, English with { Sprites = [Sprite.Named("star")] }, Unbounded);
 
@@ -55,14 +55,14 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void SizeTagsNestAndPlainTextIgnoresThem()
+    public void Size_tags_nest_and_plain_text_ignores_them()
     {
         Assert.Equal((2 + 0.5f + 2 + 1) * Em, Measure("<size=80>一<size=50%>二</size>三</size>四").X, 0.1f);
         Assert.Equal(["<size=80>"], new TextLayout().Arrange("<size=80>", English with { IsRich = false }, Unbounded).Lines);
     }
 
     [Fact]
-    public void TextShrinksBeforeItSplitsAWordAndSaysWhenThatIsNotEnough()
+    public void Text_shrinks_before_it_splits_a_word_and_says_when_that_is_not_enough()
     {
         var style = English with { MinSize = Em * 0.8f };
         var needed = Measure("Lighthouse");
@@ -82,7 +82,7 @@ public class TextLayoutTests
     [InlineData(TextAlign.Left, 0)]
     [InlineData(TextAlign.Center, 60)]
     [InlineData(TextAlign.Right, 120)]
-    public void TheCaretFollowsTheAlignment(TextAlign align, float start)
+    public void The_caret_follows_the_alignment(TextAlign align, float start)
     {
         var layout = new TextLayout().Arrange("一二", Chinese with { Align = align }, new Vector2(200, 100));
 
@@ -91,7 +91,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void AFontFallsBackToAnyInstalledFace()
+    public void A_font_falls_back_to_any_installed_face()
     {
         var font = new Font("No Such Family");
 

@@ -10,11 +10,11 @@ public class AnimationTests
     [InlineData(1.5f, 1)]
     [InlineData(2.5f, 1)]
     [InlineData(9, 4)]
-    public void ACurveEasesIntoEachKeyAndIsLevelOutside(float time, float expected) =>
+    public void A_curve_eases_into_each_key_and_is_level_outside(float time, float expected) =>
         Assert.Equal(expected, new Curve((0, 2), (1, 4, Ease.Linear), (2, 0, Ease.Out), (3, 4, Ease.In)).Evaluate(time), 1e-5);
 
     [Fact]
-    public void AStrikeReportsItsHitOnceHoldsThatPoseWhileFrozenAndFadesBackToRest() => Isolated.Run(() =>
+    public void A_strike_reports_its_hit_once_holds_that_pose_while_frozen_and_fades_back_to_rest() => Isolated.Run(() =>
     {
         var (animator, arm, heard) = Puppet();
         heard.Then = () => animator.Speed = 0;
@@ -38,7 +38,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void ALoopRepeatsItsEventsAtItsSpeedAndATriggerWithNoWayOutIsForgotten() => Isolated.Run(() =>
+    public void A_loop_repeats_its_events_at_its_speed_and_a_trigger_with_no_way_out_is_forgotten() => Isolated.Run(() =>
     {
         var (animator, _, heard) = Puppet();
         animator.SetFloat("Pace", 0.5f);
@@ -55,7 +55,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void ATimelineHidesLaterCuesSkipsNoneAndCanBeReplayed() => Isolated.Run(() =>
+    public void A_timeline_hides_later_cues_skips_none_and_can_be_replayed() => Isolated.Run(() =>
     {
         var (slide, flash) = (-1f, -1f);
         var timeline = new Timeline()
@@ -74,7 +74,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void TheFollowCameraTrailsAWalkButCutsToAJump() => Isolated.Run(() =>
+    public void The_follow_camera_trails_a_walk_but_cuts_to_a_jump() => Isolated.Run(() =>
     {
         var target = SceneObject.Create("Target").Transform;
         var rig = new FollowCamera { Follow = target, LookAt = target };

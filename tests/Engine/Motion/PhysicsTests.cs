@@ -5,7 +5,7 @@ namespace Pickpaw.Tests;
 public class PhysicsTests
 {
     [Fact]
-    public void RaysFindCollidersWhereTheyAreNowAndHeedLayers() => Isolated.Run(() =>
+    public void Rays_find_colliders_where_they_are_now_and_heed_layers() => Isolated.Run(() =>
     {
         var floor = Put(Block(new Vector3(0, -0.5f, 0), new Vector3(50, 1, 50)).OnLayer(Layer.Floor));
         var brick = Block(new Vector3(0, 0.5f, 0), Vector3.One);
@@ -33,7 +33,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void AFallingBallReportsOneImpactWithItsPointNormalAndSpeed() => Isolated.Run(() =>
+    public void A_falling_ball_reports_one_impact_with_its_point_normal_and_speed() => Isolated.Run(() =>
     {
         var ground = Land((_, _) => 0);
         var witness = new Witness();
@@ -50,7 +50,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void TheMoverSurfacesKeepsItsFeetOnHillsAndStandsStillOnASlope() => Isolated.Run(() =>
+    public void The_mover_surfaces_keeps_its_feet_on_hills_and_stands_still_on_a_slope() => Isolated.Run(() =>
     {
         Land((x, z) => MathF.Sin(x / 2) * 1.4f + MathF.Sin(z) * 0.2f);
         var walker = Walker.At(new Vector3(0.3f, -2, 0.6f));
@@ -65,7 +65,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void TheMoverStepsOverAKerbButClimbsNoCliff() => Isolated.Run(() =>
+    public void The_mover_steps_over_a_kerb_but_climbs_no_cliff() => Isolated.Run(() =>
     {
         Land((x, _) => MathF.Max(0, x - 8) * 2);
         Put(Block(new Vector3(3, 0, 0), new Vector3(1, 0.2f, 30)));
@@ -77,7 +77,7 @@ public class PhysicsTests
     [Theory]
     [InlineData(90)]
     [InlineData(25)]
-    public void TheMoverSlidesAlongThinWallsIntoACornerAndWalksOutAgain(float degrees) => Isolated.Run(() =>
+    public void The_mover_slides_along_thin_walls_into_a_corner_and_walks_out_again(float degrees) => Isolated.Run(() =>
     {
         Land((_, _) => 0);
         var corner = new Vector3(12, 0, 1);
@@ -94,7 +94,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void TheMoverIsAnnouncedByZonesAndShovesABarrel() => Isolated.Run(() =>
+    public void The_mover_is_announced_by_zones_and_shoves_a_barrel() => Isolated.Run(() =>
     {
         Land((_, _) => 0);
         var (zone, barrel) = (new Witness(), new Witness());
@@ -116,7 +116,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void AStillWorldAllocatesNothing() => Isolated.Run(() =>
+    public void A_still_world_allocates_nothing() => Isolated.Run(() =>
     {
         Land((_, _) => 0);
         for (var i = 0; i < 60 * 60; i++)

@@ -1,5 +1,3 @@
-using TarnTool.Shake;
-
 namespace Pickpaw.Content;
 
 /// <summary>The little stage on which fights are shown. It stands far from the grid, and only its own camera sees it.</summary>
