@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>Everything that the game can ask for by address. Adding builds nothing: an asset is made when it is first loaded.</summary>
+/// <summary>Everything that the game can ask for by address. An asset is made only when it is first loaded.</summary>
 public static class GameContent
 {
     /// <summary>Starts on the slow things that every launch needs, on other threads.</summary>

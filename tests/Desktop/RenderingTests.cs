@@ -44,7 +44,7 @@ public class RenderingTests
         var teal = Tile(new Color(0, 0.5f, 1));
         for (var i = 0; i < copies; i++)
             Show(teal, 0, 0, 7);
-        Show(teal, -3, 0, 0).Material.SetColor("_BaseColor", Green);
+        Show(teal, -3, 0, 0).Material.SetColor(Material.PropertyId("_BaseColor"), Green);
         Show(teal, -1, 0, 0).Material.SetFloat(Material.PropertyId("_ShowValue"), 1);
         Show(teal, 1, 0, 0).Material.Flash = 1;
         Show(teal, 3, 0, 0).Material = new Material { ColorIsWash = true, Color = Color.Red, Fog = 0.7f };

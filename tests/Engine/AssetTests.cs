@@ -7,7 +7,9 @@ public class AssetTests
     {
         AssetStore.Add("note", () => "text", "Papers");
         AssetStore.Add("other", () => new object(), "Papers");
-        var (one, all, missing) = (AssetStore.Load<string>("note"), AssetStore.LoadAll<string>("Papers"), AssetStore.Load<string>("gone"));
+        var one = AssetStore.Load<string>("note");
+        var all = AssetStore.LoadAll<string>("Papers");
+        var missing = AssetStore.Load<string>("gone");
         Assert.Equal(0, one.Progress);
 
         GameLoop.Frame(0);

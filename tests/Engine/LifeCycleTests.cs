@@ -10,7 +10,8 @@ public class LifeCycleTests
     public void A_component_lives_from_its_first_activation_to_the_end_of_the_frame_that_destroys_it() => Isolated.Run(() =>
     {
         var probe = new Probe();
-        var holder = SceneObject.Instantiate(() => new SceneObject("holder").Holding(new SceneObject("child").With(probe)).Inactive());
+        var holder = SceneObject.Instantiate(() =>
+            new SceneObject("holder").Holding(new SceneObject("child").With(probe)).Inactive());
         GameLoop.Frame(Frame);
         Assert.Equal("", probe.Take());
 

@@ -78,7 +78,9 @@ public static class Isolated
     }
 
     // Closures, test classes and their fixtures are copied field by field, without running a constructor again.
-    private static bool IsScope(Type type) => type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Isolated).Assembly;
+    private static bool IsScope(Type type) =>
+        type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Isolated).Assembly;
 
-    private static FieldInfo[] Fields(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    private static FieldInfo[] Fields(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 }

@@ -80,7 +80,7 @@ public sealed class RealWindow : IDisposable
     public void WaitUntil(Func<bool> condition, string awaited)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {awaited}. Output:\n{string.Join('\n', Lines.TakeLast(20))}");
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {awaited}:\n{string.Join('\n', Lines.TakeLast(20))}");
     }
 
     /// <summary>Sends a signal, such as "TERM" or "INT", and gives the exit code.</summary>

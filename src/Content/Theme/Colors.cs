@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>The colours of the interface.</summary>
+/// <summary>The colours of the interface, which the models and effects borrow.</summary>
 public static class Colors
 {
     public static readonly Color Ink = Color.Hex(0x2a1a12);
@@ -10,6 +10,7 @@ public static class Colors
     public static readonly Color LightWood = Color.Hex(0xb57a42);
     public static readonly Color Dark = Color.Hex(0x3a2620);
     public static readonly Color Gold = Color.Hex(0xe8a23a);
+    public static readonly Color Yellow = Color.Hex(0xffd24a);
     public static readonly Color Green = Color.Hex(0x7ccb4f);
     public static readonly Color Blue = Color.Hex(0x35b8e8);
     public static readonly Color Red = Color.Hex(0xe8494a);

@@ -4,7 +4,8 @@ namespace Pickpaw.Content;
 public static class Feel
 {
     /// <summary>Grows into place, a little too far at first.</summary>
-    public static readonly Feedback PopIn = new(0.24f, t => new(Scale: 0.8f + 0.2f * Overshoot(t), Alpha: MathF.Min(1, 4 * t)));
+    public static readonly Feedback PopIn =
+        new(0.24f, t => new(Scale: 0.8f + 0.2f * Easing.Overshoot(t, spring: 2.6f), Alpha: MathF.Min(1, 4 * t)));
 
     public static readonly Feedback FadeIn = new(0.16f, t => new(Alpha: t));
 
@@ -20,9 +21,6 @@ public static class Feel
     /// <summary>Floats up and down without end.</summary>
     public static readonly Feedback Bob = new(1.2f, t => new(Offset: new(0, 10 * Wave(t))), Loops: true);
 
-    /// <summary>Turns clockwise without end.</summary>
-    public static readonly Feedback Spin = new(1.2f, t => new(Degrees: -360 * t), Loops: true);
-
     /// <summary>Adds a flourish that game code plays, and returns its player.</summary>
     public static FeedbackPlayer Plays(this IScenePart part, Feedback feedback) =>
         part.SceneObject.Add(new FeedbackPlayer { Feedback = feedback });
@@ -31,7 +29,6 @@ public static class Feel
     public static T Animated<T>(this T part, Feedback feedback) where T : IScenePart =>
         part.With(new FeedbackPlayer { Feedback = feedback, PlaysOnEnable = true });
 
-    private static float Wave(float turns) => MathF.Sin(MathF.Tau * turns);
-
-    private static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (3.6f * (t - 1) + 2.6f);
+    /// <summary>From -1 to 1 and back, once a turn.</summary>
+    public static float Wave(float turns) => MathF.Sin(MathF.Tau * turns);
 }

@@ -12,11 +12,15 @@ public static class Sizes
     /// <summary>The least side of anything that can be tapped.</summary>
     public const float Target = 96;
 
+    /// <summary>From the top of the screen to the buttons in the upper corners of a map.</summary>
+    public const float UnderStateBar = 220;
+
     public const float SmallestText = 32;
     public const float Icon = 72;
     public const float ButtonWidth = 250;
     public const float ButtonHeight = 124;
     public const float IconButton = 132;
+    public const float CornerButton = 150;
     public const float BarHeight = 58;
     public const float WindowWidth = 920;
 }

@@ -15,11 +15,11 @@ public static partial class Theme
             .Named($"{sprite}-button");
 
     /// <summary>An icon button with a count in its corner.</summary>
-    public static Button IconButton(string sprite, Label count, Tone tone = Tone.Plain, float size = 180)
+    public static Button IconButton(string sprite, Label count, float size)
     {
         var bubble = Row(count).Padded((14, 0)).AtLeast(64, 64).Pin(Anchor.BottomRight, -4, 2)
             .With(new Plate { Color = Colors.Well, Style = Inked(BoxStyle.Pill, 5) });
-        return IconButton(sprite, tone, size).Holding(bubble);
+        return IconButton(sprite, size: size).Holding(bubble);
     }
 
     public static Button CloseButton() => IconButton("close", Tone.Danger);

@@ -38,11 +38,6 @@ public static partial class Theme
         Row(icon.Sized(56, 56), amount.Grow()).Spaced(4).Padded(new Insets(Left: 8, Right: 16)).AtLeast(186, 66)
             .With(new Plate { Color = Colors.Dark, Style = Inked(BoxStyle.Pill, 0) }).Named("chip");
 
-    /// <summary>A dark tile with an amount under an icon.</summary>
-    public static SceneObject Tile(Image icon, Label amount) =>
-        Column(icon.Sized(84, 84), amount).Spaced(4).Padded(8).AtLeast(136, 156)
-            .With(new Plate { Color = Colors.Well.WithAlpha(0.85f), Style = Inked(25, 6) }).Named("tile");
-
     private static Plate WellPlate() => new() { Color = Colors.Well, Style = Inked(BoxStyle.Pill, 6), RaycastTarget = false };
 
     private static SceneObject Trough(Label? label, out SceneObject groove)

@@ -40,9 +40,12 @@ public static partial class Theme
         return action is null ? row : row.Holding(Column(action).Aligned(vertical: Placement.End));
     }
 
+    /// <summary>A dark square, set into whatever it lies on.</summary>
+    public static Plate Recess(float size) => Box(Colors.Dark, radius: 25, outline: 6).Sized(size, size);
+
     /// <summary>A dark, lamplit square that shows off an item; what it holds is centred.</summary>
     public static SceneObject Slot(IScenePart item, float size = 226) =>
-        Box(Colors.Dark, radius: 25, outline: 6).Sized(size, size).Holding(Halo(size * 0.9f), item).Named("slot").SceneObject;
+        Recess(size).Holding(Halo(size * 0.9f), item).Named("slot").SceneObject;
 
     /// <summary>A plaque for a title. It is flat and dark, so that nobody takes it for a button.</summary>
     public static SceneObject Ribbon(IScenePart title) =>

@@ -4,6 +4,7 @@ namespace Pickpaw.Content;
 public static partial class Theme
 {
     private const float OutlineShare = 0.11f;
+    private const int FieldLength = 24;
 
     /// <summary>What <c>&lt;sprite=0&gt;</c> and <c>&lt;sprite=1&gt;</c> show in any label.</summary>
     private static Sprite[] InlineSprites => field ??= [Sprite.Named("star"), Sprite.Named("video")];
@@ -32,21 +33,19 @@ public static partial class Theme
         });
     }
 
-    /// <summary>An outlined number on one line, for bars, counters, chips and tiles.</summary>
+    /// <summary>An outlined number on one line, for bars, counters and chips.</summary>
     public static Label Figure(string text = "0") => Plain(text, TextLook.Figure).OneLine();
 
+    /// <summary>An empty line for game code to write a number into.</summary>
+    public static Label Readout(TextLook look) => Plain("", look).OneLine();
+
     public static T AlignLeft<T>(this T text) where T : IScenePart => Letter(text, label => label.Align = TextAlign.Left);
-
-    public static T AlignRight<T>(this T text) where T : IScenePart => Letter(text, label => label.Align = TextAlign.Right);
-
-    public static T AlignTop<T>(this T text) where T : IScenePart =>
-        Letter(text, label => label.VerticalAlign = VerticalAlign.Top);
 
     /// <summary>Shrinks instead of wrapping.</summary>
     public static T OneLine<T>(this T text) where T : IScenePart => Letter(text, label => label.Wrap = false);
 
     /// <summary>A line for the player to type in, with the text of a key as its hint.</summary>
-    public static TextField Field(string placeholder, string text = "", int maxLength = 24)
+    public static TextField Field(string placeholder)
     {
         var caret = Box(Colors.Ink, radius: 2).Sized(4, 52).Pin(Anchor.Center);
         var label = Plain().OneLine().Fill((28, 8)).Holding(caret);
@@ -57,8 +56,7 @@ public static partial class Theme
             Label = label,
             Placeholder = hint.SceneObject,
             Caret = caret.RectTransform,
-            MaxLength = maxLength,
-            Text = text,
+            MaxLength = FieldLength,
         };
         return Widget("field").AtLeast(600, 112).With(new FieldFace { Field = field }, new Clip())
             .Holding(hint, label).Add(field);

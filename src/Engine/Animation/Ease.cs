@@ -32,8 +32,11 @@ public static class Easing
             Ease.Smooth => Scalar.SmoothStep(t),
             Ease.In => t * t,
             Ease.Out => 1 - rest * rest,
-            Ease.Overshoot => 1 + rest * rest * (Spring * t - rest),
+            Ease.Overshoot => Overshoot(t, Spring),
             _ => t,
         };
     }
+
+    /// <summary>The stronger the spring, the further past the goal.</summary>
+    public static float Overshoot(float t, float spring) => 1 + (1 - t) * (1 - t) * (spring * t - (1 - t));
 }

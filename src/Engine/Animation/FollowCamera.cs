@@ -6,6 +6,9 @@ public sealed class FollowCamera : Component
     // A target that gets this far in one frame was put there, and the camera cuts to it.
     private const float CutDistance = 2;
 
+    /// <summary>About how many seconds the camera lags.</summary>
+    private const float SmoothTime = 0.18f;
+
     private Trail _followed;
     private Trail _watched;
 
@@ -19,15 +22,12 @@ public sealed class FollowCamera : Component
     /// <summary>The point aimed at, from the watched target.</summary>
     public Vector3 AimOffset { get; set; }
 
-    /// <summary>About how many seconds the camera lags.</summary>
-    public float SmoothTime { get; set; } = 0.18f;
-
     protected internal override void OnLateFrame()
     {
         if (Follow is { SceneObject.IsAlive: true })
-            Transform.Position = _followed.Chase(Follow, SmoothTime) + Offset;
+            Transform.Position = _followed.Chase(Follow) + Offset;
         if (LookAt is { SceneObject.IsAlive: true })
-            Transform.LookAt(_watched.Chase(LookAt, SmoothTime) + AimOffset);
+            Transform.LookAt(_watched.Chase(LookAt) + AimOffset);
     }
 
     private struct Trail
@@ -37,12 +37,12 @@ public sealed class FollowCamera : Component
         private Vector3 _point;
         private Vector3 _velocity;
 
-        public Vector3 Chase(Transform target, float smoothTime)
+        public Vector3 Chase(Transform target)
         {
             if (target != _target || Vector3.Distance(target.Position, _goal) > CutDistance)
                 (_target, _point, _velocity) = (target, target.Position, default);
             _goal = target.Position;
-            return _point = Vectors.SmoothDamp(_point, _goal, ref _velocity, smoothTime);
+            return _point = Vectors.SmoothDamp(_point, _goal, ref _velocity, SmoothTime);
         }
     }
 }

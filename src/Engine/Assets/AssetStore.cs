@@ -12,11 +12,13 @@ public static class AssetStore
     public static void Add(string address, Func<object> make, params string[] labels) =>
         Entries.Add(address, new Entry(new Lazy<object>(make), labels));
 
-    public static void AddTemplate(string address, Template template, params string[] labels) => Add(address, () => template, labels);
+    public static void AddTemplate(string address, Template template, params string[] labels) =>
+        Add(address, () => template, labels);
 
     public static void AddScene(string address, SceneTemplate scene) => Add(address, () => scene);
 
-    public static AssetHandle<T> Load<T>(string address) where T : class => new AssetHandle<T>(address).Begin(() => LoadNow<T>(address));
+    public static AssetHandle<T> Load<T>(string address) where T : class =>
+        new AssetHandle<T>(address).Begin(() => LoadNow<T>(address));
 
     public static T LoadNow<T>(string address) where T : class
     {
@@ -39,7 +41,9 @@ public static class AssetStore
     public static AssetHandle<SceneObject> Instantiate(string address, Transform? parent = null) =>
         new AssetHandle<SceneObject>(address).Begin(() => InstantiateNow(address, parent));
 
-    /// <summary>Instantiates a template inside the call. Under a parent that has gone meanwhile, the instance is gone too.</summary>
+    /// <summary>
+    /// Instantiates a template inside the call. Under a parent that has gone meanwhile, the instance is gone too.
+    /// </summary>
     public static SceneObject InstantiateNow(string address, Transform? parent = null)
     {
         var instance = SceneObject.Instantiate(LoadNow<Template>(address), parent);

@@ -20,7 +20,8 @@ public static class Scenes
     public static IEnumerable<SceneObject> Roots => Lasting.Roots.Concat(Active.Roots);
 
     /// <summary>Replaces the active scene in the next frame. A scene that cannot be built leaves the old one standing.</summary>
-    public static AssetHandle<Scene> Load(string address) => new AssetHandle<Scene>(address).Begin(() => Replace(address, Build(address)));
+    public static AssetHandle<Scene> Load(string address) =>
+        new AssetHandle<Scene>(address).Begin(() => Replace(address, Build(address)));
 
     /// <summary>Leaves an empty scene in the next frame, if the given one is still the active one.</summary>
     public static void Unload(Scene scene) => MainThread.Post(() =>

@@ -1,6 +1,8 @@
 namespace Pickpaw.Engine;
 
-/// <summary>Keeps every console line in a file. A full file becomes the one older file, so the log never grows past two.</summary>
+/// <summary>
+/// Keeps every console line in a file. A full file becomes the one older file, so the log never grows past two.
+/// </summary>
 public sealed class LogFile(string path, long sizeLimit = 1 << 20) : IDisposable
 {
     private readonly Lock _lock = new();

@@ -6,11 +6,11 @@ namespace Pickpaw.Engine;
 /// </summary>
 public sealed class GroundShadow : Renderer
 {
+    private const float Darkness = 0.4f;
+
     private static readonly Mesh Blot = Shapes.Shadow(1, darkness: 1).ToMesh();
 
     public float Radius { get; set; } = 0.5f;
-
-    public float Darkness { get; set; } = 0.4f;
 
     /// <summary>The layers of the ground, for a walker: the shadow then falls on the slope below and tilts with it.</summary>
     public LayerMask? FallsOn { get; set; }

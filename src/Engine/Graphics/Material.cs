@@ -78,9 +78,5 @@ public sealed class Material
 
     public void SetVector(string name, Vector4 value) => SetVector(PropertyId(name), value);
 
-    public void SetFloat(string name, float value) => SetFloat(PropertyId(name), value);
-
-    public void SetColor(string name, Color color) => SetColor(PropertyId(name), color);
-
     public void SetTextureOffset(string name, Vector2 offset) => SetVector(name, new Vector4(offset, 0, 0));
 }

@@ -12,7 +12,6 @@ public sealed class ParticleSystem : Renderer
 
     private readonly List<Particle> _particles = [];
     private bool _hasBurst;
-    private float _age;
     private float _owed;
 
     /// <summary>A white chip unless set. For sparks and smoke use <see cref="Glow.Halo"/> facing the camera.</summary>
@@ -23,10 +22,8 @@ public sealed class ParticleSystem : Renderer
     /// <summary>How many are thrown at the start.</summary>
     public int Burst { get; set; }
 
-    /// <summary>How many more are thrown each second, for <see cref="Duration"/>.</summary>
+    /// <summary>How many more are thrown each second.</summary>
     public float Rate { get; set; }
-
-    public float Duration { get; set; } = float.PositiveInfinity;
 
     /// <summary>The size of the box around the object in which they are born.</summary>
     public Vector3 Area { get; set; }
@@ -61,7 +58,7 @@ public sealed class ParticleSystem : Renderer
     public Color? EndColor { get; set; }
 
     /// <summary>Whether nothing more is to come and the last particle is gone.</summary>
-    public bool IsStopped => _hasBurst && (Rate <= 0 || _age >= Duration) && _particles.Count == 0;
+    public bool IsStopped => _hasBurst && Rate <= 0 && _particles.Count == 0;
 
     internal override void Submit(DrawList list)
     {
@@ -91,9 +88,8 @@ public sealed class ParticleSystem : Renderer
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
-        _owed += (_hasBurst ? 0 : Burst) + (_age < Duration ? Rate * seconds : 0);
+        _owed += (_hasBurst ? 0 : Burst) + Rate * seconds;
         _hasBurst = true;
-        _age += seconds;
         for (; _owed >= 1; _owed--)
             _particles.Add(Born());
     }
@@ -102,7 +98,7 @@ public sealed class ParticleSystem : Renderer
     {
         base.OnDisable();
         _particles.Clear();
-        (_hasBurst, _age, _owed) = (false, 0, 0);
+        (_hasBurst, _owed) = (false, 0);
     }
 
     private Particle Born()

@@ -6,10 +6,10 @@ namespace Pickpaw.Engine;
 /// </summary>
 public sealed class Silhouette : Renderer
 {
-    public required Mesh Mesh { get; init; }
-
     /// <summary>How much nearer to the camera a thing must be to count as hiding it: more than the character itself is.</summary>
-    public float Clearance { get; init; } = 1;
+    private const float Clearance = 1;
+
+    public required Mesh Mesh { get; init; }
 
     internal override void Submit(DrawList list)
     {

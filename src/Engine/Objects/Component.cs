@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Pickpaw.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="Engine.SceneObject"/>. An error in any of its steps is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="Engine.SceneObject"/>. An error in any of its steps is logged and the frame goes on.
+/// </summary>
 public abstract class Component : IScenePart
 {
     private bool _isEnabled = true;

@@ -15,7 +15,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A component that the object's template is known to have.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
@@ -49,7 +50,9 @@ public sealed partial class SceneObject
     public IEnumerable<SceneObject> Descendants() =>
         Transform.Children.SelectMany(child => child.SceneObject.Descendants().Prepend(child.SceneObject));
 
-    /// <summary>Passes news to each running component that is a <typeparamref name="T"/>, whatever the earlier ones did.</summary>
+    /// <summary>
+    /// Passes news to each running component that is a <typeparamref name="T"/>, whatever the earlier ones did.
+    /// </summary>
     internal void Tell<T, TNews>(Action<T, TNews> deliver, TNews news)
     {
         for (var i = 0; i < _components.Count; i++)

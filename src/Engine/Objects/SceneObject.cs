@@ -48,7 +48,9 @@ public sealed partial class SceneObject : IScenePart
     /// <summary>Makes an empty object in the active scene.</summary>
     public static SceneObject Create(string name) => Instantiate(() => new SceneObject(name));
 
-    /// <summary>Builds a template into the world with its local pose kept. Its components are created before this returns.</summary>
+    /// <summary>
+    /// Builds a template into the world with its local pose kept. Its components are created before this returns.
+    /// </summary>
     public static SceneObject Instantiate(Template template, Transform? parent = null)
     {
         var instance = template();

@@ -55,8 +55,6 @@ public class Transform : IScenePart
 
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
-
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 
     public ref readonly Matrix4x4 LocalToWorld

@@ -19,15 +19,15 @@ public sealed class CapsuleMover : MovingBody
     private const float GroundReachInRadii = 0.6f;
     private const int MostCorrections = 8;
 
+    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
+    private const float SteepestSlope = 50;
+
+    /// <summary>The top speed at which a loose body is shoved along.</summary>
+    private const float PushSpeed = 3;
+
     private CapsuleShape _capsule = null!;
 
     public IMoverController? Controller { get; set; }
-
-    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
-    public float SteepestSlope { get; init; } = 50;
-
-    /// <summary>The top speed at which a loose body is shoved along.</summary>
-    public float PushSpeed { get; init; } = 3;
 
     public Grounding Ground { get; private set; } = Grounding.None;
 

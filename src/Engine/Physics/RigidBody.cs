@@ -7,15 +7,12 @@ namespace Pickpaw.Engine;
 public sealed class RigidBody : MovingBody
 {
     private const int ContactsPerPair = 4;
+    private const float Friction = 0.6f;
 
     // The share of their speed that bodies lose each step, so that round ones come to rest.
     private static readonly (float Linear, float Angular) Damping = (0.01f, 0.03f);
 
     private Vector3 _approach;
-
-    public float Friction { get; init; } = 0.6f;
-
-    public float Bounciness { get; init; }
 
     /// <summary>In radians a second.</summary>
     public Vector3 AngularVelocity { get; private set; }
@@ -36,7 +33,6 @@ public sealed class RigidBody : MovingBody
         solid.SetMassInertia(1);
         solid.MotionType = MotionType.Dynamic;
         solid.Friction = Friction;
-        solid.Restitution = Bounciness;
         solid.Damping = Damping;
     }
 

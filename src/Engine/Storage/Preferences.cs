@@ -38,8 +38,7 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Values.GetValueOrDefault(key) is long number ? (int)number : fallback;
+    public static int GetInt(string key) => Values.GetValueOrDefault(key) is long number ? (int)number : 0;
 
     public static void SetString(string key, string value) => Set(key, value);
 

@@ -44,12 +44,6 @@ public sealed class Label : Graphic
         set => _style = _style with { Align = value };
     }
 
-    public VerticalAlign VerticalAlign
-    {
-        get => _style.VerticalAlign;
-        set => _style = _style with { VerticalAlign = value };
-    }
-
     /// <inheritdoc cref="TextStyle.IsRich"/>
     public bool IsRich
     {

@@ -150,8 +150,7 @@ public sealed class TextLayout
     private void PlaceCells()
     {
         var across = _style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
-        var up = _style.VerticalAlign switch { VerticalAlign.Bottom => 0, VerticalAlign.Top => 1, _ => 0.5f };
-        Bounds = new Rect(Share(_box.X - _size.X, across), Share(_box.Y - _size.Y, up), _size.X, _size.Y);
+        Bounds = new Rect(Share(_box.X - _size.X, across), Share(_box.Y - _size.Y, 0.5f), _size.X, _size.Y);
 
         var top = Bounds.Y + _size.Y;
         foreach (var line in _lines)

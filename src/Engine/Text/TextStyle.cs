@@ -7,13 +7,6 @@ public enum TextAlign
     Right,
 }
 
-public enum VerticalAlign
-{
-    Middle,
-    Top,
-    Bottom,
-}
-
 /// <summary>All that decides where the characters of a text go, apart from the box they go in.</summary>
 public readonly record struct TextStyle(Font Font, float Size)
 {
@@ -22,7 +15,6 @@ public readonly record struct TextStyle(Font Font, float Size)
 
     public bool Wrap { get; init; }
     public TextAlign Align { get; init; }
-    public VerticalAlign VerticalAlign { get; init; }
 
     /// <summary>Whether tags are obeyed rather than shown.</summary>
     public bool IsRich { get; init; } = true;

@@ -44,7 +44,7 @@ public class ControlTests
         Frames(60);
         Assert.Equal(0, list.Offset);
 
-        list.Reveal(last.RectTransform);
+        list.Offset = 1000;
         Assert.Equal(600, list.Offset, tolerance: 0.1);
         last.SetActive(false);
         Frames();

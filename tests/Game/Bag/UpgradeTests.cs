@@ -62,5 +62,6 @@ public sealed class UpgradeTests : BagTest
     });
 
     private static (string Now, string Next, string Price, int Pips) Shown(UpgradeItem row) =>
-        (row.currentValue.Text, row.targetValue.Text, row.expenditure.Text, row.levelImages.Count(pip => pip.SceneObject.IsActive));
+        (row.currentValue.Text, row.targetValue.Text, row.expenditure.Text,
+            row.levelImages.Count(pip => pip.SceneObject.IsActive));
 }

@@ -5,7 +5,7 @@ public class UIHelperTests
     [Theory]
     [InlineData(false, new[] { 0d, 1, 1 })]
     [InlineData(true, new[] { 1d, 1 })]
-    public void The_tracker_finishes_one_frame_after_its_loads_even_if_there_are_none(bool isEmpty, double[] progress) => Isolated.Run(() =>
+    public void The_tracker_finishes_a_frame_after_its_loads_if_any(bool isEmpty, double[] progress) => Isolated.Run(() =>
     {
         using var rig = new ScreenRig();
         var (tracker, reports) = (Services.Get<ILoaderHelper>(), new List<LoadingData>());

@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
@@ -7,18 +8,14 @@ internal static class Emblems
 {
     public static readonly Vector3 FuseTip = new(0.26f, 0.33f, -0.05f);
 
-    private static readonly Color Ink = Color.Hex(0x2a1a12);
-    private static readonly Color Gold = Color.Hex(0xffd24a);
-    private static readonly Color Cream = Color.Hex(0xfff6dc);
-
     public static Shape Coin() => Group(
-        Outlined(Circle(0.23f), Gold),
-        Extrude(Circle(0.15f), 0.11f).Painted(Color.Hex(0xe8a23a)).Glowing(0.5f),
+        Outlined(Circle(0.23f), Yellow),
+        Extrude(Circle(0.15f), 0.11f).Painted(Gold).Glowing(0.5f),
         Box(0.05f, 0.17f, 0.14f).Painted(Cream));
 
     public static Shape Diamond() => Group(
         Outlined(
-            [new(0, -0.25f), new(0.27f, 0.07f), new(0.15f, 0.21f), new(-0.15f, 0.21f), new(-0.27f, 0.07f)], Color.Hex(0x35b8e8)),
+            [new(0, -0.25f), new(0.27f, 0.07f), new(0.15f, 0.21f), new(-0.15f, 0.21f), new(-0.27f, 0.07f)], Blue),
         Extrude([new(0, -0.19f), new(0.1f, 0.07f), new(0, 0.18f), new(-0.1f, 0.07f)], 0.12f)
             .Painted(Color.Hex(0xb8f0ff)).Glowing());
 
@@ -28,10 +25,10 @@ internal static class Emblems
 
     public static Shape Bolt() => Outlined(
         [new(0.1f, 0.34f), new(-0.22f, -0.06f), new(-0.03f, -0.06f), new(-0.1f, -0.34f), new(0.22f, 0.08f), new(0.04f, 0.08f)],
-        Gold);
+        Yellow);
 
     public static Shape GoldStar() =>
-        Star(0.33f, 0.02f).Painted(Color.Hex(0x8a5530)) + Star(0.27f, 0.2f).Painted(Gold).Glowing(0.35f);
+        Star(0.33f, 0.02f).Painted(Wood) + Star(0.27f, 0.2f).Painted(Yellow).Glowing(0.35f);
 
     public static Shape Potion(Color drink) => Group(
         Outlined([.. Arc(new(0, -0.08f), 0.2f, 112, 428, 12), new(0.075f, 0.23f), new(-0.075f, 0.23f)], Color.Hex(0xdff3f7)),
@@ -43,11 +40,11 @@ internal static class Emblems
         Sphere(0.235f).Gradient(Color.Hex(0x2c3050), Color.Hex(0x5a6294)),
         Cylinder(0.075f, 0.1f, sides: 8).At(0, 0.25f, 0).Turned(z: -32).Painted(Color.Hex(0xa8aebb)),
         Tube([new(0.14f, 0.23f, 0), new(0.18f, 0.32f, -0.02f), FuseTip], 0.022f, sides: 5).Painted(Cream),
-        Star(0.08f, 0.04f).At(FuseTip).Painted(Gold).Glowing(),
+        Star(0.08f, 0.04f).At(FuseTip).Painted(Yellow).Glowing(),
         Glint(-0.09f, 0.09f, -0.21f));
 
     public static Shape Candle() => Group(
-        Outlined([new(-0.2f, -0.27f), new(0.2f, -0.27f), new(0.23f, -0.19f), new(-0.23f, -0.19f)], Color.Hex(0xe8a23a)),
+        Outlined([new(-0.2f, -0.27f), new(0.2f, -0.27f), new(0.23f, -0.19f), new(-0.23f, -0.19f)], Gold),
         Outlined([new(-0.09f, -0.18f), new(0.09f, -0.18f), new(0.09f, 0.08f), new(-0.09f, 0.08f)], Cream),
         Outlined([.. Arc(new(0, 0.19f), 0.075f, 150, 390, 6), new(0, 0.34f)], Color.Hex(0xffa62a)).Glowing());
 

@@ -43,7 +43,7 @@ internal static class Ores
             .Turned(y: seed * 70).Gradient(color.Darker(0.3f), color.Lighter(0.1f));
 
     public static Shape Mushroom(Color color, int seed) => Group(
-        Cylinder(0.32f, 1, sides: 6).At(0, 0.4f, 0).Painted(Color.Hex(0xfff6dc)),
+        Cylinder(0.32f, 1, sides: 6).At(0, 0.4f, 0).Painted(Colors.Cream),
         Dome(1, 0.7f, sides: 10).At(0, 0.8f, 0).Gradient(color.Darker(0.2f), color).Glowing(0.6f),
         Dome(0.2f, 0.08f, sides: 6).At(0, 0.62f, 0).Turned(x: 42).Around(3).Scaled(1.3f, 1.05f, 1.3f).Turned(y: seed * 50)
             .At(0, 0.86f, 0).Glowing()).Turned(x: 32).At(0, 0, -0.5f);

@@ -32,11 +32,11 @@ internal static class Liveliness
     }
 
     /// <summary>Turns about its own axes, by so many degrees a second.</summary>
-    public static SceneObject Spinning(this SceneObject self, float x = 0, float y = 0, float z = 0)
+    public static SceneObject Spinning(this SceneObject self, float y = 0, float z = 0)
     {
         var heading = self.Transform.LocalRotation;
         return self.Moving((transform, time) =>
-            transform.LocalRotation = heading * Rotations.Euler(x * time, y * time, z * time));
+            transform.LocalRotation = heading * Rotations.Euler(0, y * time, z * time));
     }
 
     /// <summary>

@@ -14,7 +14,10 @@ internal sealed record Palette(Color Ground, Color Meadow, Color Path, Color San
 
     public static readonly Palette Moss = Of(0x6fbb48, 0x80c852, 0xd9ac68, 0xf2dfa4, 0x98a0a8);
 
-    public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd49658, 0xf8e6b4, 0xc9703f) with { Shadow = Color.Hex(0xa03c10) };
+    public static readonly Palette Dunes = Of(0xe8bd6c, 0xf0cd84, 0xd49658, 0xf8e6b4, 0xc9703f) with
+    {
+        Shadow = Color.Hex(0xa03c10),
+    };
 
     public static readonly Palette Marsh = Of(0x3c9478, 0x4aa686, 0x9488ac, 0x5c8484, 0x6f669c) with
     {

@@ -16,7 +16,7 @@ internal static class DigEffects
     public static SceneObject Chips() => Effect(
         "Chips",
         Surface,
-        Flash(0.42f, Color.Hex(0xfff6dc)),
+        Flash(0.42f, Colors.Cream),
         Debris(5, Color.Hex(0xd9b583), size: 0.1f, speed: 4.5f),
         Debris(4, Color.Hex(0x7a5534), size: 0.08f, speed: 5));
 
@@ -43,8 +43,8 @@ internal static class DigEffects
     public static SceneObject Explode() => Effect(
         "Explode",
         lift: -0.3f,
-        Flash(2.3f, Color.Hex(0xfff6dc)),
-        Flash(2, Color.Hex(0xffd24a)),
+        Flash(2.3f, Colors.Cream),
+        Flash(2, Colors.Yellow),
         Cloud(14, Color.Hex(0xfff3b0), Color.Hex(0xff7a2a), size: 0.62f, speed: 7, seconds: 0.42f),
         Cloud(14, Color.Hex(0xff8a2a), Color.Hex(0x4a4048), size: 0.5f, speed: 10, seconds: 0.75f),
         Debris(14, Color.Hex(0x4a4048), size: 0.13f, speed: 9),

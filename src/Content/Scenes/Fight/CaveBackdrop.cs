@@ -12,7 +12,7 @@ internal static class CaveBackdrop
     private static readonly Color Timber = Color.Hex(0x7a4c2c);
 
     /// <summary>Two repeats, the first of them centred on x = 0.</summary>
-    public static Shape Build(CaveLook look)
+    public static Shape Build(StageLook look)
     {
         var stretch = Group(
             Dripstones(look, depth: 9, mist: 0.72f, count: 13),
@@ -29,7 +29,7 @@ internal static class CaveBackdrop
     }
 
     /// <summary>Silhouettes that rise from the floor and hang from the roof, the paler the more mist lies before them.</summary>
-    private static Shape Dripstones(CaveLook look, float depth, float mist, int count)
+    private static Shape Dripstones(StageLook look, float depth, float mist, int count)
     {
         var seed = (int)depth;
         var (low, high) = (Color.Lerp(look.Gloom, look.Haze, mist), Color.Lerp(look.Gloom.Darker(0.45f), look.Gloom, mist));
@@ -43,7 +43,7 @@ internal static class CaveBackdrop
                 .Turned(y: i * 31).Faceted();
     }
 
-    private static Shape Floor(CaveLook look)
+    private static Shape Floor(StageLook look)
     {
         var ground = Sheet(Span, 2 * FloorEnd).Gradient(look.Floor.Darker(0.3f), look.Floor, Vector3.UnitZ);
         var verge = Along(22, 7, i => Dome(0.5f, 0.09f + 0.09f * Scatter(i, 8), 7).Faceted().At(0, 0, FloorEnd - 0.2f));
@@ -53,7 +53,7 @@ internal static class CaveBackdrop
 
     private static Shape Stone(float radius, int seed) => Rock(radius, seed).Scaled(1.4f, 1, 1);
 
-    private static Shape Track(CaveLook look)
+    private static Shape Track(StageLook look)
     {
         const int Sleepers = 24;
         var sleeper = Box(0.16f, 0.04f, 0.7f, bevel: 0).Painted(Color.Lerp(Timber, look.Gloom, 0.3f));

@@ -15,7 +15,7 @@ public static class FightStage
 
     public static SceneObject Build()
     {
-        var look = CaveLook.Current;
+        var look = StageLook.Current;
         var backdrop = new MeshRenderer { Mesh = look.Backdrop, ScrollSpan = Vector3.UnitX * CaveBackdrop.Span };
         var dog = Dog();
 
@@ -39,7 +39,7 @@ public static class FightStage
         return dog.Holding(new SceneObject("Lamplight").At(0, 0.75f, 0.3f).With(lamplight));
     }
 
-    private static SceneObject StageCamera(CaveLook look)
+    private static SceneObject StageCamera(StageLook look)
     {
         var camera = new Camera
         {

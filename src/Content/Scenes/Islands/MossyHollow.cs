@@ -69,7 +69,7 @@ internal static class MossyHollow
     // Each cave is crowned with what it is named for.
     private static Island Knolls(this Island island)
     {
-        var gold = Color.Hex(0xffd24a);
+        var gold = Colors.Yellow;
         var bone = Limb(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.15f, sides: 8)
             + Sphere(0.22f, 8).At(0.62f, 0, 0.15f).Around(2).Mirrored();
         var crown = Cylinder(0.62f, 0.36f, sides: 10).At(0, 0.18f, 0)

@@ -11,7 +11,6 @@ internal static class Rustworks
     private static readonly Color RustyPlates = Color.Hex(0xa88c80);
     private static readonly Color Patina = Color.Hex(0x3fae92);
     private static readonly Color Moss = Color.Hex(0x8cb858);
-    private static readonly Color Copper = Color.Hex(0xe0823e);
     private static readonly Color Oil = Color.Hex(0x463c4c);
     private static readonly Color Weeds = Color.Hex(0xa8b04a);
 

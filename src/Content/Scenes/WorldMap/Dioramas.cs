@@ -56,6 +56,6 @@ internal static class Dioramas
     private static Diorama Star() => new Diorama("Island_StarfallCrater", Palette.Star, -2.8f, 44)
         .Put(HeartMouth(Palette.Star), 0.6f, 0.2f, 1.05f)
         .Put(Observatory(), -1.35f, -0.6f, 1.05f, turn: -12)
-        .Put(Crystals(Color.Hex(0xffd24a)), 1.55f, -1.15f, 1.7f)
+        .Put(Crystals(Colors.Yellow), 1.55f, -1.15f, 1.7f)
         .Put(FallenStar(), -0.6f, -1.8f, 1.8f);
 }

@@ -43,7 +43,7 @@ internal static class GearRows
             .HoldingWhile(() => !needs[0].frame.IsActiveSelf, Text("Bag_NeedsNothing", Detail).OneLine());
         var before = Area(craft, recipe).Fill();
 
-        var (price, seconds) = (Plain("", BagLayout.Amount).OneLine(), Figure());
+        var (price, seconds) = (Readout(BagLayout.Amount), Figure());
         var finish = Action(Button(Tone.Diamond, Icon("diamond"), price)).Named("Btn_Complete");
         var collect = Action(Button("Bag_Collect", Tone.Gold)).Animated(Feel.Pulse).Named("collect-button").Inactive();
         var bar = Bar(Colors.Blue, seconds).Capped(Icon("clock", 76)).Grow();
@@ -73,9 +73,9 @@ internal static class GearRows
     public static SceneObject Upgrade()
     {
         var (icon, name) = (Picture().Pin(Anchor.Center), Text(look: TextLook.Heading).OneLine().AlignLeft());
-        var now = Plain("", TextLook.Heading).OneLine();
-        var next = Plain("", BagLayout.Amount with { Color = Colors.Green }).OneLine();
-        var price = Plain("", BagLayout.Amount).OneLine();
+        var now = Readout(TextLook.Heading);
+        var next = Readout(BagLayout.Amount with { Color = Colors.Green });
+        var price = Readout(BagLayout.Amount);
         var pay = Button(Tone.Confirm, Icon("coin", 64), price).Wide(ActionWidth).Named("upgrade-button");
         Image[] pips = [.. Enumerable.Range(0, UpgradePips).Select(_ => Icon("star", 52).Animated(Feel.PopIn))];
 
@@ -122,7 +122,7 @@ internal static class GearRows
 
         public Image[] Marks { get; } = [Icon("sword", 52), Icon("shield", 52), Icon("pickaxe", 52)];
 
-        public Label Power { get; } = Plain("", Detail).OneLine();
+        public Label Power { get; } = Readout(Detail);
 
         public LanguageLocalizationUI Tier { get; } = Text(look: Detail).OneLine();
 

@@ -61,10 +61,10 @@ internal static class GearTab
     {
         var panel = new PlayerInfoUI
         {
-            Title = Plain("", TextLook.Caption with { Color = Colors.Lamplight }).OneLine(),
-            pick = Plain("", BagLayout.Amount).OneLine(),
-            sword = Plain("", BagLayout.Amount).OneLine(),
-            shield = Plain("", BagLayout.Amount).OneLine(),
+            Title = Readout(TextLook.Caption with { Color = Colors.Lamplight }),
+            pick = Readout(BagLayout.Amount),
+            sword = Readout(BagLayout.Amount),
+            shield = Readout(BagLayout.Amount),
         };
         return Column(
                 Row(Icon("paw", 56), panel.Title),

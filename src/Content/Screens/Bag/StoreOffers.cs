@@ -8,8 +8,8 @@ internal static class StoreOffers
     public static SceneObject Money()
     {
         var goods = Icon(size: 176);
-        var (amount, name) = (Plain("", TextLook.Heading).OneLine(), Text(look: TextLook.Heading).OneLine());
-        var (currency, price) = (Icon(size: 64).Inactive(), Plain("", BagLayout.Amount).OneLine());
+        var (amount, name) = (Readout(TextLook.Heading), Text(look: TextLook.Heading).OneLine());
+        var (currency, price) = (Icon(size: 64).Inactive(), Readout(BagLayout.Amount));
         var buy = BuyButton(currency, price).HoldingWhile(() => !currency.SceneObject.IsActiveSelf, Caption("Store_Free"));
 
         return Card(Slot(goods, 200).Wide(422), Row(amount, name).Spaced(12), buy).Spaced(8).With(new GoldCoinsAndDiamondsItem
@@ -25,11 +25,11 @@ internal static class StoreOffers
 
     public static SceneObject Prop()
     {
-        var (goods, pack) = (Icon(size: 180), Plain("", BagLayout.Amount).OneLine().Pin(Anchor.BottomRight, 16, 8));
+        var (goods, pack) = (Icon(size: 180), Readout(BagLayout.Amount).Pin(Anchor.BottomRight, 16, 8));
         var (name, about) = (Text(look: TextLook.Heading).OneLine().AlignLeft(), Text(look: TextLook.Note).OneLine().AlignLeft());
         var (sample, quantity) = (Picture(), Figure());
         var (fewer, more) = (IconButton("minus", size: Sizes.Target), IconButton("plus", size: Sizes.Target));
-        var (currency, price) = (Icon(size: 64), Plain("", BagLayout.Amount).OneLine());
+        var (currency, price) = (Icon(size: 64), Readout(BagLayout.Amount));
         var buy = BuyButton(currency, price).Padded(new Insets(14, 0, 14, ButtonFace.Lip)).Wide(250);
 
         var order = Row(fewer, Chip(sample, quantity), more, Spacer(), buy).Spaced(6);

@@ -30,7 +30,7 @@ internal static class TreasureBox
         var light = Area(Icon("light-rays", 1000).Named(Rays)).Pin(Anchor.Center, y: 120).Named(Light)
             .Add(new Animator(LightMoves()));
         var picture = Picture().Pin(Anchor.Center, y: 50).Scaled(2.2f);
-        var count = Plain("", TextLook.Title with { Size = 96 }).OneLine();
+        var count = Readout(TextLook.Title with { Size = 96 });
         var reward = Area(picture, count.Pin(Anchor.Center, y: -140)).Pin(Anchor.Center, y: 330).Animated(Emerge);
         var take = Button("Award_Take", Tone.Confirm).Wide(420).Pin(Anchor.Center, y: Floor - 170).Animated(Feel.PopIn)
             .Named("take-button");

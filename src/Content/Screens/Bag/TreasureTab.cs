@@ -37,8 +37,7 @@ internal static class TreasureTab
     {
         var (picture, name) = (Picture().Pin(Anchor.Center), Text(look: TextLook.Body with { Size = 40 }));
         var about = Tappable(Case(Slot(picture, CaseSize), name).Fill()).Fill().Named("deposit");
-        var shadow = Box(Colors.Dark, radius: 25, outline: 6).Sized(CaseSize, CaseSize)
-            .Holding(Icon("question", 140).Tinted(Color.White.WithAlpha(0.3f)));
+        var shadow = Recess(CaseSize).Holding(Icon("question", 140).Tinted(Color.White.WithAlpha(0.3f)));
         var unknown = Case(shadow, Text("Treasure_Unknown", TextLook.Note)).Fill();
 
         return Area(about.Inactive(), unknown).Wide(308).With(new TreasureInfo

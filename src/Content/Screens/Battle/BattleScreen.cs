@@ -121,7 +121,7 @@ public static class BattleScreen
 
         public Item(string sprite, string name)
         {
-            Button = IconButton(sprite, Count, size: Size).Named(name);
+            Button = IconButton(sprite, Count, Size).Named(name);
             Used = IconOf(Button).Plays(Feel.Waggle);
             Gained = Button.Plays(Feel.Punch);
         }

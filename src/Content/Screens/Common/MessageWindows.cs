@@ -50,7 +50,7 @@ internal static class MessageWindows
     public static SceneObject Award()
     {
         var picture = Picture().Pin(Anchor.Center).Scaled(2);
-        var amount = Plain(look: TextLook.Title with { Size = 84, Color = Colors.Gold }).OneLine();
+        var amount = Readout(TextLook.Title with { Size = 84, Color = Colors.Gold });
         var ok = Ok("Award_Take");
         var showcase = Slot(Area(picture).Fill().Animated(Feel.Bob), size: 400);
 
@@ -60,7 +60,7 @@ internal static class MessageWindows
 
     public static SceneObject Revival()
     {
-        var seconds = Plain("", TextLook.Caption).OneLine();
+        var seconds = Readout(TextLook.Caption);
         var countdown = Bar(Colors.Red, seconds).Sized(620, 76).Capped(Icon("clock", 112));
         var video = Button(Tone.Confirm, Icon("video", 84), Caption("Revive_Now")).Wide(ActionWidth + 80).Named("revive-button");
         var dog = Slot(Icon("dizzy-dog", 300), size: 340);

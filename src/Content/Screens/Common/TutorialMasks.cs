@@ -15,8 +15,7 @@ internal static class TutorialMasks
     {
         var veil = new Cutout { Color = Colors.Dim.WithAlpha(0.58f), IsRound = isRound };
         var hint = Area().Fill().Add(new Echo());
-        var ring = Box(Color.Clear);
-        ring.Style = new BoxStyle(Color.Clear, isRound ? BoxStyle.Pill : 40) { Outline = 8, OutlineColor = Colors.Lamplight };
+        var ring = Ring(Colors.Lamplight, isRound ? BoxStyle.Pill : 40, width: 8);
         var hand = Icon("hand", Spotlight.HandSize).Animated(Feel.Bob);
 
         return FullScreen(hint, ring.Animated(Feel.Pulse), hand).With(veil, mask, new GuidelineEventPenetrate())

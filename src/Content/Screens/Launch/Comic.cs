@@ -1,4 +1,4 @@
-using static Pickpaw.Content.Scenery;
+using static Pickpaw.Content.Illustrations;
 using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;

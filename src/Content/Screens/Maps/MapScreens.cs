@@ -5,11 +5,6 @@ namespace Pickpaw.Content;
 /// <summary>The small screens that lie over the world map, the islands and a cave's grid.</summary>
 internal static class MapScreens
 {
-    /// <summary>Level with the reward button, which has the opposite corner.</summary>
-    private const float UpperRow = 220;
-
-    private const float CornerButton = 150;
-
     public static void AddToStore()
     {
         AssetStore.AddTemplate(UINameConfig.SceneUI, IslandButtons);
@@ -20,7 +15,7 @@ internal static class MapScreens
 
     private static SceneObject IslandButtons()
     {
-        var world = IconButton("map", size: CornerButton).Pin(Anchor.TopLeft, Sizes.Margin, UpperRow);
+        var world = IconButton("map", size: Sizes.CornerButton).Pin(Anchor.TopLeft, Sizes.Margin, Sizes.UnderStateBar);
         var settings = IconButton("settings").Pin(Anchor.BottomLeft, Sizes.Margin, Sizes.Margin);
         var bag = IconButton("bag", Tone.Gold, size: 180).Pin(Anchor.BottomRight, Sizes.Margin, Sizes.Margin);
         var talk = Button(Tone.Confirm, Icon("talk", 88), Caption("Talk")).Sized(380, 150).Pin(Anchor.Bottom, y: 40)
@@ -38,8 +33,8 @@ internal static class MapScreens
     private static SceneObject SelectedIsland()
     {
         var name = Text(look: TextLook.Title);
-        var caves = Plain(look: TextLook.Heading with { Size = 64 }).OneLine();
-        var back = IconButton("back", size: CornerButton).Pin(Anchor.BottomLeft, Sizes.Margin, Sizes.Margin);
+        var caves = Readout(TextLook.Heading with { Size = 64 });
+        var back = IconButton("back", size: Sizes.CornerButton).Pin(Anchor.BottomLeft, Sizes.Margin, Sizes.Margin);
         var progress = Row(Icon("cave", 96), Text("World_Caves").OneLine(), caves).Spaced(24);
         var card = WindowPanel(name, null, progress).Padded(new Insets(56, 96, 56, 52)).Pin(Anchor.Top, y: 150);
         var hint = Text("World_Sail", TextLook.Title).OneLine().Pin(Anchor.Bottom, y: 300).Animated(Feel.Bob);

@@ -19,7 +19,8 @@ public static class RewardScreens
 
     private static SceneObject RewardButton()
     {
-        var button = IconButton("gift", Tone.Gold, size: 150).Pin(Anchor.TopRight, Sizes.Margin, 220).Animated(Beckon);
+        var button = IconButton("gift", Tone.Gold, Sizes.CornerButton)
+            .Pin(Anchor.TopRight, Sizes.Margin, Sizes.UnderStateBar).Animated(Beckon);
         return FullScreen(button).With(new RewardUI { rewardButton = button });
     }
 
@@ -27,7 +28,7 @@ public static class RewardScreens
     {
         var slots = Row(RewardSlot(), RewardSlot(), RewardSlot()).Spaced(22);
         var watch = Button(Tone.Confirm, Icon("video", 84), Caption("Reward_Watch")).Wide(ActionWidth).Named("watch-button");
-        var clock = Plain("", TextLook.Heading).OneLine();
+        var clock = Readout(TextLook.Heading);
         var line = Row(clock).Tall(110)
             .HoldingWhile(() => clock.SceneObject.IsActiveSelf, Text("Reward_Resting").OneLine())
             .HoldingWhile(() => !clock.SceneObject.IsActiveSelf, Text("Reward_Offer").Wide(760));
@@ -47,9 +48,9 @@ public static class RewardScreens
 
     private static Plate RewardSlot()
     {
-        var count = Plain("", TextLook.Title).OneLine().Pin(Anchor.BottomRight, 20, 8).Inactive();
+        var count = Readout(TextLook.Title).Pin(Anchor.BottomRight, 20, 8).Inactive();
         var lamplight = new Image { Sprite = Sprite.Named("halo"), Color = Colors.Lamplight.WithAlpha(0.45f) };
-        var slot = Box(Colors.Dark, radius: 25, outline: 6).Sized(244, 244).With(lamplight).Holding(Icon("gift", 170), count);
+        var slot = Recess(244).With(lamplight).Holding(Icon("gift", 170), count);
         slot.Plays(Feel.Punch);
         return slot;
     }

@@ -49,8 +49,8 @@ internal sealed class Song(Tune tune, float tempo, Room room, float swing = 0)
     }
 
     /// <summary>The pattern names steps of the chord: 1, 3, 5 and 8.</summary>
-    public Song Bass(Instrument instrument, string pattern, Verse verse = Verse.Both) =>
-        Play(instrument, Repeat(pattern), verse, BassDecibels, 0, mark => [BassNote(_chords[mark.Bar], mark.Word)]);
+    public Song Bass(Instrument instrument, string pattern) =>
+        Play(instrument, Repeat(pattern), Verse.Both, BassDecibels, 0, mark => [BassNote(_chords[mark.Bar], mark.Word)]);
 
     /// <summary>A broken chord. The pattern counts the chord's notes from the lowest, which is 1.</summary>
     public Song Figure(Instrument instrument, string pattern, Verse verse = Verse.Both, int octave = 0, float pan = -0.45f) =>
@@ -58,9 +58,9 @@ internal sealed class Song(Tune tune, float tempo, Room room, float swing = 0)
             mark => [Voicing(mark, octave).ElementAt(int.Parse(mark.Word) - 1)]);
 
     /// <summary>The whole chord at each "x".</summary>
-    public Song Chords(Instrument instrument, string pattern = "x", Verse verse = Verse.Both, int octave = 0) =>
+    public Song Chords(Instrument instrument, string pattern = "x", Verse verse = Verse.Both) =>
         Play(instrument, Repeat(pattern), verse, ChordDecibels, 0.35f,
-            mark => [.. Voicing(mark, octave).Take(_chords[mark.Bar].Length)]);
+            mark => [.. Voicing(mark, octave: 0).Take(_chords[mark.Bar].Length)]);
 
     /// <summary>A stroke at each "x", and a soft one at each "o".</summary>
     public Song Drum(Instrument instrument, string pattern, Verse verse = Verse.Both, float pan = 0.2f)

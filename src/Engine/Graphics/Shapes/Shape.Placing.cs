@@ -22,6 +22,9 @@ public sealed partial class Shape
         return Transformed(Matrix4x4.CreateFromAxisAngle(axis == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(axis), angle));
     }
 
+    /// <summary>Turned so that its +z runs along <paramref name="direction"/>, without rolling.</summary>
+    public Shape Facing(Vector3 direction) => Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(direction)));
+
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 
     /// <summary>Stretched along each axis; a negative factor gives the mirror image.</summary>

@@ -22,8 +22,6 @@ public sealed partial class Shape
     /// <summary>The highest corner of the box around the shape.</summary>
     public Vector3 Max => _vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position));
 
-    public int TriangleCount => _indices.Length / 3;
-
     public static Shape operator +(Shape a, Shape b) => Merge([a, b]);
 
     public Mesh ToMesh() => new(_vertices, _indices);

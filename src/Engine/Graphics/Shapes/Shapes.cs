@@ -48,7 +48,8 @@ public static partial class Shapes
     {
         const int Sides = 20;
         return Grid(Sides, rings.Length - 1, (side, ring) => new Vertex(
-            Outward(side, Sides) * radius * rings[ring].Reach, Vector3.UnitY, color.WithAlpha(color.A * rings[ring].Strength), 1));
+            Outward(side, Sides) * radius * rings[ring].Reach, Vector3.UnitY,
+            color.WithAlpha(color.A * rings[ring].Strength), Glow: 1));
     }
 
     /// <summary>A net of quads. Seen from outside, columns run to the right and rows upwards.</summary>

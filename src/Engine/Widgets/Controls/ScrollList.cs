@@ -31,15 +31,6 @@ public sealed class ScrollList : WidgetPart, IDragHandler, IScrollHandler
 
     private float Range => MathF.Max(0, Content.Size.Y - RectTransform.Size.Y);
 
-    /// <summary>Scrolls just far enough to bring something inside the content into view.</summary>
-    public void Reveal(RectTransform item)
-    {
-        _speed = 0;
-        var view = RectTransform.ScreenRect;
-        var wanted = item.ScreenRect;
-        Offset += MathF.Max(0, view.Min.Y - wanted.Min.Y) - MathF.Max(0, wanted.Max.Y - view.Max.Y);
-    }
-
     public void OnInitializePotentialDrag(PointerEvent eventData)
     {
         _speed = 0;

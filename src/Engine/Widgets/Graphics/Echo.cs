@@ -1,6 +1,8 @@
 namespace Pickpaw.Engine;
 
-/// <summary>Draws another widget, with all it holds, a second time where it stands, to lift it over whatever lies between.</summary>
+/// <summary>
+/// Draws another widget, with all it holds, a second time where it stands, to lift it over whatever lies between.
+/// </summary>
 public sealed class Echo : Graphic
 {
     public RectTransform? Source { get; set; }

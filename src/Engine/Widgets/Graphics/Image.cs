@@ -21,9 +21,6 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>The share of the rectangle that is drawn, from its left edge.</summary>
-    public float FillAmount { get; set; } = 1;
-
     /// <summary>Gives the rectangle the size of the sprite.</summary>
     public void SetNativeSize()
     {
@@ -41,14 +38,10 @@ public class Image : Graphic
             return;
 
         var rect = RectTransform.Rect;
-        var clip = painter.Clip;
-        if (FillAmount < 1)
-            painter.ClipTo(rect with { Width = rect.Width * MathF.Max(0, FillAmount) });
         if (Fit == ImageFit.NineSlice)
             painter.Sliced(Sprite, rect, Color);
         else
             painter.Sprite(Sprite, Fit == ImageFit.Stretch ? rect : Inscribe(Sprite.Size, rect), Color);
-        painter.Clip = clip;
     }
 
     private static Rect Inscribe(Vector2 shape, Rect frame)

@@ -30,7 +30,7 @@ public interface IPlayerControl
     /// <summary>A tap on a dungeon's unit or on one of its parts. Without energy it also offers the energy video.</summary>
     void Attack(SceneObject target);
 
-    /// <summary>Puts the bomb over the cell at a point, marks its area if it may go off there, and tells the callback whether.</summary>
+    /// <summary>Puts the bomb over the cell at a point, and marks its area if it may go off there.</summary>
     /// <param name="position">A point of the world; its height does not count.</param>
     /// <param name="isDetonate">Sets the bomb off, if it may go off there.</param>
     /// <param name="isCancel">Takes the bomb away instead, if it is out already.</param>

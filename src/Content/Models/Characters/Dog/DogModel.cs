@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Engine.Shapes;
 
@@ -32,7 +33,7 @@ public static class DogModel
             Ellipsoid(0.17f, 0.13f, 0.19f, 6).At(0, 0.84f, 0.29f),
             Ellipsoid(0.35f, 0.3f, 0.31f, 8).At(0, 0.92f, 0)).Painted(Colors.Dark),
         Disc(0.39f, 12).At(0, 1.1f, 0).Painted(Colors.Dark),
-        Dome(0.32f, 0.28f, 12).At(0, 1.1f, 0).Painted(Gold)).Glowing().ToMesh();
+        Dome(0.32f, 0.28f, 12).At(0, 1.1f, 0).Painted(Yellow)).Glowing().ToMesh();
 
     public static SceneObject Build()
     {
@@ -77,7 +78,7 @@ public static class DogModel
         var lamp = Cylinder(0.098f, 0.12f, 0.02f).Painted(Color.Hex(0x6b7280))
             + Dome(0.078f, 0.04f).At(0, 0.06f, 0).Painted(Cream).Glowing();
         return Group(
-                Dome(0.335f, 0.29f, 28).Painted(Gold),
+                Dome(0.335f, 0.29f, 28).Painted(Yellow),
                 Torus(0.34f, 0.033f, 28).Scaled(1.04f, 1, 1.13f).At(0, 0, 0.03f).Painted(rim),
                 Cylinder(0.34f, 0.03f, sides: 28).Scaled(1.04f, 1, 1.13f).At(0, 0, 0.03f).Painted(rim),
                 Dome(0.355f, 0.315f, 20).Scaled(0.2f, 1, 1).Painted(rim),
@@ -93,9 +94,9 @@ public static class DogModel
         return Group(
             Belly.Solid().Gradient(Denim.Darker(0.12f), Denim.Lighter(0.08f)),
             Belly.Wearing(Stroke(0.024f, seam, new(0.125f, 0.06f), new(0.125f, 0.16f), new(0.13f, 0.26f))).Mirrored(),
-            Belly.Wearing(Spot(0.033f, 0.033f, Gold, 0.04f).At(0.125f, 0.06f, 0)).Mirrored(),
+            Belly.Wearing(Spot(0.033f, 0.033f, Yellow, 0.04f).At(0.125f, 0.06f, 0)).Mirrored(),
             Belly.Wearing(Spot(0.095f, 0.062f, seam), up: -12),
-            kerchief.Painted(Scarlet));
+            kerchief.Painted(Red));
     }
 
     private static Shape HindLeg() => Group(
@@ -106,11 +107,11 @@ public static class DogModel
     private static Shape Sword() => Group(
         Extrude([new(-0.065f, 0.1f), new(0.065f, 0.1f), new(0.075f, 0.5f), new(0, 0.62f), new(-0.075f, 0.5f)], 0.05f, 0.025f)
             .Painted(Steel.Lighter(0.4f)).Glowing(0.3f),
-        RoundedBox(0.26f, 0.055f, 0.08f, 0.027f).At(0, 0.1f, 0).Painted(Gold),
-        Cylinder(0.03f, 0.2f, sides: 8).Painted(Timber),
-        Sphere(0.042f, 8).At(0, -0.115f, 0).Painted(Gold));
+        RoundedBox(0.26f, 0.055f, 0.08f, 0.027f).At(0, 0.1f, 0).Painted(Yellow),
+        Cylinder(0.03f, 0.2f, sides: 8).Painted(Wood),
+        Sphere(0.042f, 8).At(0, -0.115f, 0).Painted(Yellow));
 
     private static Shape Pickaxe() => Group(
-        Capsule(0.028f, 0.74f, 8).At(0, 0.04f, 0).Painted(Timber),
+        Capsule(0.028f, 0.74f, 8).At(0, 0.04f, 0).Painted(Wood),
         Tube([new(0, 0.35f, 0), new(0.13f, 0.33f, 0), new(0.26f, 0.24f, 0)], 0.055f, 0.008f, sides: 6).Mirrored().Painted(Steel));
 }

@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Engine.Shapes;
 
@@ -7,25 +8,25 @@ namespace Pickpaw.Content;
 internal static class Belongings
 {
     public static Shape Lantern() => Group(
-        Cylinder(0.075f, 0.15f, sides: 6).At(0, -0.22f, 0).Painted(Gold.Lighter(0.4f)).Glowing(),
-        (Cone(0.11f, 0.09f, 6).At(0, -0.15f, 0) + Cylinder(0.095f, 0.035f, sides: 6).At(0, -0.31f, 0)).Painted(Timber));
+        Cylinder(0.075f, 0.15f, sides: 6).At(0, -0.22f, 0).Painted(Yellow.Lighter(0.4f)).Glowing(),
+        (Cone(0.11f, 0.09f, 6).At(0, -0.15f, 0) + Cylinder(0.095f, 0.035f, sides: 6).At(0, -0.31f, 0)).Painted(Wood));
 
     public static Shape Oar() =>
         (Capsule(0.025f, 0.9f, 6).At(0, 0.05f, 0) + RoundedBox(0.16f, 0.34f, 0.05f, 0.025f).At(0, 0.58f, 0))
         .Turned(z: 12).Painted(Brass);
 
     public static Shape Purse() => Group(
-        (Sphere(0.12f, 10).At(0, -0.19f, 0) + Cone(0.07f, 0.1f, 6).Turned(z: 180).At(0, -0.02f, 0)).Painted(Timber),
-        Spot(0.05f, 0.05f, Gold, 0.02f).At(0, -0.19f, 0.112f));
+        (Sphere(0.12f, 10).At(0, -0.19f, 0) + Cone(0.07f, 0.1f, 6).Turned(z: 180).At(0, -0.02f, 0)).Painted(Wood),
+        Spot(0.05f, 0.05f, Yellow, 0.02f).At(0, -0.19f, 0.112f));
 
     public static Shape Book(Color cover) => Group(
         Box(0.2f, 0.26f, 0.08f).Painted(cover),
         Box(0.19f, 0.265f, 0.045f).At(-0.01f, 0, 0).Painted(Cream),
-        Star(0.055f, 0.03f).At(0, 0.01f, 0.04f).Painted(Gold)).Turned(-15, -20).At(0.03f, 0.08f, 0.09f);
+        Star(0.055f, 0.03f).At(0, 0.01f, 0.04f).Painted(Yellow)).Turned(-15, -20).At(0.03f, 0.08f, 0.09f);
 
     public static Shape Pennant() => Group(
-        Capsule(0.022f, 1.1f, 6).Painted(Timber),
-        Cone(0.11f, 0.26f, 4).Scaled(1, 1, 0.2f).Turned(z: 90).At(0, 0.46f, 0).Painted(Scarlet))
+        Capsule(0.022f, 1.1f, 6).Painted(Wood),
+        Cone(0.11f, 0.26f, 4).Scaled(1, 1, 0.2f).Turned(z: 90).At(0, 0.46f, 0).Painted(Red))
         .Turned(z: 6).At(-0.02f, 0.13f, 0);
 
     public static Shape Spanner()
@@ -41,7 +42,7 @@ internal static class Belongings
 
     public static Shape Spyglass() => Group(
         Cylinder(0.035f, 0.4f, topRadius: 0.065f, sides: 10).Painted(Brass),
-        Cylinder(0.078f, 0.06f, sides: 10).At(0, 0.19f, 0).Painted(Gold),
+        Cylinder(0.078f, 0.06f, sides: 10).At(0, 0.19f, 0).Painted(Yellow),
         Dome(0.062f, 0.025f, 10).At(0, 0.22f, 0).Painted(Glass)).Turned(25, 0, 25).At(-0.03f, 0.08f, 0.05f);
 
     /// <summary>Drawn flat, for an <see cref="Egg"/> to wear.</summary>

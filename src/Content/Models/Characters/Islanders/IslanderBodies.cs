@@ -1,4 +1,5 @@
 using static Pickpaw.Content.Belongings;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.IslanderFrame;
 using static Pickpaw.Content.Ornaments;
@@ -33,8 +34,8 @@ internal static class IslanderBodies
             Ears(0.075f, 0.26f, 38, grey.Darker(0.25f), grey)),
         OnBody = Group(
             Belly.Wearing(Spot(0.17f, 0.17f, Cream), up: -10),
-            Cylinder(0.34f, 0.2f, 0.02f, topRadius: 0.2f).Scaled(1, 1, 0.92f).At(0, 0.61f, 0).Painted(Scarlet),
-            Sphere(0.045f, 8).At(0, 0.58f, 0.28f).Painted(Gold),
+            Cylinder(0.34f, 0.2f, 0.02f, topRadius: 0.2f).Scaled(1, 1, 0.92f).At(0, 0.61f, 0).Painted(Red),
+            Sphere(0.045f, 8).At(0, 0.58f, 0.28f).Painted(Yellow),
             Lantern().At(Grip)),
         Brush = Leaf(0.26f, grey.Darker(0.25f)).Scaled(2, 1, 2).Turned(x: -115),
     };
@@ -49,7 +50,7 @@ internal static class IslanderBodies
                 Cylinder(0.27f, 0.1f).Painted(navy),
                 Ellipsoid(0.33f, 0.09f, 0.32f).At(0, 0.1f, 0).Painted(Color.White),
                 Ellipsoid(0.22f, 0.02f, 0.16f).At(0, -0.03f, 0.22f).Painted(navy),
-                Star(0.055f, 0.04f).At(0, 0.035f, 0.295f).Painted(Gold)).Turned(-14, 0, 6).At(0, 1.18f, -0.02f)),
+                Star(0.055f, 0.04f).At(0, 0.035f, 0.295f).Painted(Yellow)).Turned(-14, 0, 6).At(0, 1.18f, -0.02f)),
         OnBody = Group(
             new Egg(Belly.Centre, Belly.Radii * 1.01f).Solid().PaintedByFace(face => IsOnStripe(face) ? navy : Color.White),
             Oar().At(Grip)),
@@ -81,7 +82,7 @@ internal static class IslanderBodies
                 Snout(Cream, Ink, length: 0.16f),
                 new Egg(0.96f, -0.04f, Skull.Radii * 1.04f).Painted(quills),
                 (mane + Skull.Sprouting(quill, up: 60, around: 35)).Mirrored(),
-                Skull.Wearing(Rim(0.098f, 0.013f, Gold).At(0.14f, 0, 0.01f), up: 9)),
+                Skull.Wearing(Rim(0.098f, 0.013f, Yellow).At(0.14f, 0, 0.01f), up: 9)),
             OnBody = Group(
                 Belly.Wearing(Spot(0.1f, 0.2f, Cream), up: 12),
                 Belly.Wearing(BowTie(violet), up: 32),
@@ -96,12 +97,12 @@ internal static class IslanderBodies
             Skull.Wearing(Spot(0.155f, 0.18f, Color.White).At(0.115f, -0.03f, 0).Mirrored(), up: 4),
             Beak(),
             Group(
-                Dome(0.3f, 0.25f).Painted(Scarlet),
+                Dome(0.3f, 0.25f).Painted(Red),
                 Torus(0.29f, 0.052f).Painted(Cream),
                 Sphere(0.09f, 10).At(0, 0.3f, 0).Painted(Cream)).Turned(x: -16).At(0, 1.13f, -0.03f)),
         OnBody = Group(
             Belly.Wearing(Spot(0.21f, 0.25f, Color.White, 0.02f)),
-            Collar(Color.Hex(0x35b8e8)),
+            Collar(Blue),
             Pennant().At(Grip)),
         Brush = Cone(0.11f, 0.2f, 6).Turned(x: -110).Painted(slate),
     };
@@ -116,7 +117,7 @@ internal static class IslanderBodies
             Ears(0.11f, 0.28f, 40, dark, Color.White)),
         OnBody = Group(
             Belly.Wearing(Spot(0.033f, 0.033f, Brass, 0.04f).At(0.13f, 0.11f, 0).Mirrored()),
-            Belly.Wearing(Spot(0.1f, 0.07f, Timber), up: -9),
+            Belly.Wearing(Spot(0.1f, 0.07f, Wood), up: -9),
             Spanner().At(Grip)),
         Sleeves = grey,
         Brush = Many(5, i => Sphere(0.13f - Math.Abs(i - 2) * 0.02f, 10).At(0, i * 0.1f, 0).Painted(i % 2 == 0 ? dark : grey))
@@ -138,7 +139,7 @@ internal static class IslanderBodies
                 back.Painted(shell),
                 back.Wearing(plate, (5, 180), (45, 180), (-35, 180)) + back.Wearing(plate, (22, 135), (-18, 135)).Mirrored(),
                 Belly.Wearing(Spot(0.19f, 0.22f, Cream, 0.02f), up: -4),
-                Collar(Scarlet, 0.045f),
+                Collar(Red, 0.045f),
                 Ladle().At(Grip)),
             Brush = Cone(0.07f, 0.28f, 6).Turned(x: -115).Painted(green),
         };
@@ -147,7 +148,7 @@ internal static class IslanderBodies
     private static IslanderFrame Rabbit(Color white, Color indigo)
     {
         var cape = new Egg(0.12f, -0.01f, new(0.37f, 0.66f, 0.33f));
-        var star = Star(0.055f, 0.045f).Painted(Gold).Glowing(0.6f);
+        var star = Star(0.055f, 0.045f).Painted(Yellow).Glowing(0.6f);
         return new(white, indigo, white)
         {
             OnHead = Group(
@@ -157,7 +158,7 @@ internal static class IslanderBodies
             OnBody = Group(
                 Dome(1, sides: 20).Scaled(cape.Radii.X, cape.Radii.Y, cape.Radii.Z).At(cape.Centre).Painted(indigo),
                 cape.Wearing(star, (12, 25), (28, -18), (10, -50), (26, 60), (12, 100), (30, 150), (12, 190), (26, -120)),
-                Collar(Gold, 0.04f),
+                Collar(Yellow, 0.04f),
                 Spyglass().At(Grip)),
             Brush = Sphere(0.1f, 10).At(0, 0, -0.15f).Painted(white),
         };

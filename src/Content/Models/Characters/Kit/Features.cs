@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
@@ -5,14 +6,9 @@ namespace Pickpaw.Content;
 /// <summary>Eyes, mouths and markings, drawn flat and looking along +z, for an <see cref="Egg"/> to wear.</summary>
 internal static class Features
 {
-    public static readonly Color Ink = Color.Hex(0x2a1a12);
-    public static readonly Color Cream = Color.Hex(0xfff6dc);
     public static readonly Color Pink = Color.Hex(0xff8a94);
-    public static readonly Color Gold = Color.Hex(0xffd24a);
-    public static readonly Color Scarlet = Color.Hex(0xe8494a);
     public static readonly Color Steel = Color.Hex(0xcfd6e0);
     public static readonly Color Brass = Color.Hex(0xe0a840);
-    public static readonly Color Timber = Color.Hex(0x8a5530);
 
     public static bool IsWell(Mood mood) => mood is Mood.Calm or Mood.Blinking;
 

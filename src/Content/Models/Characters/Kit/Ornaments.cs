@@ -1,3 +1,4 @@
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Engine.Shapes;
 
@@ -13,9 +14,9 @@ internal static class Ornaments
         var gold = Cylinder(0.9f, 0.5f, topRadius: 1, sides: 10).At(0, 0.25f, 0)
             + point.Turned(x: 16).At(0, 0.42f, 0.82f).Around(5);
         return Group(
-            gold.Painted(Gold).Glowing(0.35f),
-            Dome(0.8f, 0.4f, 10).At(0, 0.5f, 0).Painted(Scarlet),
-            Ellipsoid(0.2f, 0.24f, 0.14f, 6).At(0, 0.33f, 0.96f).Painted(Scarlet).Glowing(0.5f));
+            gold.Painted(Yellow).Glowing(0.35f),
+            Dome(0.8f, 0.4f, 10).At(0, 0.5f, 0).Painted(Red),
+            Ellipsoid(0.2f, 0.24f, 0.14f, 6).At(0, 0.33f, 0.96f).Painted(Red).Glowing(0.5f));
     }
 
     /// <summary>A tongue of fire that leans back.</summary>
@@ -28,7 +29,7 @@ internal static class Ornaments
 
     public static Shape Flower(float radius, Color petals) =>
         Leaf(radius, petals).Scaled(1.3f, 1, 1.3f).Turned(x: 52).Around(6)
-        + Sphere(radius * 0.3f, 8).At(0, radius * 0.2f, 0).Painted(Gold);
+        + Sphere(radius * 0.3f, 8).At(0, radius * 0.2f, 0).Painted(Yellow);
 
     /// <summary>Drawn flat, for an <see cref="Egg"/> to wear.</summary>
     public static Shape Moustache(float half, Color color) =>

@@ -9,7 +9,6 @@ internal static class CaveMouth
     public const float HalfWidth = 1.15f;
 
     private static readonly Color Timber = Color.Hex(0x9a6238);
-    private static readonly Color Flame = Color.Hex(0xffd98a);
     private static readonly Vector3 Lantern = new(0.88f, 1.25f, 1.1f);
 
     public static SceneObject Build(Cavern cavern) => new SceneObject("Mouth")
@@ -22,7 +21,7 @@ internal static class CaveMouth
                 Box(0.74f, 0.05f, 0.14f).At(0, 0.04f, 0).Repeated(8, Vector3.UnitZ * 0.33f).Painted(Timber.Darker(0.15f)),
                 Box(0.06f, 0.07f, 2.6f).At(0.22f, 0.1f, 1.15f).Mirrored().Painted(Color.Hex(0xa8aebb)))
             .Painted(corner => corner.Color.Darker(Scalar.InverseLerp(0.8f, 2.5f, corner.Position.Z))),
-        SoftDisc(1.2f, Flame.WithAlpha(0.3f)).At(0, 0.16f, 0.6f));
+        SoftDisc(1.2f, Colors.Lamplight.WithAlpha(0.3f)).At(0, 0.16f, 0.6f));
 
     // It leans back, or the camera would see little but the top of its beam.
     private static Shape Frame() => Group(
@@ -32,9 +31,9 @@ internal static class CaveMouth
         .Turned(x: 24).At(0, 0, 1);
 
     private static Shape Lamp() => Group(
-        Cylinder(0.11f, 0.26f, sides: 6).Painted(Flame).Glowing(),
-        Cone(0.15f, 0.12f, sides: 6).At(0, 0.13f, 0).Painted(Color.Hex(0x3a2620)),
-        Cylinder(0.13f, 0.05f, sides: 6).At(0, -0.15f, 0).Painted(Color.Hex(0x3a2620))).Turned(x: 50);
+        Cylinder(0.11f, 0.26f, sides: 6).Painted(Colors.Lamplight).Glowing(),
+        Cone(0.15f, 0.12f, sides: 6).At(0, 0.13f, 0).Painted(Colors.Dark),
+        Cylinder(0.13f, 0.05f, sides: 6).At(0, -0.15f, 0).Painted(Colors.Dark)).Turned(x: 50);
 
     private static SceneObject Light(Vector3 place) =>
         new SceneObject("Lantern").At(place).With(new Glow { Radius = 0.85f, Flicker = 0.15f });

@@ -36,7 +36,7 @@ internal static class CaveSights
     public static Shape Pipe(Color color) => Group(
         Tube([new(-0.4f, -0.3f, 0), new(-0.36f, 0.25f, 0), new(0.36f, 0.25f, 0), new(0.4f, -0.3f, 0)], 0.11f).Painted(color),
         Cylinder(0.15f, 0.1f, sides: 8).Turned(z: 90).At(0, 0.31f, 0).Painted(color.Darker(0.35f)),
-        (Torus(0.13f, 0.03f, sides: 10, tubeSides: 4) + Box(0.26f, 0.04f, 0.04f)).At(0, 0.5f, 0).Painted(Color.Hex(0xe8494a)))
+        (Torus(0.13f, 0.03f, sides: 10, tubeSides: 4) + Box(0.26f, 0.04f, 0.04f)).At(0, 0.5f, 0).Painted(Colors.Red))
             .Turned(x: Lean);
 
     public static Shape Vent(Color lava) => Lit(lava, Group(

@@ -16,7 +16,7 @@ internal sealed partial record Cavern
         return new()
         {
             Fog = Hex(0x282636), Floor = Hex(0x4c3626), Wall = Hex(0x4a463e), Crust = Hex(0x4f7a3a),
-            Sights = () => [CaveSights.Toadstools(Hex(0xe8494a)), CaveSights.Fern(grass), CaveSights.Fern(Hex(0x4fae6a))],
+            Sights = () => [CaveSights.Toadstools(Colors.Red), CaveSights.Fern(grass), CaveSights.Fern(Hex(0x4fae6a))],
             Bricks =
             [
                 new("Loam", seed => Block(loam) + Specks(loam, seed) + Strewn(2, seed + 2, _ => Tuft(grass), reach: 0.22f)),

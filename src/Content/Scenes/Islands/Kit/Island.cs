@@ -81,7 +81,7 @@ internal sealed partial class Island(Palette palette, Region coast)
         var (start, span) = (new Vector3(from.X, 0, from.Z), new Vector3(to.X - from.X, 0, to.Z - from.Z));
         var end = start + span - span.Normalized() * 0.7f;
         _land.Decks |= Region.Trail(DeckWidth - 0.1f, from, (end.X, end.Z));
-        _scenery.Add((deck ?? Props.Boardwalk)(span.Length(), DeckWidth).Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(span))).At(start));
+        _scenery.Add((deck ?? Props.Boardwalk)(span.Length(), DeckWidth).Facing(span).At(start));
         return this;
     }
 

@@ -27,8 +27,6 @@ internal sealed class Landscape(Palette palette, Region coast)
         Planks,
     }
 
-    public Region Coast => coast;
-
     /// <summary>The island with its shallows.</summary>
     public Rect Area { get; } = AreaOf(coast.Grown(ShallowsWidth));
 
@@ -72,8 +70,8 @@ internal sealed class Landscape(Palette palette, Region coast)
             hills += height * Scalar.SmoothStep(Scalar.InverseLerp(slopeWidth, 0, top.DistanceTo(point)));
 
         // Hills keep back from the water, so that no shore is too steep to walk on.
-        var risen = Scalar.SmoothStep(Scalar.Clamp01(Math.Min(ashore / (BeachWidth + 0.5f), dry / (2 * PoolBank))));
-        return SeaLevel * (1 - risen) + hills * Scalar.SmoothStep(Scalar.Clamp01(Math.Min(ashore, dry) / 4.5f));
+        var risen = Scalar.SmoothStep(Math.Min(ashore / (BeachWidth + 0.5f), dry / (2 * PoolBank)));
+        return SeaLevel * (1 - risen) + hills * Scalar.SmoothStep(Math.Min(ashore, dry) / 4.5f);
     }
 
     /// <summary>Where something stands at that point: on the ground, or on the planks above it.</summary>
@@ -95,10 +93,15 @@ internal sealed class Landscape(Palette palette, Region coast)
             ground.Lay(region & coast, Land(color, glow));
 
         var paths = Paths.Ragged(0.12f, 1.4f) & Inland.Grown(0.25f);
-        ground.Lay(paths.Grown(0.14f) & Inland.Grown(0.25f), Land(palette.Shaded(palette.Path, 0.16f))).Lay(paths, Land(palette.Path));
+        ground.Lay(paths.Grown(0.14f) & Inland.Grown(0.25f), Land(palette.Shaded(palette.Path, 0.16f)))
+            .Lay(paths, Land(palette.Path));
         ground.Lay(Pools.Grown(PoolBank * 0.6f) & Inland.Grown(0.22f), Land(palette.Path.Darker(0.35f)));
         foreach (var (region, liquid) in _liquids)
-            ground.Lay(region & coast.Grown(0.1f), Liquid(liquid.Lighter(0.6f))).Lay(region.Grown(-0.16f) & coast.Grown(0.4f), Liquid(liquid));
+        {
+            ground.Lay(region & coast.Grown(0.1f), Liquid(liquid.Lighter(0.6f)))
+                .Lay(region.Grown(-0.16f) & coast.Grown(0.4f), Liquid(liquid));
+        }
+
         foreach (var lava in _lavas.Select(lava => lava & coast.Grown(0.5f)))
         {
             ground.Lay(lava, Liquid(Palette.CoolingLava)).Lay(lava.Grown(-0.14f), Liquid(Palette.Lava))
@@ -126,7 +129,8 @@ internal sealed class Landscape(Palette palette, Region coast)
         return new Terrain { Size = Area.Size, Heights = heights, LayerWeights = weights };
     }
 
-    private static Patchwork.Coat Liquid(Color color) => point => new(new(point.X, SeaLevel, point.Y), Vector3.UnitY, color, Glow: 1);
+    private static Patchwork.Coat Liquid(Color color) =>
+        point => new(new(point.X, SeaLevel, point.Y), Vector3.UnitY, color, Glow: 1);
 
     private static Rect AreaOf(Region region)
     {
@@ -137,13 +141,17 @@ internal sealed class Landscape(Palette palette, Region coast)
     }
 
     private Surface SurfaceAt(Vector2 point) =>
-        Decks.Contains(point) ? Surface.Planks : !Inland.Contains(point) ? Surface.Sand : Paths.Contains(point) ? Surface.Path : Surface.Ground;
+        Decks.Contains(point) ? Surface.Planks
+        : !Inland.Contains(point) ? Surface.Sand
+        : Paths.Contains(point) ? Surface.Path
+        : Surface.Ground;
 
     private Patchwork.Coat Land(Color color, float glow = 0) => point =>
     {
         const float Step = 0.3f;
         var height = HeightAt(point);
-        var normal = new Vector3(height - HeightAt(point + new Vector2(Step, 0)), Step, height - HeightAt(point + new Vector2(0, Step)));
+        var (east, north) = (HeightAt(point + new Vector2(Step, 0)), HeightAt(point + new Vector2(0, Step)));
+        var normal = new Vector3(height - east, Step, height - north);
         var shade = 0f;
         foreach (var (centre, radius) in _shades)
             shade = Math.Max(shade, Scalar.InverseLerp(radius + 0.35f, radius * 0.55f, Vector2.Distance(point, centre)));

@@ -27,7 +27,8 @@ internal sealed partial class Patchwork
     public delegate Vertex Coat(Vector2 point);
 
     /// <summary>The edge of a region, as short straight pieces in no order.</summary>
-    public static List<(Vector2 From, Vector2 To)> EdgeOf(Region region, Rect area, float cell) => new Patchwork(area, cell).Cut(region, null);
+    public static List<(Vector2 From, Vector2 To)> EdgeOf(Region region, Rect area, float cell) =>
+        new Patchwork(area, cell).Cut(region, null);
 
     /// <summary>Covers whatever has been laid there before.</summary>
     public Patchwork Lay(Region region, Coat coat)

@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.MonsterAttacks;
 using static Pickpaw.Content.MonsterMoves;
@@ -20,9 +21,9 @@ internal static partial class MonsterBodies
             Toes(look.Accent).At(0.24f, 0, 0.27f),
             Toes(look.Accent).Turned(y: 30).At(0.37f, 0, 0.02f),
             body.Wearing(Spot(0.05f, 0.045f, look.Shade, 0.025f), (55, 140), (30, 115), (25, 160)));
-        var finery = eye.Wearing(Rim(0.112f, 0.014f, Gold), up: 20, around: 16) + body.Wearing(Moustache(0.22f, Cream), up: 21)
-            + body.Wearing(BowTie(Scarlet), up: -22);
-        var lily = Disc(0.16f, 10).TwoSided().Painted(Color.Hex(0x7ccb4f)) + Flower(0.13f, Pink.Lighter(0.4f));
+        var finery = eye.Wearing(Rim(0.112f, 0.014f, Yellow), up: 20, around: 16) + body.Wearing(Moustache(0.22f, Cream), up: 21)
+            + body.Wearing(BowTie(Red), up: -22);
+        var lily = Disc(0.16f, 10).TwoSided().Painted(Green) + Flower(0.13f, Pink.Lighter(0.4f));
 
         var shape = Group(
             look.Skin(body), side.Mirrored(), body.Wearing(Spot(0.22f, 0.13f, look.Accent), up: -22),
@@ -51,7 +52,7 @@ internal static partial class MonsterBodies
             ? (horn.Painted(Cream) + head.Sprouting(fire, (22, 100), (-8, 100), (30, 135))).Mirrored()
             : head.Sprouting(fire, (80, 0), (115, 0), (150, 0))
                 + head.Sprouting(fire.Scaled(0.7f), up: 15, around: 95).Mirrored();
-        var breath = Flame(0.12f, 0.15f, look.Accent, Scarlet).Turned(x: -90).At(0, 0.36f, 0.35f);
+        var breath = Flame(0.12f, 0.15f, look.Accent, Red).Turned(x: -90).At(0, 0.36f, 0.35f);
 
         var face = new BodyPart(Head, new(0, 0.28f, 0.08f), look.Skin(head) + crest, mood =>
             head.Wearing(CrossEyes(mood, 0.08f, 0.135f) + Fangs(mood, 0.14f).At(0, -0.11f, 0), up: 21));
@@ -78,7 +79,7 @@ internal static partial class MonsterBodies
             + Tube([.. outline[..4].Select(point => new Vector3(point, 0))], 0.032f, 0.014f, 6, 2).Painted(look.Shade);
         var side = ear.Scaled(1, 1, 0.6f).Turned(z: -20).At(0.12f, 0.67f, 0.03f)
             + Limb(new(0.08f, 0.33f, 0.03f), new(0.09f, 0.24f, 0.05f), 0.03f, 0.04f, 6).Painted(look.Shade);
-        var tuft = look.Home == Habitat.Ember ? Flame(0.06f, 0.2f, look.Accent, Gold) : look.Trim(Crystal(0.045f, 0.15f));
+        var tuft = look.Home == Habitat.Ember ? Flame(0.06f, 0.2f, look.Accent, Yellow) : look.Trim(Crystal(0.045f, 0.15f));
 
         var shape = Group(
             look.Skin(body), side.Mirrored(), body.Sprouting(tuft, up: 80),

@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.MonsterAttacks;
 using static Pickpaw.Content.MonsterMoves;
@@ -70,7 +71,7 @@ internal static partial class MonsterBodies
 
     private static Shape Earmuffs(Egg blob, MonsterLook look) => Group(
         blob.Wearing(Stroke(0.03f, look.Accent, [.. Enumerable.Range(-3, 7).Select(i => new Vector2(i * 0.15f, 0))]), up: 90),
-        blob.Sprouting(Ellipsoid(0.125f, 0.09f, 0.125f, 10).Painted(Scarlet), up: 30, around: 90).Mirrored(),
+        blob.Sprouting(Ellipsoid(0.125f, 0.09f, 0.125f, 10).Painted(Red), up: 30, around: 90).Mirrored(),
         blob.Sprouting(Cone(0.042f, 0.19f, 8).Painted(Color.Hex(0xff8a30)), up: 18));
 
     private static Shape Robe(Egg blob)
@@ -79,7 +80,7 @@ internal static partial class MonsterBodies
             .Without(face => face.Centre.Z > 0 || face.Centre.Y is < 0 or > 0.6f);
         var fur = Sphere(0.072f, 10).At(0, 0.03f, 0).Painted(Color.White);
         return Group(
-            cloth.TwoSided().Painted(Scarlet),
+            cloth.TwoSided().Painted(Red),
             blob.Sprouting(fur, (-13, 90), (0, 90), (14, 90), (28, 92), (42, 98), (48, 125), (48, 160)).Mirrored(),
             blob.Wearing(Moustache(0.2f, Cream), up: 12));
     }

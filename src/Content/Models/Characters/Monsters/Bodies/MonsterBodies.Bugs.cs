@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.MonsterAttacks;
 using static Pickpaw.Content.MonsterMoves;
@@ -49,7 +50,7 @@ internal static partial class MonsterBodies
         var moon = Extrude([.. Arc(default, 0.17f, 50, 310, 10), .. Arc(new(0.08f, 0), 0.125f, 265, 95, 7)], 0.06f);
         var barb = Tube([new(0, 0.86f, -0.15f), new(0, 0.86f, -0.04f), new(0, 0.78f, 0.05f)], 0.06f, 0.006f);
         var sting = look.Home == Habitat.Starfall
-            ? moon.Turned(y: -35).At(0, 0.88f, -0.18f).Painted(Gold).Glowing(0.7f)
+            ? moon.Turned(y: -35).At(0, 0.88f, -0.18f).Painted(Yellow).Glowing(0.7f)
             : look.Trim(Sphere(0.115f, 12).At(0, 0.84f, -0.2f) + barb);
         var tail = Many(joints.Length, i =>
             Sphere(0.11f - i * 0.008f, 10).At(joints[i]).Painted(i % 2 == 0 ? look.Main : look.Shade));
@@ -73,7 +74,7 @@ internal static partial class MonsterBodies
         var eye = new Egg(new Vector3(0.13f, 0.54f, 0.14f), new Vector3(0.105f));
         var ice = Crystal(0.075f, 0.3f).Gradient(look.Main, look.Accent).Glowing(0.3f);
         var tin = Cylinder(0.17f, 0.32f, 0.015f, sides: 12).Painted(look.Accent)
-            + Cylinder(0.176f, 0.16f, sides: 12).Painted(Scarlet)
+            + Cylinder(0.176f, 0.16f, sides: 12).Painted(Red)
             + Cylinder(0.16f, 0.015f, sides: 12).At(0, 0, 0.16f).Turned(x: -50).At(0, 0.16f, -0.16f).Painted(look.Accent);
         var load = look.Home == Habitat.Frost
             ? shell.Sprouting(ice, (48, 115), (35, 155)).Mirrored() + shell.Sprouting(ice.Scaled(1.45f), up: 108)

@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.MonsterAttacks;
 using static Pickpaw.Content.MonsterMoves;
@@ -44,7 +45,7 @@ internal static partial class MonsterBodies
                 Habitat.Frost => beard.Painted(Color.White),
                 Habitat.Starfall => Torus(0.3f, 0.018f, 20, 4).Turned(x: 90).At(0, 0.12f, -0.2f).Painted(light).Glowing(),
                 _ => Cylinder(0.13f, 0.1f, topRadius: 0.09f, sides: 7).At(0, 0.18f, 0).Painted(look.Shade)
-                    + Flame(0.075f, 0.2f, light, Gold).At(0, 0.19f, 0),
+                    + Flame(0.075f, 0.2f, light, Yellow).At(0, 0.19f, 0),
             });
         var head = new BodyPart(Head, new(0, 0.6f, 0.05f), OnNeck(skull), mood =>
             OnNeck((BurningEyes(mood, 0.052f, 0.078f, light) + Mouth(mood, 0.06f, -0.2f).At(0, -0.09f, 0)).At(0, 0, 0.16f)));
@@ -79,7 +80,7 @@ internal static partial class MonsterBodies
             + Many(3, i => Cone(0.028f, 0.1f, 5).At(0, 0.06f, 0).Turned(z: (i - 1) * 34)).Painted(Cream);
         var teeth = Box(0.04f, 0.06f, 0.02f).At(0.022f, -0.03f, 0.01f).Mirrored().Painted(Color.White);
 
-        var mouth = look.IsGuardian ? Moustache(0.23f, Timber) : teeth;
+        var mouth = look.IsGuardian ? Moustache(0.23f, Wood) : teeth;
         var shape = Group(look.Skin(body), side.Mirrored(), body.Wearing(mouth, up: -13));
         var whole = new BodyPart(Trunk, default, shape, mood => body.Wearing(CrossEyes(mood, 0.075f, 0.11f), up: 29));
         return new(

@@ -1,4 +1,5 @@
 using static Pickpaw.Content.BodyPart;
+using static Pickpaw.Content.Colors;
 using static Pickpaw.Content.Features;
 using static Pickpaw.Content.MonsterAttacks;
 using static Pickpaw.Content.MonsterMoves;

@@ -10,7 +10,7 @@ internal static partial class Props
     private const int BigCogTeeth = 12;
     private const int SmallCogTeeth = 8;
 
-    private static readonly Color Copper = Color.Hex(0xe0823e);
+    public static readonly Color Copper = Color.Hex(0xe0823e);
     private static readonly Color Verdigris = Color.Hex(0x4fbfa2);
     private static readonly Color Steel = Color.Hex(0xa4adba);
     private static readonly Color Rust = Color.Hex(0xb8532f);

@@ -76,7 +76,7 @@ internal static partial class Props
 
     public static Prop Flowers(Color petals)
     {
-        var head = Star(0.2f, 0.06f, waist: 0.66f).Without(face => face.Normal.Z < 0).Turned(x: -90).Painted(petals).Glowing(0.5f)
+        var head = Petals(0.2f, 0.06f, waist: 0.66f).Painted(petals).Glowing(0.5f)
             + Disc(0.07f, 5).At(0, 0.04f, 0).Painted(Colors.Energy);
         var flower = Lathe([new(0.035f, 0), new(0.02f, 0.3f)], 3).Painted(Stalk) + head.At(0, 0.3f, 0);
         return new(Many(3, i => flower.Scaled(1 - 0.14f * i).At(0.27f, 0, 0).Turned(y: 125 * i)), 0.42f);
@@ -111,4 +111,8 @@ internal static partial class Props
         + Disc(0.42f, 8).At(0, 0.5f, 0).Painted(Color.Hex(0xe0b070))
         + Disc(0.22f, 8).At(0, 0.51f, 0).Painted(Color.Hex(0xc89050)),
         0.48f);
+
+    /// <summary>The face of a flower that looks up.</summary>
+    private static Shape Petals(float radius, float depth, float waist, int points = 5) =>
+        Star(radius, depth, points, waist).Without(face => face.Normal.Z < 0).Turned(x: -90);
 }

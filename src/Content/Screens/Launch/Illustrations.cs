@@ -1,9 +1,10 @@
+using static Pickpaw.Content.Feel;
 using static Pickpaw.Content.Theme;
 
 namespace Pickpaw.Content;
 
 /// <summary>The drawn cast and props that the title, the comic, the loading screens and the interlude share.</summary>
-internal static class Scenery
+internal static class Illustrations
 {
     /// <summary>Rocks like something afloat.</summary>
     public static readonly Feedback Afloat =
@@ -45,6 +46,4 @@ internal static class Scenery
         .Place(left, top, width, width).Animated(Afloat);
 
     public static Image Waves(float top) => Art("waves", -60, top, 1200).Animated(Swell);
-
-    private static float Wave(float turns) => MathF.Sin(MathF.Tau * turns);
 }

@@ -43,8 +43,7 @@ internal static partial class Props
 
     public static Prop TinFlowers(Color petals)
     {
-        var head = Star(0.22f, 0.05f, points: 7, waist: 0.68f).Without(face => face.Normal.Z < 0).Turned(x: -90).Painted(petals)
-            .Glowing(0.4f)
+        var head = Petals(0.22f, 0.05f, waist: 0.68f, points: 7).Painted(petals).Glowing(0.4f)
             + Disc(0.08f, 6).At(0, 0.04f, 0).Painted(Iron);
         var flower = Rod(default, new(0, 0.36f, 0), 0.03f, 3).Painted(Verdigris) + head.At(0, 0.36f, 0);
         return new(Many(2, i => flower.Scaled(1 - 0.25f * i).At(0.2f, 0, 0).Turned(y: 160 * i)), 0.38f);

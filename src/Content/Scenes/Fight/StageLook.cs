@@ -9,11 +9,11 @@ namespace Pickpaw.Content;
 /// <param name="Floor">The ground that the fighters stand on.</param>
 /// <param name="Verge">The strip along its far side.</param>
 /// <param name="Landmark">About a unit tall, standing on y = 0.</param>
-internal sealed record CaveLook(Color Gloom, Color Haze, Color Rock, Color Floor, Color Verge, Func<Shape> Landmark)
+internal sealed record StageLook(Color Gloom, Color Haze, Color Rock, Color Floor, Color Verge, Func<Shape> Landmark)
 {
-    private static readonly CaveLook[] ByIsland =
+    private static readonly StageLook[] ByIsland =
     [
-        Of(0x1b343f, 0x44806c, 0x5d7a74, 0x7a5434, 0x7fb054, () => Toadstools(Color.Hex(0xe8494a), glow: 0.1f)),
+        Of(0x1b343f, 0x44806c, 0x5d7a74, 0x7a5434, 0x7fb054, () => Toadstools(Colors.Red, glow: 0.1f)),
         Of(0x3d2220, 0xb4703c, 0xa8623c, 0xb88a4c, 0xe8c57a, Ruin),
         Of(0x221a44, 0x2f7f84, 0x5a5188, 0x3c5058, 0x3fae98, () => Toadstools(Color.Hex(0xb583ff), glow: 0.8f).Scaled(1.35f)),
         Of(0x1f3660, 0x6fa8d4, 0x86b4dc, 0x8aa6c8, 0xeef6fc, () => Crystals(Color.Hex(0xb4ecff))),
@@ -23,12 +23,12 @@ internal sealed record CaveLook(Color Gloom, Color Haze, Color Rock, Color Floor
     ];
 
     /// <summary>The look of the island that the player is on.</summary>
-    public static CaveLook Current =>
+    public static StageLook Current =>
         ByIsland[Math.Clamp(PlayerSceneData.currentSceneID - RowId.FirstSceneMap, 0, ByIsland.Length - 1)];
 
     public Mesh Backdrop => field ??= CaveBackdrop.Build(this).ToMesh();
 
-    private static CaveLook Of(int gloom, int haze, int rock, int floor, int verge, Func<Shape> landmark) =>
+    private static StageLook Of(int gloom, int haze, int rock, int floor, int verge, Func<Shape> landmark) =>
         new(Color.Hex(gloom), Color.Hex(haze), Color.Hex(rock), Color.Hex(floor), Color.Hex(verge), landmark);
 
     private static Shape Crystals(Color color)

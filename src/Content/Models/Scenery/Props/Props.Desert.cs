@@ -129,5 +129,5 @@ internal static partial class Props
         Extrude(outline, 0).Turned(x: 90).Without(face => face.Normal.Y < 0.5f).At(0, 0.045f, 0);
 
     private static Shape Bloom(Color petals) =>
-        Star(0.17f, 0.12f, waist: 0.62f).Without(face => face.Normal.Z < 0).Turned(x: -90).Painted(petals).Glowing(0.4f);
+        Petals(0.17f, 0.12f, waist: 0.62f).Painted(petals).Glowing(0.4f);
 }

@@ -61,7 +61,7 @@ internal static partial class Props
                 .At(Radius + 0.36f, 3, 0).Painted(Iron),
             Cylinder(0.2f, 0.36f, topRadius: 0.27f, sides: 7).At(0.3f, 2.15f, -0.2f).Painted(Turquoise));
         var well = Group(wall, shaft, windlass).At(0, 0, Radius + 0.45f);
-        var porch = BlockArch(Sandstone, 0.9f) + Arch(2, 2.1f, 0.6f).At(0, 0, 0.4f).Painted(stone);
+        var porch = Porch(Sandstone, 0.9f, stone, 0.6f);
         return Portal(well + porch, (0, 2.05f, 1.95f)) with { SignHeight = 2.7f };
     }
 

@@ -136,7 +136,7 @@ internal static partial class Props
             .Glowing(0.6f);
         var cap = (SpottedCap(Color.Hex(0xb84fd8), 2.9f, spots: 15, sides: 18) + crown.At(0, 1.85f, 0)).Turned(x: 12)
             .At(0, 3.9f, 0.4f);
-        var porch = BlockArch(Palette.Marsh.Rock.Lighter(0.25f), 1) + Arch(2, 2.1f, 0.6f).At(0, 0, 0.4f).Painted(Stem);
+        var porch = Porch(Palette.Marsh.Rock.Lighter(0.25f), 1, Stem, 0.6f);
         return Portal((stem + cap).At(0, 0, 2.1f) + porch, (0, 2.05f, 1.95f));
     }
 

@@ -136,7 +136,7 @@ internal static partial class Props
         var arm = Group(Block(0.13f, 1.15f, 0.13f), twig.At(0, 0.68f, 0), twig.Scaled(0.7f).At(0, 0.38f, 0));
         var flake = Many(6, i => arm.Turned(z: 60 * i)).Turned(x: 25).At(0, 3.85f, 0.5f).Painted(Color.Hex(0x3f8ae0))
             .Glowing(0.7f);
-        var porch = BlockArch(Snow, 1.2f) + Arch(2, 2.1f, 0.8f).At(0, 0, 0.5f).Painted(Ice);
+        var porch = Porch(Snow, 1.2f, Ice, 0.8f);
         return Portal((dome + flake).At(0, 0, 2.3f) + porch, (0, 2.25f, 2.2f));
     }
 
