@@ -87,10 +87,10 @@ public sealed class AdventureTests(ITestOutputHelper output) : GameTest
         var own = new Belongings(game);
         Assert.False(own.Bag.IsEnding);
         game.EnterIsland(1);
-        game.EnterCave(RowId.FirstDungeon);
+        game.EnterCave(PuppyBurrow);
         game.WaitForDungeon();
         game.Screenshot("adventure/first-cave-again");
-        game.Dig((0, -1), (0, -2), (0, -3));
+        game.DigDown(3);
         game.WaitUntil(() => own.Bag.HasBlueprints.Contains(RowId.Blueprint + 1), what: "the first blueprint");
     }
 

@@ -5,7 +5,6 @@ public sealed class GuardianTests : DungeonTest
 {
     private const int Islands = 7;
     private const int PackOfPotions = 5;
-    private const int Loam = 106008;
     private const int MostTaps = 1000;
 
     [Theory]
@@ -14,9 +13,7 @@ public sealed class GuardianTests : DungeonTest
     [InlineData(2, PackOfPotions, false)]
     public void Only_the_gear_of_its_island_beats_a_guardian(int islandsOld, int potions, bool wins) => Isolated.Run(() =>
     {
-        using var game = Launch();
-        game.SignIn();
-        game.SkipLessons();
+        using var game = LaunchWithoutLessons();
         game.PauseAfterTap = 0.1f;
         for (var island = Math.Max(islandsOld, 1); island <= Islands; island++)
         {
@@ -26,7 +23,7 @@ public sealed class GuardianTests : DungeonTest
             Outfit(game, gearOfIsland: island - islandsOld, healthLevel: island, potions);
             Assert.True(wins == Duel(game), $"The guardian of island {island} {(wins ? "wins" : "loses")}.");
 
-            game.WaitUntil(() => State.HP > 0, (float)GlobalData.ResurrectionTime + 1, "the revival");
+            game.WaitUntil(() => Current.State.HP > 0, (float)GlobalData.ResurrectionTime + 1, "the revival");
             game.LeaveCave();
         }
     });
@@ -45,20 +42,21 @@ public sealed class GuardianTests : DungeonTest
         game.Player.SetEquip(tables.RequireTable<WeaponsConfig>().List[gearOfIsland]);
         game.Player.SetEquip(tables.RequireTable<ArmorConfig>().List[gearOfIsland]);
         limits.Apply(UpgradeType.UpgradeHp, tables.RequireTable<UpgradeConfig>().List[healthLevel]);
-        (State.HP, State.Energy, Bag.BloodVialNumber) = ((short)limits.MaxHp, (ushort)limits.MaxEnergy, potions);
+        (Current.State.HP, Current.State.Energy) = ((short)limits.MaxHp, (ushort)limits.MaxEnergy);
+        Current.Bag.BloodVialNumber = potions;
     }
 
     private static bool Duel(GameDriver game)
     {
-        for (var taps = 0; game.UnitAt(0, -2) is not null && State.HP > 0; taps++)
+        for (var taps = 0; game.UnitAt(0, -2) is not null && Current.State.HP > 0; taps++)
         {
             if (taps > MostTaps)
                 game.Fail("The fight does not end.");
-            if (Bag.BloodVialNumber > 0 && State.HP < game.Player._playerUpperLimit.MaxHp / 2)
+            if (Current.Bag.BloodVialNumber > 0 && Current.State.HP < game.Player._playerUpperLimit.MaxHp / 2)
                 game.Tap("blood-button");
             game.TapAt(game.ScreenPointOfCell(0, -2));
         }
 
-        return State.HP > 0;
+        return Current.State.HP > 0;
     }
 }

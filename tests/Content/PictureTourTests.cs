@@ -1,7 +1,7 @@
 namespace Pickpaw.Tests;
 
 /// <summary>Pictures, in every language, the screens that the other walk-throughs pass in English only or not at all.</summary>
-public sealed class PictureTourTests : BattleTest
+public sealed class PictureTourTests : DungeonTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
@@ -9,11 +9,10 @@ public sealed class PictureTourTests : BattleTest
     {
         using var game = Launch(language);
         SignInSlowly(game);
-        game.ReachWorldMap();
         game.SkipLessons();
         game.EnterIsland(1);
 
-        game.WalkTo(game.WaitFor<SceneBox.SceneBox>().Transform.Position, until: () => game.Find<AwardUI>() is not null);
+        game.WalkToChest();
         game.Screenshot("tour-pickup");
         game.Tap("ok-button");
 
@@ -43,20 +42,20 @@ public sealed class PictureTourTests : BattleTest
 
     private static void PictureTheCave(GameDriver game)
     {
-        DigDown(game, 4);
+        game.DigDown(4);
         game.Player.SetProp(PropType.Candle, 1);
         game.Tap("candle-button");
         game.WaitFor<ScanUI>();
         game.TapCell(0, -5);
         game.Screenshot("tour-fight-by-candlelight", after: 1);
 
-        for (State.HP = 1; State.HP > 0; game.Run(2.5f))
+        for (Current.State.HP = 1; Current.State.HP > 0; game.Run(2.5f))
             game.TapCell(0, -5);
         game.Screenshot("tour-knocked-out");
         game.Tap("revive-button");
         game.WaitForNo<ResurrectionMessageWindow>();
 
-        State.Energy = 0;
+        Current.State.Energy = 0;
         game.TapCell(0, -5);
         game.Screenshot("tour-no-energy");
         game.Tap("close-button");

@@ -10,7 +10,6 @@ public sealed class TextFitTests : GameTest
         using var game = Launch(language);
         var room = new FittingRoom(game, new ContentFiles(Application.ContentFolder));
         game.SignIn();
-        game.ReachWorldMap();
         game.SkipLessons();
 
         var home = game.SelectIsland(1);
@@ -105,7 +104,7 @@ public sealed class TextFitTests : GameTest
     private static void TryPlaceNames(GameDriver game, FittingRoom room)
     {
         room.Try<PlayerStateMainUI>(bar => bar.sceneName, room.Content.Named<BigMapConfigData>(row => row.SceneName));
-        game.JumpIntoDungeon(RowId.FirstDungeon);
+        game.JumpIntoDungeon(PuppyBurrow);
         room.Try<PlayerStateMainUI>(bar => bar.sceneName, room.Content.Named<GameGlobalMapConfigData>(row => row.Name));
     }
 }

@@ -142,7 +142,6 @@ public class WindowTests
             Caret = RectTransform.NewObject("Caret").RectTransform,
         };
         RectTransform.NewObject("Field").With(new Label { RaycastTarget = true }, field);
-        field.Submitted += () => Console.WriteLine($"submitted {field.Text}");
         (field.RectTransform.SizeDelta, field.RectTransform.AnchoredPosition) = (new Vector2(800, 200), new Vector2(0, 480));
         return RectTransform.NewObject("Canvas").With(new Canvas()).Holding(target, field.SceneObject);
     }
@@ -162,6 +161,8 @@ public class WindowTests
                 Application.Fail("The mine caved in.");
             if (InputFeed.WantsText)
                 Console.WriteLine("editing");
+            if (Scenes.Find<TextField>() is { IsEditing: false, Text: not "" } field)
+                Console.WriteLine($"submitted {field.Text}");
             if (Clock.FrameCount == _resumed?.Frame + 62 && Clock.UtcNow - _resumed?.Time >= TimeSpan.FromSeconds(0.98))
                 Console.WriteLine("sixty frames took a second");
         }

@@ -36,8 +36,7 @@ public class LifeCycleTests
     [Fact]
     public void An_error_in_a_step_or_in_posted_work_is_logged_and_the_frame_goes_on() => Isolated.Run(() =>
     {
-        var errors = new List<string>();
-        GameConsole.Written += (_, line) => errors.Add(line);
+        var errors = LoggedErrors.Collect();
         var probe = new Probe();
         SceneObject.Create("pair").With(new Failing(), probe);
         MainThread.Post(() => throw new InvalidOperationException("posted"));

@@ -77,7 +77,7 @@ public sealed class BadServerTests : SafetyTest
         game.WaitForText("World_Offline");
         game.Tap("ok-button");
         game.Network.Mend();
-        game.EnterCave(RowId.FirstDungeon);
+        game.EnterCave(PuppyBurrow);
     });
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class BadServerTests : SafetyTest
     {
         using var game = Launch();
         game.StartOnIsland();
-        game.WalkToCave(RowId.FirstDungeon);
+        game.WalkToCave(PuppyBurrow);
         game.Network.Stall();
 
         // A joystick that is still held walks the dog on behind the question.
@@ -151,7 +151,7 @@ public sealed class BadServerTests : SafetyTest
             using var game = Launch();
             game.Network.Answer(WebURL.GetUserInfo, 200, """{"coin":7,"gem":8}""");
             game.SignIn();
-            Assert.Equal((7, 8), (Tally.Purse.coin, Tally.Purse.gem));
+            Assert.Equal((7, 8), (Current.Purse.coin, Current.Purse.gem));
         });
     }
 

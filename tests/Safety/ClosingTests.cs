@@ -3,7 +3,6 @@ namespace Pickpaw.Tests;
 /// <summary>The game is closed at an awkward moment, and the next start has all that the player had won.</summary>
 public sealed class ClosingTests : GameTest
 {
-    private const int Cave = RowId.FirstDungeon;
     private const int CoinsInTheChest = 30;
 
     public enum Moment
@@ -44,8 +43,8 @@ public sealed class ClosingTests : GameTest
             game.SkipLessons();
             game.ReachWorldMap();
             game.EnterIsland(1);
-            game.WaitUntil(() => Tally.State.HP > 0, (float)GlobalData.ResurrectionTime + 1);
-            game.EnterCave(Cave);
+            game.WaitUntil(() => Current.State.HP > 0, (float)GlobalData.ResurrectionTime + 1);
+            game.EnterCave(PuppyBurrow);
             game.Dig((1, 0));
             game.LeaveCave();
             game.LeaveIsland();
@@ -57,18 +56,15 @@ public sealed class ClosingTests : GameTest
     {
         var before = Isolated.Run(() =>
         {
-            var game = Launch();
-            game.StartOnIsland();
-            game.SkipLessons();
-            game.EnterCave(Cave);
-            game.Dig((0, -1), (0, -2));
+            var game = LaunchInCave();
+            game.DigDown(2);
             game.LeaveCave();
             Console.Write(Holdings.Now);
 
             // The process ends without the game's last word.
-            game.EnterCave(Cave);
+            game.EnterCave(PuppyBurrow);
             game.Dig((0, -3));
-            game.WaitUntil(() => Tally.Bag.HasBlueprints.Count == 1);
+            game.WaitUntil(() => Current.Bag.HasBlueprints.Count == 1);
         });
 
         Isolated.Run(() =>
@@ -76,10 +72,10 @@ public sealed class ClosingTests : GameTest
             using var game = Launch();
             game.StartOnIsland();
             Assert.Equal(before, Holdings.Now.ToString());
-            game.EnterCave(Cave);
+            game.EnterCave(PuppyBurrow);
             Assert.Null(game.UnitAt(0, -2));
             game.Dig((0, -3));
-            game.WaitUntil(() => Tally.Bag.HasBlueprints.Count == 1);
+            game.WaitUntil(() => Current.Bag.HasBlueprints.Count == 1);
         });
     }
 
@@ -95,19 +91,19 @@ public sealed class ClosingTests : GameTest
                 // The server has used the code up, no frame has seen its reply, and it answers nothing more.
                 TapTapGiftBagReq.Exchange("LIGHTHOUSE");
                 game.Network.Stall();
-                return Holdings.Now with { Coins = Tally.Purse.coin + 500 };
+                return Holdings.Now with { Coins = Current.Purse.coin + 500 };
             case Moment.Video:
                 game.Tap("gift-button");
                 game.Tap("watch-button");
                 game.WaitFor<AdInterlude>();
                 return Holdings.Now;
             case Moment.LoadingTheCave:
-                game.WalkToCave(Cave);
+                game.WalkToCave(PuppyBurrow);
                 game.Tap("confirm-button");
                 game.WaitUntil(() => Scenes.Active.Path == DungeonsScene.Address);
                 return Holdings.Now;
             default:
-                game.EnterCave(Cave);
+                game.EnterCave(PuppyBurrow);
                 return ReachInTheCave(game, moment);
         }
     }
@@ -120,7 +116,7 @@ public sealed class ClosingTests : GameTest
             game.Tap("location-button");
         }
 
-        game.Dig((0, -1), (0, -2));
+        game.DigDown(2);
         game.WaitForNo<DropOut>();
         var holdings = Holdings.Now;
         game.TapCell(0, -3);
@@ -132,7 +128,7 @@ public sealed class ClosingTests : GameTest
         if (moment == Moment.Lesson)
         {
             // The materials are in the forge, and the lesson has yet to show how to get the sword out.
-            while (Tally.Bag.BlueprintMaking.Count == 0)
+            while (Current.Bag.BlueprintMaking.Count == 0)
                 game.Tap(game.WaitFor<GuidelineMaskBase>(mask => mask.Target is { } target && game.CanTap(target)).Target!);
             return Holdings.Now;
         }
@@ -148,8 +144,8 @@ public sealed class ClosingTests : GameTest
         switch (moment)
         {
             case Moment.Fight or Moment.Fallen:
-                var health = Tally.State.HP = (short)(moment == Moment.Fight ? 50 : 1);
-                while (Tally.State.HP == health)
+                var health = Current.State.HP = (short)(moment == Moment.Fight ? 50 : 1);
+                while (Current.State.HP == health)
                     game.TapCell(0, -5);
                 Assert.True(monster.Hp > 0);
                 return Holdings.Now;
@@ -167,10 +163,10 @@ public sealed class ClosingTests : GameTest
             default:
                 game.Dig((0, -5), (0, -6), (1, -6));
                 game.WaitForNo<DropOut>();
-                var coins = Tally.Purse.coin;
+                var coins = Current.Purse.coin;
                 game.TapCell(2, -6);
                 game.Run(0.3f);
-                Assert.Equal(coins, Tally.Purse.coin);
+                Assert.Equal(coins, Current.Purse.coin);
                 return Holdings.Now with { Coins = coins + CoinsInTheChest };
         }
     }
@@ -178,11 +174,11 @@ public sealed class ClosingTests : GameTest
     private sealed record Holdings(int Coins, int Diamonds, int Bombs, string Materials, string Blueprints, string InProduction)
     {
         public static Holdings Now => new(
-            Tally.Purse.coin,
-            Tally.Purse.gem,
-            Tally.Bag.BombNumber,
-            string.Join(' ', Tally.Bag.Mineral),
-            string.Join(' ', Tally.Bag.HasBlueprints),
-            string.Join(' ', Tally.Bag.BlueprintMaking.Keys));
+            Current.Purse.coin,
+            Current.Purse.gem,
+            Current.Bag.BombNumber,
+            string.Join(' ', Current.Bag.Mineral),
+            string.Join(' ', Current.Bag.HasBlueprints),
+            string.Join(' ', Current.Bag.BlueprintMaking.Keys));
     }
 }

@@ -2,8 +2,6 @@ namespace Pickpaw.Tests;
 
 public sealed class InterruptionTests : GameTest
 {
-    private const int Sword = 108001;
-
     private static readonly Vector2Int[] WindowSizes = [new(1, 1), new(700, 90), new(135, 700), new(270, 480)];
 
     [Fact]
@@ -41,16 +39,16 @@ public sealed class InterruptionTests : GameTest
 
         game.WaitForLoading();
         game.ReadDialogue();
-        game.WalkTo(game.WaitFor<SceneBox.SceneBox>().Transform.Position, until: () => game.Find<AwardUI>() is not null);
+        game.WalkToChest();
         At<AwardUI>("ok-button");
-        game.WalkToCave(RowId.FirstDungeon);
+        game.WalkToCave(PuppyBurrow);
         At<PromptInformationMessageWindow>("confirm-button");
 
         game.WaitForDungeon();
         game.Tap(game.WaitFor<DialogBox>().close);
         At<GuidelineMaskBase>("location-button");
         game.SkipLessons();
-        game.Dig((0, -1), (0, -2), (0, -3));
+        game.DigDown(3);
         At<DropOut>();
         game.Player.SetProp(PropType.Candle, 1);
         game.Player.SetProp(PropType.Bomb, 1);
@@ -58,7 +56,7 @@ public sealed class InterruptionTests : GameTest
         At<ScanUI>("boom-button");
         At<BoomObject>("boom-button");
 
-        game.Craft(Sword);
+        game.Craft(SwordBlueprint);
         game.Tap("Btn_Complete");
         At<BuildWeaponsNowWindow>("finish-button");
         game.OpenShelf(StorePageType.Prop);
@@ -72,7 +70,7 @@ public sealed class InterruptionTests : GameTest
         game.CloseBag();
 
         game.Service<IPlayerPrefsControl>().SetResurrectionTime($"{GlobalData.LocalTime + GlobalData.ResurrectionTime}");
-        Tally.State.HP = 0;
+        Current.State.HP = 0;
         At<ResurrectionMessageWindow>("revive-button");
         game.WatchVideo();
         game.LeaveCave();

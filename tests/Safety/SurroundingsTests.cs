@@ -5,8 +5,6 @@ namespace Pickpaw.Tests;
 /// <summary>The system's locale and its clock.</summary>
 public sealed class SurroundingsTests : GameTest
 {
-    private const int Sword = 108001;
-
     private static readonly TimeSpan Year = TimeSpan.FromDays(365);
 
     [Fact]
@@ -25,20 +23,20 @@ public sealed class SurroundingsTests : GameTest
         {
             using var game = Launch();
             game.StartOnIsland();
-            game.Player.SetBlueprint(Sword);
-            game.Craft(Sword);
-            Tally.State.Energy = 10;
+            game.Player.SetBlueprint(SwordBlueprint);
+            game.Craft(SwordBlueprint);
+            Current.State.Energy = 10;
         });
 
         Isolated.Run(() =>
         {
             using var game = Launch(away: -Year);
             game.StartOnIsland();
-            Assert.InRange(Tally.State.Energy, 10, 12);
+            Assert.InRange(Current.State.Energy, 10, 12);
             game.Minimise(TimeSpan.FromSeconds(200));
-            Assert.InRange(Tally.State.Energy, 30, 32);
+            Assert.InRange(Current.State.Energy, 30, 32);
 
-            var row = game.BlueprintRow(Sword);
+            var row = game.BlueprintRow(SwordBlueprint);
             game.Minimise(TimeSpan.FromSeconds(row._blueprintData.Time));
             game.Tap(row.btn_CompleteAndRemoveItem);
             game.CloseBag();
@@ -64,10 +62,10 @@ public sealed class SurroundingsTests : GameTest
         {
             using var game = Launch();
             game.StartOnIsland();
-            Tally.State.Energy = 10;
+            Current.State.Energy = 10;
             game.Allow("HTTP 401", "請求失敗");
             game.Minimise(80 * Year);
-            Assert.Equal(game.Player._playerUpperLimit.MaxEnergy, Tally.State.Energy);
+            Assert.Equal(game.Player._playerUpperLimit.MaxEnergy, Current.State.Energy);
             Init.GetDiamond(10);
             game.LeaveIsland();
         });
@@ -93,10 +91,10 @@ public sealed class SurroundingsTests : GameTest
         Assert.Equal(("0.5", "I"), ($"{0.5}", "i".ToUpper()));
         game.StartOnIsland();
         game.SkipLessons();
-        game.EnterCave(RowId.FirstDungeon);
-        game.Dig((0, -1), (0, -2), (0, -3));
+        game.EnterCave(PuppyBurrow);
+        game.DigDown(3);
         game.WaitForNo<DropOut>();
-        game.Craft(Sword);
+        game.Craft(SwordBlueprint);
         Show();
         game.OpenShelf(StorePageType.Prop);
         Show();

@@ -5,24 +5,17 @@ namespace Pickpaw.Tests;
 /// </summary>
 internal static class Tally
 {
-    private const int Cave = RowId.FirstDungeon;
     private const int FirstCoins = 100;
     private const int FirstDiamonds = 32;
 
     private static readonly Vector2Int CaveSize = new(7, 9);
 
-    public static PlayerStateData State => Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
-
-    public static PlayerBagData Bag => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
-
-    public static UserInfoData Purse => Services.Shown<UserInfoData>(GameMessageConfig.UserDataChange);
-
     public static void WriteTally(this GameDriver game, int number)
     {
         var (island, cave) = OpenMaps(game);
-        Purse.coin = FirstCoins + number;
-        Purse.gem = FirstDiamonds + number;
-        State.BombPower = Bag.BombNumber = island.BlueMapNumber = number;
+        Current.Purse.coin = FirstCoins + number;
+        Current.Purse.gem = FirstDiamonds + number;
+        Current.State.BombPower = Current.Bag.BombNumber = island.BlueMapNumber = number;
         game.Service<IPlayerControl>()._playerUpperLimit.HpIncrease = number;
         GlobalData.GuidelineTask.SceneBoxKeys = [.. Enumerable.Range(0, number).Select(key => $"box-{key}")];
         cave.UnitHpChange(0, 0, number);
@@ -34,10 +27,10 @@ internal static class Tally
         var (island, cave) = OpenMaps(game);
         Dictionary<string, int> numbers = new()
         {
-            ["coins"] = Purse.coin - FirstCoins,
-            ["diamonds"] = Purse.gem - FirstDiamonds,
-            ["state"] = State.BombPower,
-            ["bag"] = Bag.BombNumber,
+            ["coins"] = Current.Purse.coin - FirstCoins,
+            ["diamonds"] = Current.Purse.gem - FirstDiamonds,
+            ["state"] = Current.State.BombPower,
+            ["bag"] = Current.Bag.BombNumber,
             ["limits"] = game.Service<IPlayerControl>()._playerUpperLimit.HpIncrease,
             ["pickups"] = GlobalData.GuidelineTask.SceneBoxKeys!.Count,
             ["world"] = island.BlueMapNumber,
@@ -52,7 +45,7 @@ internal static class Tally
         var maps = game.Service<IGameMapItemsManager>();
         Await(maps.GetWorldMapDataPlayerPrefs());
         maps.LoaderSceneMap(game.Service<IConfigManager>().RequireRow<BigMapConfigData>(RowId.FirstSceneMap));
-        var cave = Await(maps.LoadDungeonMapData(Cave, CaveSize.X, CaveSize.Y));
+        var cave = Await(maps.LoadDungeonMapData(PuppyBurrow, CaveSize.X, CaveSize.Y));
         cave.InitMap();
         return (maps.GetCurrentMapInfo()!, cave);
 

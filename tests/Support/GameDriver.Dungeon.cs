@@ -102,6 +102,9 @@ public sealed partial class GameDriver
             Clear(x, z);
     }
 
+    /// <summary>From the porch. In the first cave that way lie two bricks, the blueprint, a brick and the slime.</summary>
+    public void DigDown(int depth) => Dig([.. Enumerable.Range(1, depth).Select(z => (0, -z))]);
+
     /// <summary>Drags the bomb that is out to a cell and lets go.</summary>
     public void DropBomb(int x, int z)
     {

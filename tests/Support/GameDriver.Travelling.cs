@@ -94,6 +94,10 @@ public sealed partial class GameDriver
         WaitForLoading();
     }
 
+    /// <summary>On an island, walks into its first chest, and leaves the award up.</summary>
+    public void WalkToChest() =>
+        WalkTo(WaitFor<SceneBox.SceneBox>().Transform.Position, until: () => Find<AwardUI>() is not null);
+
     /// <summary>From a cave back to its doorstep.</summary>
     public void LeaveCave()
     {

@@ -30,7 +30,7 @@ public sealed partial class GameDriver : IDisposable
         Host.Calendar.Now += away;
 
         UnobservedFaults.Watch();
-        GameConsole.Written += (severity, line) => (severity == Severity.Error ? _unchecked : null)?.Enqueue(line);
+        LoggedErrors.Watch(_unchecked.Enqueue);
         _session = new GameSession(dataFolder, serverAddress);
     }
 

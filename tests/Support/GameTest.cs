@@ -20,6 +20,32 @@ public abstract class GameTest : IDisposable
     protected GameDriver Launch(string language = "en", int seed = 1, TimeSpan away = default) =>
         new(Folder.Path, language, seed, away);
 
+    /// <summary>A player on the world map who needs no more lessons.</summary>
+    protected GameDriver LaunchWithoutLessons(TimeSpan away = default)
+    {
+        var game = Launch(away: away);
+        game.SignIn();
+        game.SkipLessons();
+        return game;
+    }
+
+    /// <summary>Such a player, who has walked into the first cave.</summary>
+    protected GameDriver LaunchInCave(TimeSpan away = default)
+    {
+        var game = LaunchWithoutLessons(away);
+        game.EnterIsland(1);
+        game.EnterCave(PuppyBurrow);
+        return game;
+    }
+
+    /// <summary>Such a player, put down in any cave without the journey there.</summary>
+    protected GameDriver JumpInto(int dungeonId)
+    {
+        var game = LaunchWithoutLessons();
+        game.JumpIntoDungeon(dungeonId);
+        return game;
+    }
+
     /// <summary>Overrides members of the shipped settings for the next launches.</summary>
     protected void WriteSettings(string json) => File.WriteAllText(Folder.File(Server.Settings.FileName), json);
 }

@@ -14,7 +14,6 @@ public sealed class OnlineRig : IDisposable
 
     public OnlineRig(string dataFolder)
     {
-        GameConsole.Written += (severity, line) => (severity == Severity.Error ? Errors : null)?.Add(line);
         _settings = Settings.Load(dataFolder);
         _server = GameServer.Start(GameServer.AnyLoopbackPort, dataFolder, _settings, ServerCalendar, GameConsole.Warning);
         BuildSettings.ServerAddress = _server.Address;
@@ -30,7 +29,7 @@ public sealed class OnlineRig : IDisposable
     public SteppedCalendar ServerCalendar { get; } = new();
 
     /// <summary>Every error line of the console so far.</summary>
-    public List<string> Errors { get; } = [];
+    public List<string> Errors { get; } = LoggedErrors.Collect();
 
     /// <summary>Runs frames until no request is under way.</summary>
     public static void Settle()
@@ -38,7 +37,7 @@ public sealed class OnlineRig : IDisposable
         do
         {
             Assert.True(Http.WaitForReplies(TimeSpan.FromMinutes(1)));
-            GameLoop.Frame(1 / 60f);
+            GameLoop.Frame(WindowlessHost.FrameSeconds);
         }
         while (Http.Pending > 0);
     }

@@ -43,8 +43,7 @@ public class FrameToolsTests
     [Fact]
     public void A_timer_that_throws_ends_and_starves_nobody() => Isolated.Run(() =>
     {
-        var (errors, ticks) = (new List<string>(), 0);
-        GameConsole.Written += (_, line) => errors.Add(line);
+        var (errors, ticks) = (LoggedErrors.Collect(), 0);
         App.FrameTimer.StartTimer(9, _ => ticks++);
         App.FrameTimer.StartTimer(9, _ => throw new IOException("progress"), cycleIndex: -1);
         App.FrameTimer.StartTimer(0.1f, null, stopCallback: () => throw new IOException("stop"));

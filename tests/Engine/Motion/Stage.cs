@@ -3,15 +3,11 @@ namespace Pickpaw.Tests;
 /// <summary>A bare world for animation and physics, in which a logged error fails the test.</summary>
 internal static class Stage
 {
-    public const float Frame = 1f / 60;
+    public const float Frame = WindowlessHost.FrameSeconds;
 
     private static readonly List<string> Errors = [];
 
-    static Stage() => GameConsole.Written += (severity, line) =>
-    {
-        if (severity == Severity.Error)
-            Errors.Add(line);
-    };
+    static Stage() => LoggedErrors.Watch(Errors.Add);
 
     public static SceneObject Put(SceneObject built) => SceneObject.Instantiate(() => built);
 

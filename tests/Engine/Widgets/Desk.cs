@@ -20,7 +20,7 @@ internal static class Desk
     public static void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            GameLoop.Frame(1f / 60);
+            GameLoop.Frame(WindowlessHost.FrameSeconds);
     }
 
     public static void Drain()

@@ -18,7 +18,7 @@ public sealed class GameSoundTests : DungeonTest
     [Fact]
     public void Each_message_as_the_game_sends_it_is_heard_as_its_own_sound() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             ##_##
             s.o.K
             ##.##
@@ -26,7 +26,7 @@ public sealed class GameSoundTests : DungeonTest
         var sent = Services.Listen([.. Effects.Select(effect => effect.Key)]);
         game.Dig((0, -1), (-1, -1), (-2, -1), (1, -1));
         ThrowBomb(game, 0, -2);
-        State.HP = 0;
+        Current.State.HP = 0;
         game.Run(3);
 
         var ear = game.Host.Recorder = new SoundRecorder();
@@ -50,7 +50,7 @@ public sealed class GameSoundTests : DungeonTest
     [Fact]
     public void A_bomb_over_nine_bricks_does_not_clip_and_a_thousand_hits_leave_no_source_in_use() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             ##_##
             ##.##
             .....

@@ -10,10 +10,9 @@ internal sealed class SoundStage
     {
         _host.Recorder = _recorder;
         AssetStore.AddScene("Scene/Empty", () => []);
-        GameConsole.Written += (severity, line) => (severity == Severity.Error ? Errors : null)?.Add(line);
     }
 
-    public List<string> Errors { get; } = [];
+    public List<string> Errors { get; } = LoggedErrors.Collect();
 
     /// <summary>A clip of one steady value, so that the output tells which clips play and how loudly.</summary>
     public static SoundClip Steady(float level, float seconds = 1) => new SteadyClip(level, seconds);

@@ -5,7 +5,7 @@ public sealed class BagScreenTests : BagTest
     [Fact]
     public void The_bag_opens_on_the_equipment_and_shows_the_dog_only_while_it_is_open() => Isolated.Run(() =>
     {
-        using var game = PlayInCave(RowId.FirstDungeon);
+        using var game = JumpInto(PuppyBurrow);
         var texture = game.Service<IUIManager>().GetOpenedUI<BagUI>(UINameConfig.BagUi)!.renderTexture.Texture!;
         var closings = Services.Listen(GameMessageConfig.CloseBag);
         Assert.Null(Camera.DrawingInto(texture));

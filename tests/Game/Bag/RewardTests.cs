@@ -82,6 +82,6 @@ public sealed class RewardTests : BagTest
         Assert.Equal(before + shown.Sum(), Riches());
 
         int Riches() => game.Coins + game.Diamonds
-            + Carried.BombNumber + Carried.ScanningNumber + Carried.BloodVialNumber + Carried.EnergyPotionNumber;
+            + Current.Bag.BombNumber + Current.Bag.ScanningNumber + Current.Bag.BloodVialNumber + Current.Bag.EnergyPotionNumber;
     }
 }

@@ -56,7 +56,7 @@ public sealed class StoreTests : BagTest
 
         offer.Number = 254;
         game.Buy(FiveEnergyPotions, quantity: 255);
-        Assert.Equal((32, 1275), (game.Diamonds, Carried.EnergyPotionNumber));
+        Assert.Equal((32, 1275), (game.Diamonds, Current.Bag.EnergyPotionNumber));
         Assert.DoesNotContain(game.All<Label>(), label => label.Overflows);
 
         game.Tap(offer.AddButton);

@@ -61,7 +61,7 @@ public sealed class TreasureBookTests : BagTest
     [Fact]
     public void The_book_opens_at_the_island_and_its_pages_wrap_both_ways() => Isolated.Run(() =>
     {
-        using var game = PlayInCave(101004);
+        using var game = JumpInto(101004);
         game.Player.SetPreciou(103007);
         var book = game.OpenTreasureBook();
         Assert.Equal("Island_AmberDunes", book.title.key);

@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-public class BattleScreenTests : BattleTest
+public class BattleScreenTests : DungeonTest
 {
     [Fact]
     public void A_candle_puts_the_star_on_a_treasure_for_ten_seconds() => Isolated.Run(() =>
@@ -32,7 +32,7 @@ public class BattleScreenTests : BattleTest
     {
         using var game = LaunchInCave();
         var brick = game.UnitAt(0, -1)!.Data;
-        State.Energy = 0;
+        Current.State.Energy = 0;
 
         game.TapCell(0, -1);
         var prompt = game.WaitFor<PromptInformationMessageWindow>();
@@ -41,10 +41,10 @@ public class BattleScreenTests : BattleTest
 
         game.Tap(prompt._confirmBtn);
         game.Run(1);
-        Assert.Equal(0, State.Energy);
-        game.WaitUntil(() => State.Energy > 1);
+        Assert.Equal(0, Current.State.Energy);
+        game.WaitUntil(() => Current.State.Energy > 1);
         var reward = game.Service<IPropManager>().GetAssignPropData(PropName.ADEnergy)!.Energy;
-        Assert.InRange(State.Energy, reward, reward + 1);
+        Assert.InRange(Current.State.Energy, reward, reward + 1);
         game.Clear(0, -1);
     });
 
@@ -53,7 +53,7 @@ public class BattleScreenTests : BattleTest
     {
         using var game = LaunchInCave();
         var bar = game.WaitFor<PlayerStateMainUI>();
-        DigDown(game, 3);
+        game.DigDown(3);
         Assert.Equal(("Cave_PuppyBurrow", "1/3", false), Shown());
 
         game.LeaveCave();

@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-public class DropLessonTests : BattleTest
+public class DropLessonTests : DungeonTest
 {
     private const int RootCellar = PuppyBurrow + 1;
     private const int SlimeCourt = PuppyBurrow + 2;
@@ -13,10 +13,10 @@ public class DropLessonTests : BattleTest
         Follow(game, "L9_Q1", "up");
         Follow(game, "L9_Q2", "location-button");
 
-        var attack = State.ATK;
-        DigDown(game, 3);
+        var attack = Current.State.ATK;
+        game.DigDown(3);
         FollowCraftingLesson(game);
-        Assert.True(State.ATK > attack);
+        Assert.True(Current.State.ATK > attack);
 
         game.Dig((0, -4), (0, -5), (0, -6), (0, -7), (-1, -7));
         FollowTreasureLesson(game);
@@ -33,7 +33,7 @@ public class DropLessonTests : BattleTest
     public void The_second_cave_teaches_the_bomb(string language) => Isolated.Run(() =>
     {
         using var game = NewPlayerIn(RootCellar, language);
-        DigDown(game, 3);
+        game.DigDown(3);
         Follow(game, "L5_Q1", "up");
         Follow(game, "L5_Q2", "boom-button");
         game.WaitForNo<DialogBox>();
@@ -51,16 +51,16 @@ public class DropLessonTests : BattleTest
         game.WaitFor<ScanUI>();
 
         game.Dig((1, -1), (2, -1), (3, -1));
-        var energy = State.Energy;
+        var energy = Current.State.Energy;
         Follow(game, "L7_Q1", "up");
         Follow(game, "L7_Q2", "energy-button");
-        Assert.True(State.Energy > energy + 1);
+        Assert.True(Current.State.Energy > energy + 1);
 
         game.Dig((0, -2), (0, -3), (0, -4), (0, -5));
-        var health = State.HP;
+        var health = Current.State.HP;
         Follow(game, "L8_Q1", "up");
         Follow(game, "L8_Q2", "blood-button");
-        Assert.True(State.HP > health);
+        Assert.True(Current.State.HP > health);
     });
 
     [Fact]
@@ -69,7 +69,7 @@ public class DropLessonTests : BattleTest
         using var game = NewPlayerIn(PuppyBurrow, "en");
         game.Tap("up");
         game.Tap("location-button");
-        int[] others = [.. Enumerable.Range(FirstBlueprint + 1, 9)];
+        int[] others = [.. Enumerable.Range(SwordBlueprint + 1, 9)];
         Array.ForEach(others, game.Player.SetBlueprint);
         game.OpenList("blueprint");
         game.TurnWheel(new(540, 500), -10);
@@ -77,11 +77,11 @@ public class DropLessonTests : BattleTest
         game.OpenList("pickaxe");
         game.CloseBag();
 
-        var attack = State.ATK;
-        DigDown(game, 3);
+        var attack = Current.State.ATK;
+        game.DigDown(3);
         FollowCraftingLesson(game);
-        Assert.Equal(others, Bag.HasBlueprints);
-        Assert.True(State.ATK > attack);
+        Assert.Equal(others, Current.Bag.HasBlueprints);
+        Assert.True(Current.State.ATK > attack);
     });
 
     [Fact]
@@ -99,9 +99,9 @@ public class DropLessonTests : BattleTest
         due.isFirstPrecious = true;
 
         // No single blow reaches both cells, so two bombs go off in one frame.
-        State.BombPower = 10;
-        game.UnitAt(0, -3)!.Attack(State, AttackType.Boom);
-        game.UnitAt(-1, -7)!.Attack(State, AttackType.Boom);
+        Current.State.BombPower = 10;
+        game.UnitAt(0, -3)!.Attack(Current.State, AttackType.Boom);
+        game.UnitAt(-1, -7)!.Attack(Current.State, AttackType.Boom);
 
         FollowCraftingLesson(game);
         FollowTreasureLesson(game);

@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-public class EnergyClockTests : BattleTest
+public class EnergyClockTests : DungeonTest
 {
     /// <summary>A new player's recovery time.</summary>
     private static readonly TimeSpan Point = TimeSpan.FromSeconds(10);
@@ -14,9 +14,9 @@ public class EnergyClockTests : BattleTest
         game.Allow("401 Unauthorized");
         foreach (var (points, expected) in new[] { (3.3, 3), (2.5, 2), (3.5, 4), (-40, 0), (65_537, 100) })
         {
-            State.Energy = 0;
+            Current.State.Energy = 0;
             game.Minimise(away: Point * points);
-            Assert.Equal((points, expected), (points, (int)State.Energy));
+            Assert.Equal((points, expected), (points, (int)Current.State.Energy));
         }
     });
 
@@ -27,23 +27,23 @@ public class EnergyClockTests : BattleTest
         {
             using var game = LaunchInCave();
             var ui = game.Service<IUIManager>();
-            State.Energy = 0;
-            game.WaitUntil(() => State.Energy == 1);
+            Current.State.Energy = 0;
+            game.WaitUntil(() => Current.State.Energy == 1);
             game.Run((float)(Point * 2.9).TotalSeconds);
-            Assert.Equal(3, State.Energy);
+            Assert.Equal(3, Current.State.Energy);
 
             ui.CloseUI(UINameConfig.PlayerStateUI);
             game.Host.Calendar.Now += Point * 4;
             ui.OpenUI(UINameConfig.PlayerStateUI).Forget();
-            Assert.Equal(7, State.Energy);
+            Assert.Equal(7, Current.State.Energy);
 
             // The nine tenths gathered before the closing still count.
-            game.WaitUntil(() => State.Energy == 8, seconds: (float)(Point * 0.2).TotalSeconds);
+            game.WaitUntil(() => Current.State.Energy == 8, seconds: (float)(Point * 0.2).TotalSeconds);
         });
         Isolated.Run(() =>
         {
             using var game = LaunchInCave(away: Point * 20);
-            Assert.InRange(State.Energy, 28, 29);
+            Assert.InRange(Current.State.Energy, 28, 29);
         });
     }
 
@@ -55,11 +55,11 @@ public class EnergyClockTests : BattleTest
             using var game = Launch();
             game.StartOnIsland();
             game.LeaveIsland();
-            State.Energy = 0;
+            Current.State.Energy = 0;
             game.Host.Calendar.Now += Point * 5;
             game.Minimise();
-            Assert.InRange(State.Energy, 5, 6);
-            State.Energy = 0;
+            Assert.InRange(Current.State.Energy, 5, 6);
+            Current.State.Energy = 0;
         });
         Isolated.Run(() =>
         {
@@ -72,7 +72,7 @@ public class EnergyClockTests : BattleTest
         {
             using var game = Launch();
             game.StartOnIsland();
-            Assert.InRange(State.Energy, 40, 43);
+            Assert.InRange(Current.State.Energy, 40, 43);
         });
     }
 }

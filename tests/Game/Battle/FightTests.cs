@@ -1,6 +1,6 @@
 namespace Pickpaw.Tests;
 
-public class FightTests : BattleTest
+public class FightTests : DungeonTest
 {
     private const int SlimeDepth = 5;
 
@@ -8,10 +8,10 @@ public class FightTests : BattleTest
     public void A_fight_is_shown_blow_by_blow_until_the_monster_falls() => Isolated.Run(() =>
     {
         using var game = LaunchInCave();
-        DigDown(game, SlimeDepth - 1);
+        game.DigDown(SlimeDepth - 1);
         var numbers = game.WaitFor<PlayerBagAndDataWithMonsterInfoUI>();
         var slime = (MonsterData)game.UnitAt(0, -SlimeDepth)!.Data;
-        var (health, slimeHealth, bite) = (State.HP, slime.Hp, slime.ATK - State.DEF);
+        var (health, slimeHealth, bite) = (Current.State.HP, slime.Hp, slime.ATK - Current.State.DEF);
         var strikes = Services.Listen(GameMessageConfig.MonsterAnimationUnderAttack);
         Assert.False(numbers._monsterHp_UI.IsActive);
 
@@ -23,7 +23,7 @@ public class FightTests : BattleTest
         game.TapCell(0, -SlimeDepth);
         game.WaitUntil(() => strikes.Count == 1);
         game.Screenshot("fight-strike", after: 0.1f);
-        Assert.Equal($"{slimeHealth - State.ATK}", numbers._monsterHp_Text.Text);
+        Assert.Equal($"{slimeHealth - Current.State.ATK}", numbers._monsterHp_Text.Text);
 
         var flash = game.WaitFor<SceneEffect>().HitPlayer;
         game.WaitUntil(() => flash.Alpha > 0);
@@ -33,8 +33,8 @@ public class FightTests : BattleTest
         game.Clear(0, -SlimeDepth);
         var stage = game.WaitFor<Target3DView>(view => view.Monster is null);
         game.Screenshot("fight-won", after: 0.12f);
-        var rounds = (slimeHealth + State.ATK - 1) / State.ATK;
-        Assert.Equal((rounds, health - (rounds - 1) * bite), (strikes.Count, State.HP));
+        var rounds = (slimeHealth + Current.State.ATK - 1) / Current.State.ATK;
+        Assert.Equal((rounds, health - (rounds - 1) * bite), (strikes.Count, Current.State.HP));
         Assert.False(numbers._monsterHp_UI.IsActive);
         Assert.Empty(stage.Transform.Children);
         Assert.Equal(0, flash.Alpha);
@@ -44,9 +44,9 @@ public class FightTests : BattleTest
     public void The_fallen_player_gets_up_after_the_video_or_after_the_wait() => Isolated.Run(() =>
     {
         using var game = LaunchInCave();
-        DigDown(game, SlimeDepth - 1);
+        game.DigDown(SlimeDepth - 1);
         var dog = game.WaitFor<Player3DView>().PlayerAnimator;
-        var halfHealth = State.HP / 2;
+        var halfHealth = Current.State.HP / 2;
 
         var window = Fall();
         game.Screenshot("fight-lost");
@@ -55,15 +55,15 @@ public class FightTests : BattleTest
 
         Fall();
         game.Run((float)GlobalData.ResurrectionTime - 5);
-        Assert.Equal((0, "Die"), (State.HP, dog.State));
+        Assert.Equal((0, "Die"), (Current.State.HP, dog.State));
         AssertGetsUp(within: 6);
         game.Screenshot("fight-revived");
         game.Clear(0, -SlimeDepth);
 
         ResurrectionMessageWindow Fall()
         {
-            State.HP = 1;
-            for (; State.HP > 0; game.Run(2.5f))
+            Current.State.HP = 1;
+            for (; Current.State.HP > 0; game.Run(2.5f))
                 game.TapCell(0, -SlimeDepth);
             Assert.Equal(("Die", 0), (dog.State, dog.Speed));
             return game.WaitFor<ResurrectionMessageWindow>();
@@ -73,7 +73,7 @@ public class FightTests : BattleTest
         {
             game.WaitForNo<ResurrectionMessageWindow>(within);
             game.WaitUntil(() => dog.State == "Idle", seconds: 2);
-            Assert.Equal(halfHealth, State.HP);
+            Assert.Equal(halfHealth, Current.State.HP);
         }
     });
 }

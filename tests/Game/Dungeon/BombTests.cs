@@ -13,7 +13,7 @@ public sealed class BombTests : DungeonTest
     [Fact]
     public void A_bomb_is_dragged_to_a_cell_and_hits_all_around_it_but_bedrock() => Isolated.Run(() =>
     {
-        using var game = Enter(Cave);
+        using var game = JumpInto(Cave);
         game.Service<IPlayerControl>().SetProp(PropType.Bomb, 2);
         var (king, camera) = (game.UnitAt(1, -1)!.Data, Camera.Main!.Transform.Position);
         var kingsHealth = king.Hp;
@@ -25,7 +25,7 @@ public sealed class BombTests : DungeonTest
             Assert.Equal(Color.Red, game.Find<BoomObject>()!._meshRenderer.Material.Color);
         }
 
-        Assert.Equal(2, Bag.BombNumber);
+        Assert.Equal(2, Current.Bag.BombNumber);
         Assert.Equal("??_??\n?~o~?\n??~??\n?????\n?????", Looks(game));
 
         var target = game.ScreenPointOf(new Vector3(0, 1.5f, -2));
@@ -38,14 +38,14 @@ public sealed class BombTests : DungeonTest
         game.Screenshot("dungeon-bomb-exploding", after: 0.12f);
         Assert.Equal("~o_~?\no__o!\n~o__!\no___o\n~ooo~", Looks(game));
         Assert.Equal(kingsHealth - 14, king.Hp);
-        Assert.Equal((1, 100, camera), (Bag.BombNumber, State.Energy, Camera.Main.Transform.Position));
+        Assert.Equal((1, 100, camera), (Current.Bag.BombNumber, Current.State.Energy, Camera.Main.Transform.Position));
         Assert.Null(game.Find<BoomObject>());
     });
 
     [Fact]
     public void A_second_press_puts_the_bomb_away_and_leaves_no_marks() => Isolated.Run(() =>
     {
-        using var game = Enter(Cave);
+        using var game = JumpInto(Cave);
         game.Service<IPlayerControl>().SetProp(PropType.Bomb, 1);
         game.Dig((0, -1));
         var before = Looks(game);
@@ -61,6 +61,6 @@ public sealed class BombTests : DungeonTest
         for (var press = 0; press < 3; press++)
             game.Tap("boom-button");
         Assert.Single(game.All<BoomObject>());
-        Assert.Equal(1, Bag.BombNumber);
+        Assert.Equal(1, Current.Bag.BombNumber);
     });
 }

@@ -19,18 +19,18 @@ public sealed class DiggingTests : DungeonTest
         game.WaitForNo<DialogBox>();
         Assert.False(GlobalData.GuidelineTask.isFisrtTimeEnterDungeons);
 
-        game.Dig((0, -1), (0, -2));
+        game.DigDown(2);
         game.Screenshot("dungeon-digging");
         game.Clear(0, -3);
         game.Screenshot("dungeon-blueprint-found");
-        game.WaitUntil(() => Bag.HasBlueprints.Contains(108001));
+        game.WaitUntil(() => Current.Bag.HasBlueprints.Contains(108001));
         Assert.Equal(0, Record.BluePrintNumber);
     });
 
     [Fact]
     public void Only_revealed_bricks_take_hits_and_each_costs_one_energy() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             #_#
             .o#
             ...
@@ -41,7 +41,7 @@ public sealed class DiggingTests : DungeonTest
 
         game.TapCell(0, -2);
         game.TapCell(0, -3);
-        Assert.Equal(100, State.Energy);
+        Assert.Equal(100, Current.State.Energy);
 
         // 14 hit points against a pickaxe of 4, tapped as fast as a mouse can.
         foreach (var left in new[] { 10, 6, 2 })
@@ -55,7 +55,7 @@ public sealed class DiggingTests : DungeonTest
         Assert.Equal("~_~\no_o\n~o~\n???", Looks(game));
 
         game.TapCell(1, -1);
-        Assert.Equal(96, State.Energy);
+        Assert.Equal(96, Current.State.Energy);
         Assert.Equal(
             ["HitBricks", "HitBricks", "HitBricks", "BrokenBricks", "InvalidHit"], heard.Select(message => message.Messagekey));
         game.WaitForNo<ParticleControl>(seconds: 2);
@@ -67,7 +67,7 @@ public sealed class DiggingTests : DungeonTest
         const string AsLeft = "?~o_o~?\n??o_o??\n??o_o??\n??o_o??\n??!_!??\n??!o!??\n???????\n???????\n???????";
         Isolated.Run(() =>
         {
-            using var game = Enter(PuppyBurrow);
+            using var game = JumpInto(PuppyBurrow);
             game.Dig((0, -1), (0, -2), (0, -3), (0, -4));
             game.TapCell(-1, -2);
             Assert.Equal(AsLeft, Looks(game));
@@ -88,7 +88,7 @@ public sealed class DiggingTests : DungeonTest
             game.EnterCave(PuppyBurrow);
             Assert.Equal(AsLeft, Looks(game));
             Assert.Equal(4, game.UnitAt(-1, -2)!.Data.Hp);
-            Assert.Contains(108001, Bag.HasBlueprints);
+            Assert.Contains(108001, Current.Bag.HasBlueprints);
             Assert.Equal(1, Record.TreasureFound);
             game.Screenshot("dungeon-as-it-was-left");
         });

@@ -3,35 +3,18 @@ namespace Pickpaw.Tests;
 /// <summary>The base of tests that play in a dungeon: a shipped one, or a small one drawn for the test.</summary>
 public abstract class DungeonTest : GameTest
 {
-    protected const int PuppyBurrow = 101001;
-    protected const int CraterHeart = 101021;
-
-    /// <summary>The last cave of the first island, whose floor is wide enough for any drawn grid.</summary>
-    private const int SlimeCourt = 101003;
-
     private static readonly Dictionary<char, int> Legend = new()
     {
-        ['.'] = 106008, ['o'] = 106009, ['$'] = 106013, ['#'] = 106016, ['s'] = 107001, ['K'] = 107004,
+        ['.'] = Loam, ['o'] = 106009, ['$'] = 106013, ['#'] = 106016, ['s'] = 107001, ['K'] = 107004,
     };
-
-    protected static PlayerStateData State => Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
-
-    protected static PlayerBagData Bag => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
 
     protected static DungeonCompletionSchedule Record => Services.Get<IGameMapItemsManager>().GetCurrentDungeonInfo()!;
 
-    protected GameDriver Enter(int id)
-    {
-        var game = LaunchWithoutLessons();
-        game.JumpIntoDungeon(id);
-        return game;
-    }
-
     /// <summary>
-    /// Enters a grid of loam (.), stone (o), coin chests ($), bedrock (#), slimes (s) and king slimes (K). The one empty
+    /// Jumps into a grid of loam (.), stone (o), coin chests ($), bedrock (#), slimes (s) and king slimes (K). The one empty
     /// cell (_) is the porch at (0, 0), and the brick below it the entrance.
     /// </summary>
-    protected GameDriver Enter(string drawing)
+    protected GameDriver JumpInto(string drawing)
     {
         var rows = drawing.Split('\n');
         var grid = new MapUnitData?[rows[0].Length, rows.Length];
@@ -43,6 +26,8 @@ public abstract class DungeonTest : GameTest
 
         var offset = new Vector3(-rows[0].IndexOf('_'), 0, 1 - rows.Length);
         var game = LaunchWithoutLessons();
+
+        // The floor of this cave is wide enough for any drawn grid.
         game.JumpIntoDungeon(SlimeCourt, new MapData { Datum = grid, offset = offset, ActivatedEntranceBlocks = [new(0, -1)] });
         return game;
     }
@@ -67,12 +52,4 @@ public abstract class DungeonTest : GameTest
         { Fog: 0 } => 'o',
         _ => '~',
     };
-
-    private GameDriver LaunchWithoutLessons()
-    {
-        var game = Launch();
-        game.SignIn();
-        game.SkipLessons();
-        return game;
-    }
 }

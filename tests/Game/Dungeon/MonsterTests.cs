@@ -5,7 +5,7 @@ public sealed class MonsterTests : DungeonTest
     [Fact]
     public void A_monster_locks_its_neighbours_until_it_is_beaten() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             ##_##
             .....
             ..s#.
@@ -29,7 +29,7 @@ public sealed class MonsterTests : DungeonTest
     [Fact]
     public void One_exchange_runs_at_a_time_and_a_bomb_in_the_middle_of_it_frees_the_next() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             ##_##
             s...s
             #####
@@ -42,23 +42,23 @@ public sealed class MonsterTests : DungeonTest
         game.TapCell(-2, -1);
         game.Run(0.5f);
         game.TapCell(-2, -1);
-        game.WaitUntil(() => left.Data.Hp == 19 - State.ATK);
+        game.WaitUntil(() => left.Data.Hp == 19 - Current.State.ATK);
         game.TapCell(2, -1);
         game.Frame();
-        Assert.Same(left.SceneObject, State.currentTarget);
-        game.WaitUntil(() => State.HP == 100 - (6 - State.DEF), seconds: 3);
+        Assert.Same(left.SceneObject, Current.State.currentTarget);
+        game.WaitUntil(() => Current.State.HP == 100 - (6 - Current.State.DEF), seconds: 3);
 
         // The bomb goes off in the very frame in which the next blow is due.
         var deaths = Services.Listen(GameMessageConfig.MonsterDie);
         Services.Messages.AddListener(GameMessageConfig.PlayerAtk, _ => SetOffNextFrame());
-        game.Run(State.AttackSpeed);
+        game.Run(Current.State.AttackSpeed);
         game.TapCell(-2, -1);
         game.WaitUntil(() => !left.IsAlive);
         Assert.Single(deaths);
         Assert.Equal(4, Record.Crushs.Count);
 
         game.TapCell(2, -1);
-        game.WaitUntil(() => State.currentTarget == right.SceneObject, seconds: 1);
+        game.WaitUntil(() => Current.State.currentTarget == right.SceneObject, seconds: 1);
 
         void SetOffNextFrame() => MainThread.Post(() => MainThread.Post(() =>
             game.Service<IPlayerControl>().UsingBomb(new Vector3(-2, 0, -1), isDetonate: true, isCancel: false, null)));
@@ -67,29 +67,29 @@ public sealed class MonsterTests : DungeonTest
     [Fact]
     public void A_timed_attack_lands_once_on_the_last_attacker_unless_the_monster_dies_first() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             #_#
             #.#
             #s#
             """);
         var slime = ((MonsterObject)game.UnitAt(0, -2)!).Monster;
-        var bitten = State.HP - (slime.Data.ATK - State.DEF);
-        slime.OnUnderAttack(State, AttackType.PhysicalAttack);
+        var bitten = Current.State.HP - (slime.Data.ATK - Current.State.DEF);
+        slime.OnUnderAttack(Current.State, AttackType.PhysicalAttack);
         slime.MonsterAttack();
         game.Run(slime.Data.AttackInterval * 3);
-        Assert.Equal(bitten, State.HP);
+        Assert.Equal(bitten, Current.State.HP);
 
         slime.MonsterAttack();
-        State.BombPower = slime.Data.Hp;
-        slime.OnUnderAttack(State, AttackType.Boom);
+        Current.State.BombPower = slime.Data.Hp;
+        slime.OnUnderAttack(Current.State, AttackType.Boom);
         game.Run(slime.Data.AttackInterval * 2);
-        Assert.Equal(bitten, State.HP);
+        Assert.Equal(bitten, Current.State.HP);
     });
 
     [Fact]
     public void The_fog_looks_the_same_whatever_it_hides() => Isolated.Run(() =>
     {
-        using var game = Enter("""
+        using var game = JumpInto("""
             ###_###
             #######
             .......

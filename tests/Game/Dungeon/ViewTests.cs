@@ -9,7 +9,7 @@ public sealed class ViewTests : DungeonTest
     [Fact]
     public void A_drag_never_digs_and_a_shaky_click_does() => Isolated.Run(() =>
     {
-        using var game = Enter(CraterHeart);
+        using var game = JumpInto(CraterHeart);
         var brick = game.UnitAt(0, -1)!.Data;
         (Vector2 Pull, float Seconds)[] drags = [(new(200, 60), 0.1f), (new(-70, 0), 2), (new(0, 700), 0.3f)];
         foreach (var (pull, seconds) in drags)
@@ -26,17 +26,17 @@ public sealed class ViewTests : DungeonTest
 
         var (press, still) = (game.ScreenPointOfCell(0, -1), Eye);
         game.Drag(press, press + new Vector2(16, -14), seconds: 0.02f);
-        Assert.Equal((brick.OriginalHp - State.ShovelATK, still), (brick.Hp, Eye));
+        Assert.Equal((brick.OriginalHp - Current.State.ShovelATK, still), (brick.Hp, Eye));
 
         // A press on a button is neither a tap nor a drag, wherever it ends.
         game.Drag(new Vector2(120, 110), press);
-        Assert.Equal((brick.OriginalHp - State.ShovelATK, still), (brick.Hp, Eye));
+        Assert.Equal((brick.OriginalHp - Current.State.ShovelATK, still), (brick.Hp, Eye));
     });
 
     [Fact]
     public void A_fling_glides_to_rest_and_the_border_never_holds_the_view_fast() => Isolated.Run(() =>
     {
-        using var game = Enter(CraterHeart);
+        using var game = JumpInto(CraterHeart);
         game.Drag(Middle, Middle + new Vector2(0, 200), seconds: 0.1f);
         var released = Eye;
         game.Run(1.5f);
@@ -58,7 +58,7 @@ public sealed class ViewTests : DungeonTest
     [InlineData(CraterHeart)]
     public void Every_corner_comes_into_view_at_both_ends_of_the_zoom(int id) => Isolated.Run(() =>
     {
-        using var game = Enter(id);
+        using var game = JumpInto(id);
         var control = game.Find<CameraControl>()!;
         var cells = game.All<UnitObject>().Select(unit => Vector2.Round(unit.Transform.Position.XZ())).ToList();
         var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
@@ -78,7 +78,7 @@ public sealed class ViewTests : DungeonTest
     public void Every_dungeon_is_built_whole_and_drawn_within_the_budget() => Isolated.Run(() =>
     {
         const int MostDrawCalls = 80;
-        using var game = Enter(PuppyBurrow);
+        using var game = JumpInto(PuppyBurrow);
         foreach (var row in game.Service<IConfigManager>().RequireTable<GameGlobalMapConfig>().List)
         {
             if (row.Id != PuppyBurrow)

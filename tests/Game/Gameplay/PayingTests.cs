@@ -15,7 +15,7 @@ public sealed class PayingTests : IDisposable
         using var rig = new PlayerRig(_folder).LogIn();
         ScreenRig.AddScreen(UINameConfig.BagUi, () => new Store());
         var store = OnlineRig.Await(rig.Ui.OpenUI<Store>(UINameConfig.BagUi))!;
-        (rig.User.coin, rig.User.gem) = (100, 100);
+        (Current.Purse.coin, Current.Purse.gem) = (100, 100);
         var completions = 0;
 
         PayHelper.Payment(rig.Player, rig.Ui, currency, 101, () => completions++);
@@ -25,7 +25,7 @@ public sealed class PayingTests : IDisposable
 
         PayHelper.Payment(rig.Player, rig.Ui, currency, 100, () => completions++);
         Assert.Null(rig.Prompt);
-        Assert.Equal((1, coinsLeft, diamondsLeft), (completions, rig.User.coin, rig.User.gem));
+        Assert.Equal((1, coinsLeft, diamondsLeft), (completions, Current.Purse.coin, Current.Purse.gem));
     });
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class PayingTests : IDisposable
     {
         using var rig = new PlayerRig(_folder).LogIn();
         var videos = PlayerRig.Videos(AdPlacement.Diamonds);
-        var before = (rig.User.coin, rig.User.gem);
+        var before = (Current.Purse.coin, Current.Purse.gem);
         var paid = new List<string>();
 
         PayHelper.Payment(rig.Player, rig.Ui, TypePay.watchAD, 1, () => paid.Add("skipped"));
@@ -43,7 +43,7 @@ public sealed class PayingTests : IDisposable
         videos.Dequeue()(true);
 
         Assert.Equal(["cash", "watched"], paid);
-        Assert.Equal(before, (rig.User.coin, rig.User.gem));
+        Assert.Equal(before, (Current.Purse.coin, Current.Purse.gem));
     });
 
     private sealed class Store : PageUI, IStoreScreen

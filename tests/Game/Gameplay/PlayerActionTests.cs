@@ -35,7 +35,7 @@ public sealed class PlayerActionTests : IDisposable
     public void Credits_by_kind_reach_their_own_counter_and_stop_at_the_limits() => Isolated.Run(() =>
     {
         using var rig = new PlayerRig(_folder).LogIn();
-        var (state, bag, user) = (rig.State, rig.Bag, rig.User);
+        var (state, bag, user) = (Current.State, Current.Bag, Current.Purse);
         (state.HP, state.Energy, user.coin, user.gem) = (50, 40, 0, 0);
 
         foreach (var kind in Enum.GetValues<PropType>())
@@ -52,7 +52,7 @@ public sealed class PlayerActionTests : IDisposable
     public void Credits_by_row_apply_every_mark_but_do_not_raise_the_dead() => Isolated.Run(() =>
     {
         using var rig = new PlayerRig(_folder).LogIn();
-        var (state, bag, user) = (rig.State, rig.Bag, rig.User);
+        var (state, bag, user) = (Current.State, Current.Bag, Current.Purse);
         (state.HP, state.Energy, user.coin, user.gem) = (0, 0, 0, 0);
 
         rig.Player.SetProp(new PropUnitConfigData { Hp = 20, Coin = 2.7f, Diamond = 1, Energy = 1.5f }, 3);
@@ -71,7 +71,7 @@ public sealed class PlayerActionTests : IDisposable
     public void Only_the_living_drink_and_a_revival_gives_half_the_health() => Isolated.Run(() =>
     {
         using var rig = new PlayerRig(_folder).LogIn();
-        var (state, bag) = (rig.State, rig.Bag);
+        var (state, bag) = (Current.State, Current.Bag);
         var heard = Services.Listen(GameMessageConfig.PlayerResurgence, GameMessageConfig.PlayerRestoreHealth);
         (state.HP, state.Energy, bag.BloodVialNumber, bag.EnergyPotionNumber) = (0, 0, 2, 1);
 

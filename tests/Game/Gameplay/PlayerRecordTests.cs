@@ -17,7 +17,7 @@ public sealed class PlayerRecordTests : IDisposable
         Isolated.Run(() =>
         {
             using var rig = new PlayerRig(_folder).LogIn();
-            var (state, player) = (rig.State, rig.Player);
+            var (state, player) = (Current.State, rig.Player);
 
             Assert.Equal((101, 44, 5, 3, 2), (state.HP, state.Energy, state.ATK, state.DEF, state.ShovelATK));
             Assert.Equal((1, 2f, 20, 303001), (state.Level, state.AttackSpeed, state.ShovelLevel, player.PlayerHPUpgradeID));
@@ -29,7 +29,7 @@ public sealed class PlayerRecordTests : IDisposable
 
             player.SetEquip(new ArmorConfigData { Id = 202002, Defensive = 300 });
             player._playerUpperLimit.HpIncrease = 20;
-            rig.User.coin = 5;
+            Current.Purse.coin = 5;
             player.BeforeSave += () => player.SetBlueprint(108001);
             Send(GameMessageConfig.ReturnToBigMap);
         });
@@ -38,8 +38,8 @@ public sealed class PlayerRecordTests : IDisposable
         {
             using var rig = new PlayerRig(_folder).LogIn();
 
-            Assert.Equal((44, 202002), (rig.State.DEF, rig.Player.GetCurrentEquipmentsID));
-            Assert.Equal((121, 5), (rig.Player._playerUpperLimit.MaxHp, rig.User.coin));
+            Assert.Equal((44, 202002), (Current.State.DEF, rig.Player.GetCurrentEquipmentsID));
+            Assert.Equal((121, 5), (rig.Player._playerUpperLimit.MaxHp, Current.Purse.coin));
             Assert.Equal([108001], rig.Player.GetHasBlueprints());
         });
     }
@@ -59,7 +59,8 @@ public sealed class PlayerRecordTests : IDisposable
 
         Assert.DoesNotContain(rig.Save.Network.Sent, sent => sent.StartsWith("/Player/Set"));
         rig.Save.Network.Mend();
-        Assert.Equal(101, rig.LogIn().State.HP);
+        rig.LogIn();
+        Assert.Equal(101, Current.State.HP);
     });
 
     [Theory]
@@ -124,7 +125,7 @@ public sealed class PlayerRecordTests : IDisposable
 
             rig.Confirm();
 
-            Assert.True(rig.Bag.IsEnding);
+            Assert.True(Current.Bag.IsEnding);
             Assert.Equal(dungeon, LocalText("101001"));
         });
     }
@@ -132,7 +133,7 @@ public sealed class PlayerRecordTests : IDisposable
     private static void AssertStartedOver(PlayerRig rig, WorldMapDegreeOfCompletions world)
     {
         Assert.Null(rig.Prompt);
-        Assert.Equal((3, 3, 201001), (rig.Bag.EndingMaterialsCount, rig.Bag.Mineral[1], rig.Bag.WeaponId));
+        Assert.Equal((3, 3, 201001), (Current.Bag.EndingMaterialsCount, Current.Bag.Mineral[1], Current.Bag.WeaponId));
         Assert.Empty(rig.Player.GetHasWeapons().Concat(rig.Player.GetHasBlueprints()));
         Assert.All(
             world._sceneMapDegreeOfCompletionMap.Values,

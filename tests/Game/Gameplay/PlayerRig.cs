@@ -23,12 +23,6 @@ internal sealed class PlayerRig : IDisposable
 
     public IPlayerControl Player { get; }
 
-    public PlayerStateData State => Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
-
-    public PlayerBagData Bag => Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData);
-
-    public UserInfoData User => Services.Shown<UserInfoData>(GameMessageConfig.UserDataChange);
-
     /// <summary>The text keys of the open prompt, if there is one.</summary>
     public (string Message, string Button)? Prompt =>
         PromptWindow is { IsActivate: true } window ? (window._messageShowText.key, window._confirmBtnText.key) : null;

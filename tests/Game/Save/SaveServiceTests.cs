@@ -57,7 +57,7 @@ public sealed class SaveServiceTests : IDisposable
             var bag = LoadBag(rig)!;
 
             Assert.Equal(bombs, bag.BombNumber);
-            Assert.Same(bag, Services.Shown<PlayerBagData>(GameMessageConfig.PlayerBagData));
+            Assert.Same(bag, Current.Bag);
         }
     });
 

@@ -9,11 +9,6 @@ internal sealed class ScreenRig : IDisposable
     {
         Host = new WindowlessHost(language);
         UnobservedFaults.Watch();
-        GameConsole.Written += (severity, line) =>
-        {
-            if (severity == Severity.Error)
-                Errors.Add(line);
-        };
         DataTables.AddToStore();
         CommonScreens.AddToStore();
         App.Container.AddSingleton(Spy.On<IPlayerControl>(PlayerCalls));
@@ -26,15 +21,14 @@ internal sealed class ScreenRig : IDisposable
 
     public IUIManager Ui { get; }
 
-    public List<string> Errors { get; } = [];
+    public List<string> Errors { get; } = LoggedErrors.Collect();
 
     /// <summary>The operations that were called on the player service.</summary>
     public List<string> PlayerCalls { get; } = [];
 
     /// <summary>The key of the line that the dialogue box shows, if any.</summary>
-    public string? Line => Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true } box
-        ? new[] { box.up, box.down, box.npc }.Single(label => label.IsRunning).key
-        : null;
+    public string? Line =>
+        Ui.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true } box ? GameDriver.LineOf(box) : null;
 
     /// <summary>Puts a screen with these parts in the store.</summary>
     public static void AddScreen(string address, Func<AGuiBase> screen, Func<IScenePart[]>? parts = null) =>

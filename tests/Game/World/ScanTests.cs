@@ -14,14 +14,14 @@ public sealed class ScanTests : DungeonTest
     [Fact]
     public void One_star_shows_for_ten_seconds_from_the_last_candle_and_hides_under_the_bag() => Isolated.Run(() =>
     {
-        using var game = Enter(PuppyBurrow);
-        Bag.ScanningNumber = 3;
+        using var game = JumpInto(PuppyBurrow);
+        Current.Bag.ScanningNumber = 3;
         game.Tap("candle-button");
         game.Run(6);
         game.Tap("candle-button");
         game.Screenshot("scan");
         var marker = Assert.Single(game.All<ScanUI>());
-        Assert.Equal(1, Bag.ScanningNumber);
+        Assert.Equal(1, Current.Bag.ScanningNumber);
 
         game.Tap("bag-button");
         game.WaitFor<BagUI>();
@@ -39,12 +39,12 @@ public sealed class ScanTests : DungeonTest
     [Fact]
     public void A_candle_is_kept_when_no_treasure_is_left() => Isolated.Run(() =>
     {
-        using var game = Enter("._.\n.$.");
+        using var game = JumpInto("._.\n.$.");
         game.Clear(0, -1);
-        Bag.ScanningNumber = 1;
+        Current.Bag.ScanningNumber = 1;
         game.Tap("candle-button");
         game.Run(0.5f);
         Assert.Null(game.Find<ScanUI>());
-        Assert.Equal(1, Bag.ScanningNumber);
+        Assert.Equal(1, Current.Bag.ScanningNumber);
     });
 }

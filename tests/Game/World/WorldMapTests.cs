@@ -76,15 +76,12 @@ public sealed class WorldMapTests : GameTest
     [Fact]
     public void Two_deposits_earn_a_star_which_the_end_of_the_game_takes_away() => Isolated.Run(() =>
     {
-        using var game = Launch();
-        game.StartOnIsland();
-        game.SkipLessons();
-        game.EnterCave(RowId.FirstDungeon);
+        using var game = LaunchInCave();
         game.Dig((0, -1), (0, -2), (0, -3), (0, -4), (0, -5), (0, -6), (0, -7), (-1, -7), (0, -8), (1, -8));
         game.LeaveCave();
         var doorstep = game.WaitFor<DungeonEntrance>(cave => cave.MapID == RowId.FirstDungeon).point.Position;
         Assert.InRange(Vector3.Distance(doorstep, game.Dog.Transform.Position), 0, 0.1f);
-        game.WalkToCave(RowId.FirstDungeon);
+        game.WalkToCave(PuppyBurrow);
         Assert.Contains("<sprite=0> 3 / 3", game.Texts);
         game.Tap("close-button");
 

@@ -11,9 +11,6 @@ public sealed class TextField : Selectable, ISelectionHandler
     private int _caret;
     private float _sinceEdit;
 
-    /// <summary>Enter was pressed.</summary>
-    public event Action? Submitted;
-
     /// <summary>Shows the text, as plain text on one line.</summary>
     public required Label Label { get; init; }
 
@@ -44,11 +41,7 @@ public sealed class TextField : Selectable, ISelectionHandler
 
     public void OnCancel(PointerEvent eventData) => PointerEvents.Select(null);
 
-    public void OnSubmit(PointerEvent eventData)
-    {
-        PointerEvents.Select(null);
-        Submitted?.Invoke();
-    }
+    public void OnSubmit(PointerEvent eventData) => PointerEvents.Select(null);
 
     public void OnUpdateSelected(PointerEvent eventData)
     {

@@ -1,5 +1,4 @@
 using static Pickpaw.Content.Colors;
-using static Pickpaw.Content.Features;
 using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
