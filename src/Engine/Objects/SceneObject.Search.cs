@@ -1,5 +1,6 @@
 namespace Pickpaw.Engine;
 
+// Finding components and objects in the tree.
 public sealed partial class SceneObject
 {
     /// <summary>The first component that is a <typeparamref name="T"/>, which may be an interface.</summary>

@@ -1,5 +1,6 @@
 namespace Pickpaw.Game;
 
+// Loading and unloading screens.
 public sealed partial class UIManager
 {
     private readonly Dictionary<string, AGuiBase?> _guiMap = [];

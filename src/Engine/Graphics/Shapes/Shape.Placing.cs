@@ -1,6 +1,6 @@
 namespace Pickpaw.Engine;
 
-// Moving, turning and repeating. Turns and scales are about the origin, so they come before `At`.
+// Moving, turning and repeating. Turns and scales are about the origin, so they come before At.
 public sealed partial class Shape
 {
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));

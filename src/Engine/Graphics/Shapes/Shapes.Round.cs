@@ -1,6 +1,6 @@
 namespace Pickpaw.Engine;
 
-// Shapes turned on a lathe. Fewer sides are cheaper; `Faceted` shows them off.
+// Shapes turned on a lathe. Fewer sides are cheaper; Faceted shows them off.
 public static partial class Shapes
 {
     private const float CreaseCosine = 0.76f;

@@ -8,6 +8,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
+// Animals with a backbone.
 internal static partial class MonsterBodies
 {
     public static MonsterBody Frog(MonsterLook look)

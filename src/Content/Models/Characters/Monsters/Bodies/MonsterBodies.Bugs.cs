@@ -8,6 +8,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
+// Things with a shell and many legs.
 internal static partial class MonsterBodies
 {
     public static MonsterBody Beetle(MonsterLook look)

@@ -8,6 +8,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
+// Heavyweights.
 internal static partial class MonsterBodies
 {
     public static MonsterBody Golem(MonsterLook look)

@@ -8,6 +8,7 @@ using static Pickpaw.Engine.Shapes;
 
 namespace Pickpaw.Content;
 
+// Things that ought to have stayed rooted.
 internal static partial class MonsterBodies
 {
     public static MonsterBody Mushroom(MonsterLook look)
