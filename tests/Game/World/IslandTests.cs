@@ -82,12 +82,12 @@ public sealed class IslandTests : GameTest
         var middle = terrain.Transform.Position + new Vector3(terrain.Size.X, 0, terrain.Size.Y) / 2;
         var above = SceneObject.Instantiate(() => new SceneObject("Above").At(middle + new Vector3(0, 60, -42)).Turned(x: 55)
             .With(new Camera
-        {
-            IsOrthographic = true,
-            OrthographicSize = terrain.Size.X * 0.85f,
-            Background = usual.Background,
-            Lighting = usual.Lighting,
-        }));
+            {
+                IsOrthographic = true,
+                OrthographicSize = terrain.Size.X * 0.85f,
+                Background = usual.Background,
+                Lighting = usual.Lighting,
+            }));
         game.Screenshot(name);
         above.Destroy();
         game.Frame();

@@ -57,9 +57,9 @@ internal static partial class Props
     /// <summary>A small star, stuck where it fell.</summary>
     public static Prop FallenStar() =>
         new(Star(0.34f, 0.24f).Turned(x: 30, z: 14).At(0, 0.2f, 0).Painted(Starlight).Glowing(0.65f), 0.45f)
-    {
-        Light = (Afterglow.WithAlpha(0.35f), 1.6f),
-    };
+        {
+            Light = (Afterglow.WithAlpha(0.35f), 1.6f),
+        };
 
     /// <summary>The dent that something small has made.</summary>
     public static Prop Pockmark(Palette palette) => new(
