@@ -17,8 +17,7 @@ public abstract class GameTest : IDisposable
     }
 
     /// <param name="away">How long the game has been closed since its last run on this folder.</param>
-    protected GameDriver Launch(string language = "en", int seed = 1, TimeSpan away = default) =>
-        new(Folder.Path, language, seed, away);
+    protected GameDriver Launch(string language = "en", TimeSpan away = default) => new(Folder.Path, language, away: away);
 
     /// <summary>A player on the world map who needs no more lessons.</summary>
     protected GameDriver LaunchWithoutLessons(TimeSpan away = default)

@@ -5,9 +5,9 @@ namespace Pickpaw.Tests;
 /// </summary>
 internal sealed class ScreenRig : IDisposable
 {
-    public ScreenRig(string language = "en")
+    public ScreenRig()
     {
-        Host = new WindowlessHost(language);
+        Host = new WindowlessHost();
         UnobservedFaults.Watch();
         DataTables.AddToStore();
         CommonScreens.AddToStore();
