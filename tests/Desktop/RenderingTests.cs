@@ -35,15 +35,12 @@ public class RenderingTests
         AssertColor(new Color(1, 0, 1), picture, -2, -5);
     });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(600)]
-    public void Each_copy_of_a_mesh_shows_its_own_material_whether_merged_or_instanced(int copies) => Isolated.Run(() =>
+    [Fact]
+    public void Each_copy_of_a_mesh_shows_its_own_material() => Isolated.Run(() =>
     {
         using var host = Start();
         var teal = Tile(new Color(0, 0.5f, 1));
-        for (var i = 0; i < copies; i++)
-            Show(teal, 0, 0, 7);
+        Show(teal, 0, 0, 7);
         Show(teal, -3, 0, 0).Material.SetColor(Material.PropertyId("_BaseColor"), Green);
         Show(teal, -1, 0, 0).Material.SetFloat(Material.PropertyId("_ShowValue"), 1);
         Show(teal, 1, 0, 0).Material.Flash = 1;
@@ -60,6 +57,28 @@ public class RenderingTests
         Assert.InRange(PixelAt(picture, 3, 0).Red - PixelAt(picture, 3, 0).Green, 30, 255);
         AssertColor(new Color(0, 0.5f, 1), picture, -2, -4);
         AssertColor(Color.Black, picture, 0, -4);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ground_has_no_holes_where_its_triangles_are_tiny_or_reach_behind_the_eye(bool multisamples) => Isolated.Run(() =>
+    {
+        using var host = Start(multisamples);
+        host.PictureSize = new Vector2Int(54, 96);
+        var fine = Show(Ground(10, 17, 130, 190, (_, _) => 0).Painted(Green).Glowing().ToMesh(), 0, 0, 0);
+        AssertAllGreen();
+
+        fine.Mesh = Sheet(200, 200).Painted(Green).Glowing().ToMesh();
+        Camera.Main!.IsOrthographic = false;
+        Camera.Main.SceneObject.Transform.Rotation = Rotations.Euler(50, 0, 0);
+        AssertAllGreen();
+
+        void AssertAllGreen()
+        {
+            using var picture = host.TakePicture();
+            Assert.Equal([SKColors.Lime], picture.Pixels.Distinct());
+        }
     });
 
     [Fact]

@@ -34,6 +34,11 @@ public sealed partial class GameDriver : IDisposable
         _session = new GameSession(dataFolder, serverAddress);
     }
 
+    /// <summary>Raised right before the game's own work of a frame, and <see cref="FrameEnded"/> right after it.</summary>
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public WindowlessHost Host { get; }
 
     public Network Network { get; } = Network.Install();
@@ -49,7 +54,9 @@ public sealed partial class GameDriver : IDisposable
     {
         Assert.True(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
         Assert.True(Network.IsStalled || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
+        FrameStarting?.Invoke();
         Host.Frame(seconds);
+        FrameEnded?.Invoke();
         CheckErrors();
     }
 

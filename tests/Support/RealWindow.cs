@@ -22,6 +22,7 @@ public sealed class RealWindow : IDisposable
     private readonly Process _server;
     private readonly string _display;
     private readonly Process _program;
+    private readonly long _started;
 
     /// <summary>Starts <see cref="Game"/> or an <see cref="Isolated.Command"/>, and waits for its window.</summary>
     public RealWindow(ProcessStartInfo command, int width = 540, int height = 960)
@@ -32,6 +33,7 @@ public sealed class RealWindow : IDisposable
         _display = $":{_server.StandardOutput.ReadLine()}";
         command.Environment["DISPLAY"] = _display;
         command.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        _started = Stopwatch.GetTimestamp();
         _program = Process.Start(command)!;
         _program.OutputDataReceived += Note;
         _program.ErrorDataReceived += Note;
@@ -57,6 +59,9 @@ public sealed class RealWindow : IDisposable
     public string[] Lines => [.. _lines.Where(line => line != "")];
 
     public TimeSpan ProcessorTime => Process.GetProcessById(_program.Id).TotalProcessorTime;
+
+    /// <summary>The time since the program was started.</summary>
+    public TimeSpan Age => Stopwatch.GetElapsedTime(_started);
 
     /// <summary>The command that starts the game itself.</summary>
     public static ProcessStartInfo Game(params string[] arguments) =>

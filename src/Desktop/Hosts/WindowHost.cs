@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,21 +6,19 @@ namespace Pickpaw.Desktop;
 /// <summary>The desktop window and its main loop. Making one starts the engine.</summary>
 internal sealed unsafe class WindowHost : IHost, IDisposable
 {
-    private const double FrameSeconds = 1.0 / 60;
     private const int PausedWaitMilliseconds = 250;
     private const string IconSprite = "window-icon";
 
     private readonly GlWindow _window;
-    private readonly FrameRenderer _renderer;
+    private readonly WindowView _view;
     private readonly WindowInput _input;
     private readonly Speaker? _speaker;
-    private readonly Stopwatch _watch = Stopwatch.StartNew();
     private string? _failure;
 
     public WindowHost(Options options)
     {
         _window = GlWindow.Open(options.WindowSize);
-        _renderer = new FrameRenderer(_window.Gl, multisamples: _window.IsAccelerated);
+        _view = new WindowView(_window);
         _input = new WindowInput(_window);
         _speaker = Speaker.Open();
         Language = options.Language ?? SystemLanguage();
@@ -34,13 +31,11 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
 
     public string Language { get; }
 
-    private double Now => _watch.Elapsed.TotalSeconds;
-
     /// <summary>Runs frames until the player, the game or a signal ends them, and gives the exit code.</summary>
     public int Run(CancellationToken stop)
     {
         _window.SetIcon(Sprite.Named(IconSprite));
-        var (lastFrame, due) = (Now - FrameSeconds, Now);
+        var beat = new FrameBeat();
         while (TakeEvents() && !stop.IsCancellationRequested && Application.ExitCode is null)
         {
             GameLoop.SetPaused(_window.IsPutAway);
@@ -48,18 +43,14 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
             if (GameLoop.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
-                lastFrame = Now;
+                beat.Restart();
                 continue;
             }
 
-            var start = Now;
-            GameLoop.Frame((float)(start - lastFrame));
+            GameLoop.Frame(beat.BeginFrame());
             _speaker?.Mixer.FollowSources();
             _input.FollowTextFocus();
-
-            // Frames keep to a steady beat, but one that came late is not made up for.
-            (lastFrame, due) = (start, Math.Max(due + FrameSeconds, Now));
-            SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
+            beat.WaitForNext();
         }
 
         _speaker?.Mixer.IsPaused = true;
@@ -67,11 +58,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         return Application.ExitCode ?? 0;
     }
 
-    public void Draw()
-    {
-        _renderer.Draw(framebuffer: 0, _window.Letterbox);
-        _window.Present();
-    }
+    public void Draw() => _view.Draw();
 
     public void OpenLink(string url)
     {
@@ -87,7 +74,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         if (_failure is not null)
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, _failure, null);
         _speaker?.Dispose();
-        _renderer.Dispose();
+        _view.Dispose();
         _window.Dispose();
     }
 

@@ -33,8 +33,11 @@ public sealed class WindowlessHost : IHost, IDisposable
     /// <summary>Whether edges are smoothed, as a real graphics card would. Set it before the first picture.</summary>
     public bool Multisamples { get; init; } = true;
 
-    /// <summary>Makes every frame draw, and wait until it is drawn, so that it can be timed.</summary>
+    /// <summary>Makes every frame draw, and wait until it is drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>The moment in each frame at which a window would be drawn.</summary>
+    public event Action? Drawing;
 
     /// <summary>The draw calls of the last picture.</summary>
     public int DrawCalls => _pictures.Value.Renderer.DrawCalls;
@@ -82,6 +85,7 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     void IHost.Draw()
     {
+        Drawing?.Invoke();
         if (DrawsEveryFrame)
             _pictures.Value.Draw(PictureSize);
     }

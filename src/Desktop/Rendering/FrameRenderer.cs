@@ -17,7 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         var samples = multisamples ? 4u : 0;
         _gl = gl;
-        _cameras = new CameraPass(gl);
+        _cameras = new CameraPass(gl, multisamples);
         _canvases = new PaintPass(gl);
         _textures = new GpuCache<RenderTexture, RenderTarget>(_ => new RenderTarget(gl, samples));
         _textureOf = texture => _textures.For(texture).Texture;
@@ -27,8 +27,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>How many meshes and render textures the graphics card holds.</summary>
-    public int HeldResources => _cameras.Meshes.Count + _textures.Count;
+    /// <summary>How many render textures the graphics card holds.</summary>
+    public int HeldResources => _textures.Count;
 
     public void Draw(uint framebuffer, Letterbox box)
     {
@@ -43,7 +43,6 @@ internal sealed class FrameRenderer : IDisposable
 
         DrawMainView(framebuffer, box);
         DrawCalls += _canvases.Draw(_painter, _textureOf);
-        _cameras.Meshes.EndFrame();
         _textures.EndFrame();
     }
 
@@ -55,13 +54,14 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is null)
             _cameras.Clear(Color.Clear);
         else
-            DrawCalls += _cameras.Draw(camera);
+            DrawCalls += _cameras.Draw(camera, ViewArea.Whole(size));
         target.End();
     }
 
     private void DrawMainView(uint framebuffer, Letterbox box)
     {
-        var camera = _painter.CoversScreen ? null : Camera.Shown;
+        var uncovered = _painter.Uncovered();
+        var camera = uncovered.IsEmpty ? null : Camera.Shown;
         if (camera is not null && _smoothedView is not null)
         {
             DrawInto(_smoothedView, box.Size, camera);
@@ -73,7 +73,7 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is null)
             _cameras.Clear(Color.Black);
         else if (_smoothedView is null)
-            DrawCalls += _cameras.Draw(camera);
+            DrawCalls += _cameras.Draw(camera, new ViewArea(box.Corner, box.Size, uncovered));
 
         var far = box.Corner + box.Size;
         ClearBar(0, 0, box.Corner.X, box.Window.Y);

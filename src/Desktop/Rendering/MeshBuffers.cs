@@ -2,61 +2,38 @@ using Silk.NET.OpenGL;
 
 namespace Pickpaw.Desktop;
 
-/// <summary>Triangles on the graphics card, wired to the buffer that says where and how often to draw them.</summary>
-internal sealed unsafe class MeshBuffers : IDisposable
+/// <summary>Hands triangles to the graphics card and draws them.</summary>
+internal sealed unsafe class MeshBuffers
 {
+    private static readonly int[] FloatsPerField = [3, 3, 4, 1];
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
-    private readonly uint _indices;
-    private readonly uint _instances;
-    private uint _indexCount;
 
-    public MeshBuffers(GL gl, uint instances)
+    public MeshBuffers(GL gl)
     {
-        (_gl, _instances) = (gl, instances);
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _gl = gl;
+        (_layout, _vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        Describe(_vertices, firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 1]);
-        Describe(instances, firstLocation: 4, sizeof(MeshInstance), divisor: 1, [3, 3, 3, 3, 4, 3]);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        float* offset = null;
+        for (var field = 0u; field < FloatsPerField.Length; field++)
+        {
+            var floats = FloatsPerField[field];
+            gl.EnableVertexAttribArray(field);
+            gl.VertexAttribPointer(field, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
+            offset += floats;
+        }
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    public void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        _indexCount = (uint)indices.Length;
-    }
-
-    public void Draw(ReadOnlySpan<MeshInstance> instances)
-    {
-        _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
-    }
-
-    public void Dispose()
-    {
-        _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffers([_vertices, _indices]);
-    }
-
-    private void Describe(uint buffer, uint firstLocation, int stride, uint divisor, ReadOnlySpan<int> floatsPerField)
-    {
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        var location = firstLocation;
-        float* offset = null;
-        foreach (var floats in floatsPerField)
-        {
-            _gl.EnableVertexAttribArray(location);
-            _gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)stride, offset);
-            _gl.VertexAttribDivisor(location++, divisor);
-            offset += floats;
-        }
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
     }
 }

@@ -8,12 +8,8 @@ internal sealed unsafe class MeshShader
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec4 paint;
+        layout(location = 2) in vec4 surface;
         layout(location = 3) in float glow;
-        layout(location = 4) in mat3 axes;
-        layout(location = 7) in vec3 origin;
-        layout(location = 8) in vec4 multiply;
-        layout(location = 9) in vec3 add;
         uniform mat4 worldToClip;
         uniform vec3 lights[6];
         out vec4 color;
@@ -21,10 +17,7 @@ internal sealed unsafe class MeshShader
         {
             vec3 towardsKey = lights[0], halfway = lights[1], towardsEye = lights[2];
             vec3 key = lights[3], fill = lights[4], bounce = lights[5];
-
-            vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-            vec3 facing = normalize(axes * (normal / max(stretch, 1e-12)));
-            vec4 surface = paint * multiply + vec4(add, 0.0);
+            vec3 facing = normalize(normal);
 
             // The key wraps a little way round, and a sheen and a rim make things read as moulded toys.
             float keyed = max(dot(facing, towardsKey) * 0.85 + 0.15, 0.0);
@@ -34,7 +27,7 @@ internal sealed unsafe class MeshShader
             vec3 lit = surface.rgb * light + key * (0.16 * sheen * max(surface.r, max(surface.g, surface.b)));
 
             color = vec4(min(mix(lit, surface.rgb, glow), 1.0) * abs(surface.a), max(surface.a, 0.0));
-            gl_Position = worldToClip * vec4(axes * position + origin, 1.0);
+            gl_Position = worldToClip * vec4(position, 1.0);
         }
         """;
 

@@ -21,9 +21,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>The size in pixels of the frame being painted.</summary>
     public Vector2 Resolution { get; private set; }
 
-    /// <summary>Whether an opaque fill hides everything behind the canvases, which then need not be drawn.</summary>
-    public bool CoversScreen { get; private set; }
-
     /// <summary>From local units to screen units.</summary>
     public Matrix3x2 Transform
     {
@@ -60,7 +57,7 @@ public sealed partial class Painter : IDisposable
         _rasters.BeginFrame();
         Resolution = new Vector2(width, height);
         _pixelsPerUnit = Resolution / Screen.Size;
-        CoversScreen = false;
+        _bands.Clear();
         Transform = Matrix3x2.Identity;
         Tint = Color.White;
         Grey = false;
@@ -76,11 +73,8 @@ public sealed partial class Painter : IDisposable
     {
         var upper = Blend(top);
         var lower = Blend(bottom);
-        if (Math.Min(upper.W, lower.W) >= 1 && FillsScreen(rect))
-        {
-            Quads.Clear();
-            CoversScreen = true;
-        }
+        if (Math.Min(upper.W, lower.W) >= 1 && IsUpright && !rect.IsEmpty)
+            Cover(PixelsOf(rect));
 
         if (Math.Max(upper.W, lower.W) > Invisible)
             AddQuad(_toPixels, rect, null, Untextured, upper, lower);
@@ -104,9 +98,6 @@ public sealed partial class Painter : IDisposable
     private Rect PixelsOf(Rect rect) => BoundsOf(rect, _toPixels).Intersect(Quads.Clip);
 
     private bool IsVisible(Rect rect, Color color) => !rect.IsEmpty && color.A * Tint.A > Invisible && !PixelsOf(rect).IsEmpty;
-
-    private bool FillsScreen(Rect rect) =>
-        IsUpright && !rect.IsEmpty && Vector2.GreaterThanAll(PixelsOf(rect).Size, Resolution - new Vector2(0.5f));
 
     /// <summary>A colour as the vertices carry it: tinted, greyed and premultiplied.</summary>
     private Vector4 Blend(Color color)

@@ -18,7 +18,7 @@ public sealed class DrawList
 
     public Matrix4x4 WorldToClip { get; private set; }
 
-    /// <summary>Sightings of the same piece follow each other.</summary>
+    /// <summary>In the order their meshes were made, so that surfaces at the same depth never change places.</summary>
     public ReadOnlySpan<DrawItem> Solid => _solid.Sorted;
 
     /// <summary>From back to front.</summary>

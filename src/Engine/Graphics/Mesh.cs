@@ -1,13 +1,12 @@
 namespace Pickpaw.Engine;
 
 /// <summary>
-/// Finished triangles, made by <see cref="Shape.ToMesh"/>. A mesh never changes; keep it and share it, because all
-/// objects showing the same mesh are drawn together.
+/// Finished triangles, made by <see cref="Shape.ToMesh"/>. A mesh never changes; keep it and share it, because
+/// making one is slow.
 /// </summary>
 public sealed class Mesh
 {
-    private const int MostTrianglesUnsplit = 4000;
-    private const int MostTrianglesInTile = 1000;
+    private const int MostTrianglesInPiece = 500;
 
     private readonly Vertex[] _vertices;
     private Vector3[]? _positions;
@@ -20,10 +19,7 @@ public sealed class Mesh
         Indices = CornersOf(solid);
 
         List<MeshPiece> pieces = [];
-        if (solid.Length > MostTrianglesUnsplit)
-            Split(solid);
-        else if (solid.Length > 0)
-            pieces.Add(new MeshPiece(vertices, Indices, isTranslucent: false));
+        Split(solid);
         if (kinds.Contains(true))
             pieces.Add(new MeshPiece(vertices, CornersOf([.. kinds[true]]), isTranslucent: true));
         Pieces = [.. pieces];
@@ -45,9 +41,10 @@ public sealed class Mesh
         // A landscape is halved along its longer side until the pieces are small enough to be worth culling.
         void Split(Span<int> triangles)
         {
-            if (triangles.Length <= MostTrianglesInTile)
+            if (triangles.Length <= MostTrianglesInPiece)
             {
-                pieces.Add(new MeshPiece(vertices, CornersOf(triangles), isTranslucent: false) { IsTile = true });
+                if (!triangles.IsEmpty)
+                    pieces.Add(new MeshPiece(vertices, CornersOf(triangles), isTranslucent: false));
                 return;
             }
 

@@ -34,8 +34,5 @@ public sealed class MeshPiece
 
     public bool IsTranslucent { get; }
 
-    /// <summary>One of the many that a landscape is split into. Those stay on the graphics card, however small.</summary>
-    public bool IsTile { get; internal init; }
-
     internal int Id { get; } = Interlocked.Increment(ref _made);
 }

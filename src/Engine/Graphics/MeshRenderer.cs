@@ -5,7 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Shown instead while the fog is total, so that hidden things all look alike and cost one draw.</summary>
+    /// <summary>Shown instead while the fog is total, so that hidden things all look alike and are cheap to draw.</summary>
     public Mesh? FoggedMesh { get; set; }
 
     /// <summary>

@@ -75,7 +75,21 @@ public class PainterTests
         painter.Tint = Color.White.WithAlpha(alpha);
         painter.Fill(Whole with { Y = gap }, Color.Red);
 
-        Assert.Equal((covers, covers ? 4 : 8), (painter.CoversScreen, painter.Quads.Vertices.Length));
+        Assert.Equal((covers, covers ? 4 : 8), (painter.Uncovered().IsEmpty, painter.Quads.Vertices.Length));
+    }
+
+    [Fact]
+    public void Only_opaque_bands_that_join_the_top_or_the_bottom_narrow_what_is_uncovered()
+    {
+        using var painter = new Painter();
+        painter.Fill(Whole with { Y = 1300, Height = 420 }, Blue);
+        painter.Fill(Whole with { Y = 1720 }, Blue);
+        painter.Fill(Whole with { Y = 800, Height = 100 }, Blue);
+        painter.Fill(Whole with { Height = 200 }, Blue);
+        painter.Fill(Whole with { X = 4, Height = 400 }, Blue);
+        painter.Fill(Whole with { Height = 500 }, Blue.WithAlpha(0.9f));
+
+        Assert.Equal(Whole with { Y = 200, Height = 1100 }, painter.Uncovered());
     }
 
     [Theory]

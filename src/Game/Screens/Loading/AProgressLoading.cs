@@ -5,6 +5,9 @@ namespace Pickpaw.Game;
 /// </summary>
 public abstract class AProgressLoading : LoadingUI, IAsyncOpen
 {
+    /// <summary>Logged when the player can act again.</summary>
+    public const string GoneLine = "The loading screen has gone.";
+
     private const float FadeInSeconds = 0.5f;
     private const float ClosingSeconds = 1;
     private const float FadeOutStart = 0.7f;
@@ -52,8 +55,11 @@ public abstract class AProgressLoading : LoadingUI, IAsyncOpen
     {
         if (v > FadeOutStart)
             CanvasGroup.Alpha = 1 - (v - FadeOutStart) / (1 - FadeOutStart);
-        if (v >= 1)
-            this.CloseSelf();
+        if (v < 1)
+            return;
+
+        this.CloseSelf();
+        GameConsole.Info(GoneLine);
     }
 
     private void ResetProgress()

@@ -1,0 +1,15 @@
+namespace Pickpaw.Bench;
+
+/// <summary>The most that the game may take, on the software rasteriser at 540x960.</summary>
+internal static class Budget
+{
+    public const double EmptyFramesPerFrame = 15;
+    public const double MillisecondsWithoutDrawing = 2;
+    public const int DrawCalls = 80;
+    public const int IdleFrameBytes = 256;
+    public const double VastDungeonRatio = 1.5;
+    public const double LaunchSeconds = 3.5;
+    public const double ResidentMegabytes = 400;
+    public const double GrowthPercent = 5;
+    public const double MinimisedPercentOfCore = 1;
+}

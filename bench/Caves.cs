@@ -1,0 +1,131 @@
+using Newtonsoft.Json;
+using Pickpaw.Content;
+using TarnTool.Task;
+
+namespace Pickpaw.Bench;
+
+/// <summary>The benchmarks in the largest shipped dungeon.</summary>
+internal static class Caves
+{
+    public const int Largest = 101021;
+
+    private const int VastSide = 60;
+    private const int Fights = 3;
+    private const int BedrockLevel = 1000;
+
+    /// <summary>The view from the porch, in the dungeon as it is and grown to 60x60.</summary>
+    public static void Vast(Rig rig, Report report)
+    {
+        var game = rig.Game;
+        rig.SailTo(Travels.LastIsland);
+        game.EnterCave(Largest);
+        var shipped = Look();
+        EnterVast(game).Forget();
+        game.WaitForDungeon();
+        var vast = Look();
+        report.Add("vast-dungeon.frame-median-ms", vast);
+        report.Add("vast-dungeon.against-largest", vast / shipped, Budget.VastDungeonRatio);
+
+        double Look()
+        {
+            game.Run(2);
+            var look = rig.Record(() => game.Run(3));
+            game.LeaveCave();
+            return look.MedianFrame;
+        }
+    }
+
+    /// <summary>Digs to a monster, fights it and throws a bomb, a few times over. The digging is not recorded.</summary>
+    public static void FightAndBomb(Rig rig, Report report)
+    {
+        var game = rig.Game;
+        rig.SailTo(Travels.LastIsland);
+        game.EnterCave(Largest);
+        var state = Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
+        game.Player.SetProp(PropType.Bomb, Fights);
+
+        Recording all = new([], []);
+        for (var fight = 0; fight < Fights; fight++)
+        {
+            var monster = DigToMonster(game, state);
+            (state.ATK, state.DEF) = ((byte)Math.Min(monster.Data.Hp / 3 + 1, byte.MaxValue), 1000);
+            var play = rig.Record(() =>
+            {
+                Clear(game, monster);
+                ThrowBomb(game, NextToDig(game));
+            });
+            all = new Recording([.. all.Frames, .. play.Frames], [.. all.EmptyFrames, .. play.EmptyFrames]);
+        }
+
+        report.Add("dungeon", all, rig.IdleFrameBytes());
+        game.LeaveCave();
+    }
+
+    private static UnitObject DigToMonster(GameDriver game, PlayerStateData state)
+    {
+        while (true)
+        {
+            (state.ShovelATK, state.ShovelLevel, state.WeaponLevel, state.Energy) = (1000, 99, 99, 100);
+            var next = NextToDig(game);
+            if (next is MonsterObject)
+                return next;
+            Clear(game, next);
+        }
+    }
+
+    /// <summary>Of what can be struck, the nearest to a monster.</summary>
+    private static UnitObject NextToDig(GameDriver game)
+    {
+        var monsters = game.All<MonsterObject>().Select(monster => monster.Transform.Position).ToList();
+        return game.All<UnitObject>()
+            .Where(unit => unit is { CurrentUnitActivationState: UnitActivationState.Activation, Data.Level: < BedrockLevel })
+            .MinBy(unit => monsters.Min(monster => Vector3.Distance(monster, unit.Transform.Position)))!;
+    }
+
+    private static void Clear(GameDriver game, UnitObject unit)
+    {
+        var (x, z) = CellOf(unit);
+        game.Clear(x, z);
+    }
+
+    private static void ThrowBomb(GameDriver game, UnitObject target)
+    {
+        var (x, z) = CellOf(target);
+        game.BringIntoView(x, z);
+        game.Tap("boom-button");
+        game.DropBomb(x, z);
+        game.WaitForNo<BoomObject>();
+        game.Run(1.5f);
+    }
+
+    private static (int X, int Z) CellOf(UnitObject unit) =>
+        ((int)MathF.Round(unit.Transform.Position.X), (int)MathF.Round(unit.Transform.Position.Z));
+
+    // It borrows the id of the dungeon next door, whose record of progress nothing else uses.
+    private static async ValueTask EnterVast(GameDriver game)
+    {
+        const string Address = "Map/Vast";
+        var largest = game.Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(Largest);
+        var row = new GameGlobalMapConfigData { Id = Largest - 1, CaveConfigId = Address, AudioName = largest.AudioName };
+        var map = Grown(DungeonEntrance.ReadDocument(largest, AssetStore.LoadNow<string>(largest.CaveConfigId)));
+        map.MapId = row.Id;
+        DungeonContent.AddCave(Address, () => JsonConvert.SerializeObject(map));
+        DungeonEntrance.Load(row, map, await DungeonEntrance.LoadProgress(map));
+    }
+
+    /// <summary>The same cells in the same places, repeated to the sides and downwards.</summary>
+    private static MapData Grown(MapData map)
+    {
+        var (width, depth) = (map.Datum.GetLength(0), map.Datum.GetLength(1));
+        var (left, below) = ((VastSide - width) / 2, VastSide - depth);
+        var cells = new MapUnitData?[VastSide, VastSide];
+        for (var x = 0; x < VastSide; x++)
+        {
+            for (var y = 0; y < VastSide; y++)
+                cells[x, y] = map.Datum[(x - left + VastSide * width) % width, (y - below + VastSide * depth) % depth];
+        }
+
+        var offset = map.offset - new Vector3(left, 0, below);
+        return new MapData { Datum = cells, offset = offset, ActivatedEntranceBlocks = map.ActivatedEntranceBlocks };
+    }
+}

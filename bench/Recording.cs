@@ -1,0 +1,18 @@
+namespace Pickpaw.Bench;
+
+/// <summary>What one frame took. Times are in milliseconds.</summary>
+internal readonly record struct FrameCost(double Whole, double Drawing, int DrawCalls, long Bytes);
+
+/// <summary>A stretch of play, and the empty frames that were drawn just before and after it.</summary>
+internal sealed record Recording(List<FrameCost> Frames, List<double> EmptyFrames)
+{
+    public double EmptyFrame => EmptyFrames.Median();
+
+    public double MedianFrame => Frames.Select(frame => frame.Whole).Median();
+
+    public double LongestFrame => Frames.Max(frame => frame.Whole);
+
+    public double WithoutDrawing99 => Frames.Select(frame => frame.Whole - frame.Drawing).Percentile(99);
+
+    public int MostDrawCalls => Frames.Max(frame => frame.DrawCalls);
+}
