@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Pickpaw.Game;
 
 /// <summary>
@@ -61,8 +63,24 @@ public sealed class GameScene : ASceneBase
         if (!GlobalData.GuidelineTask.isFirstTimeEnter || PlayerSceneData.currentSceneID != RowId.FirstSceneMap)
             return;
 
+        await Unveiled();
         await _uiManager.Say("L2_Q1", DialogBox.ShowPos.Down);
         await _uiManager.Say("L2_Q2", DialogBox.ShowPos.Down);
         GlobalData.GuidelineTask.isFirstTimeEnter = false;
+    }
+
+    // The dialogue box lies above the loading screen, which lingers for a second after the load.
+    private ValueTask Unveiled()
+    {
+        var unveiled = new TaskCompletionSource();
+        AppBase.Coroutine.StartRoutine(Poll());
+        return unveiled.Task;
+
+        IEnumerator Poll()
+        {
+            while (_uiManager.GetOpenedUI<LoadingUI>(LoaderUiPath) is { IsActivate: true })
+                yield return null;
+            unveiled.SetResult();
+        }
     }
 }

@@ -18,8 +18,8 @@ public sealed class JourneyTests : GameTest
         var home = game.SelectIsland(1);
         game.Screenshot("world-selected");
         game.Tap(home.Transform.Position);
-        game.WaitFor<GameSceneUI>();
-        game.WaitForLoading();
+        game.WaitFor<DialogBox>();
+        Assert.Null(game.Find<LoadingUI>());
         Assert.Equal(["L2_Q1", "L2_Q2"], game.ReadDialogue());
         game.Screenshot("island-arrival");
 
