@@ -1,6 +1,6 @@
 namespace Pickpaw.Bench;
 
-/// <summary>What the process keeps in memory, the server and the rasteriser included. No collection is forced.</summary>
+/// <summary>What the process keeps in memory, the server and the rasteriser included. The benchmark forces no collection.</summary>
 internal static class Memory
 {
     private const int WarmUpVisits = 5;

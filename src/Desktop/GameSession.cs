@@ -30,6 +30,7 @@ public sealed class GameSession : IDisposable
         PlatformServices.Analytics = new NoAnalytics();
 
         GameContent.AddToStore();
+        Scenes.Loaded += _ => GiveMemoryBack();
         Scenes.Load(BootScene.Address).WhenDone(boot => boot.ReportFailure());
     }
 
@@ -44,4 +45,7 @@ public sealed class GameSession : IDisposable
         Preferences.Close();
         _server?.Dispose();
     }
+
+    // Building a scene leaves much behind, and the change of scene is the one moment at which a pause is not seen.
+    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 }
