@@ -15,14 +15,16 @@ internal sealed class TriangleSieve(bool multisamples)
     private const float Rounding = 1 / 64f;
 
     private const int NotKept = -1;
-    private const int UsualMostCorners = 8192;
+
+    // Room from the start, so that the lists do not grow in the middle of play.
+    private const int UsualMostVertices = 32_000;
 
     /// <summary>How far from a pixel's middle a triangle may be and still colour it.</summary>
     private readonly Vector2 _reach = new(multisamples ? 0.5f : Rounding);
 
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
-    private (Vector2 Pixel, int Kept)[] _corners = new (Vector2, int)[UsualMostCorners];
+    private readonly List<Vertex> _vertices = new(UsualMostVertices);
+    private readonly List<int> _indices = new(3 * UsualMostVertices);
+    private (Vector2 Pixel, int Kept)[] _corners = new (Vector2, int)[UsualMostVertices];
     private Matrix4x4 _worldToPixels;
     private Vector2 _firstPixel;
     private Vector2 _lastPixel;

@@ -93,9 +93,12 @@ public sealed class DrawList
     /// <summary>Gathers items and puts them in the order of their keys, moving each large item only once.</summary>
     private sealed class Queue
     {
-        private readonly List<DrawItem> _gathered = [];
-        private readonly List<(double Key, int Index)> _order = [];
-        private readonly List<DrawItem> _sorted = [];
+        // Room from the start, so that a cloud drifting into view allocates nothing.
+        private const int UsualMostItems = 1024;
+
+        private readonly List<DrawItem> _gathered = new(UsualMostItems);
+        private readonly List<(double Key, int Index)> _order = new(UsualMostItems);
+        private readonly List<DrawItem> _sorted = new(UsualMostItems);
 
         public ReadOnlySpan<DrawItem> Sorted => CollectionsMarshal.AsSpan(_sorted);
 
