@@ -1,6 +1,6 @@
 namespace Pickpaw.Bench;
 
-/// <summary>What the process keeps in memory, the server and the rasteriser included. The benchmark forces no collection.</summary>
+/// <summary>What the process keeps in memory, server and rasteriser included. Nothing here forces a collection.</summary>
 internal static class Memory
 {
     private const int WarmUpVisits = 5;
