@@ -65,6 +65,28 @@ public sealed class KillTests : SafetyTest
         Play(finds: 1, leaves: 1);
     }
 
+    [Fact]
+    public void Killed_after_a_gift_code_the_coins_of_a_chest_are_kept_only_with_the_chest_gone()
+    {
+        RunToTheKill(() =>
+        {
+            var game = Launch();
+            game.StartOnIsland();
+            game.WalkToChest();
+            game.Tap("ok-button");
+            TapTapGiftBagReq.Exchange("LIGHTHOUSE");
+            game.WaitForText("GiftBagSuccess");
+            Kill();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.SignIn();
+            Assert.Equal(100 + 50 + 500, Current.Purse.coin);
+            Assert.Equal(["moss-coins"], GlobalData.GuidelineTask.SceneBoxKeys);
+        });
+    }
+
     private static HttpResponseMessage? Kill()
     {
         Process.GetCurrentProcess().Kill();

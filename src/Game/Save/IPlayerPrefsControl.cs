@@ -78,4 +78,7 @@ public interface IPlayerPrefsControl
     double GetResurrectionTime();
 
     void SetResurrectionTime(string time);
+
+    /// <summary>Makes one whole save, as a pause or a quit does.</summary>
+    void Save();
 }

@@ -14,7 +14,9 @@ public sealed partial class PlayerPrefsControl
 
     private bool isLogin => _loggedInId == PlayerPrefsKay.PlayerId;
 
-    public void OnSavePlayerPrefsKey(MessageInfo obj)
+    public void OnSavePlayerPrefsKey(MessageInfo obj) => Save();
+
+    public void Save()
     {
         if (!isLogin)
             return;

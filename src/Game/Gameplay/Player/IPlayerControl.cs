@@ -22,9 +22,6 @@ public interface IPlayerControl
     /// <summary>Loads the records, or makes a new player's. After a failure none of them is held, so none is saved.</summary>
     ValueTask GetPlayerData();
 
-    /// <summary>Saves the records and the totals, as the save messages do.</summary>
-    void Save();
-
     bool IsCompleteTreasureCollection(int id);
 
     /// <summary>A tap on a dungeon's unit or on one of its parts. Without energy it also offers the energy video.</summary>

@@ -54,7 +54,7 @@ public sealed partial class PlayerControl
     private void Prompt(PromptInformationWindowData data, Action onConfirm) =>
         _uiManager.OpenMessageUI(UINameConfig.MessageWindowContainsButtonEvent, data, onConfirm, null).Forget();
 
-    public void Save()
+    private void Save()
     {
         if (!IsLoaded)
             return;

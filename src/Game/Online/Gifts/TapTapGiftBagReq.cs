@@ -35,7 +35,7 @@ public sealed record TapTapGiftBagReq(
 
         // The code is used up, and the reply may have come after the quit's save.
         if (gifts is not null)
-            App.Container.GetService<IPlayerControl>().Save();
+            App.Container.GetService<IPlayerPrefsControl>().Save();
 
         var uiManager = App.Container.GetService<IUIManager>();
         uiManager.OpenMessageUI(UINameConfig.MessageUI, gifts is null ? "GiftBagFailure" : "GiftBagSuccess").Forget();
