@@ -141,7 +141,7 @@ public sealed class SaveServiceTests : IDisposable
         Assert.Equal(damageBytes, Convert.FromBase64String(LocalText($"{Bag}.damaged-server-1")));
 
         SetLocalText(Bag, "[");
-        Assert.Throws<IOException>(() => LoadBag(rig));
+        Assert.Equal(Bag, Assert.Throws<DamagedSaveException>(() => LoadBag(rig)).Key);
         Assert.Equal(("[", damage), (LocalText(Bag), LocalText($"{Bag}.damaged-local-1")));
         Assert.Equal(damageBytes, rig.ServerBytes(Bag));
     });
