@@ -52,7 +52,7 @@ public sealed class BlockedLoginTests : GameTest
             Current.Bag.BombNumber = 7;
             Console.Write(PlayerPrefsKay.PlayerId);
         });
-        var others = OtherRecords(id);
+        var others = OtherRecords(id, Bag);
         Cut(GameSession.PreferencesName, "UPDATE preferences SET value = substr(value, 1, 20) WHERE key = $1", id + Bag);
         Cut(GameServer.DatabaseName, "UPDATE player_values SET value = substr(value, 1, 9) WHERE key = $1", Bag);
 
@@ -74,10 +74,58 @@ public sealed class BlockedLoginTests : GameTest
             Assert.Equal(0, Current.Bag.BombNumber);
         });
 
-        Assert.Equal(others, OtherRecords(id));
+        Assert.Equal(others, OtherRecords(id, Bag));
         Assert.All(
             [$"{id}{Bag}.damaged-local-1", $"{id}{Bag}.damaged-server-1"],
             kept => Assert.NotEmpty(Select(GameSession.PreferencesName, "SELECT value FROM preferences WHERE key = $1", kept)));
+    }
+
+    [Theory]
+    [InlineData(PlayerPrefsKay.PlayerState, "Damaged_PlayerState")]
+    [InlineData(PlayerPrefsKay.GuidelineTask, "Damaged_GuidelineTask")]
+    [InlineData(PlayerPrefsKay.GetAllPlayerPref, "Damaged_GetAllPlayerPref")]
+    [InlineData(PlayerPrefsKay.WorldMapData, "Damaged_WorldMapData")]
+    [InlineData("101001", "Damaged_Cave")]
+    public void Every_record_damaged_on_both_sides_is_named_where_it_is_loaded(string key, string text)
+    {
+        var id = Isolated.Run(() =>
+        {
+            using var game = LaunchInCave();
+            game.LeaveCave();
+            Console.Write(PlayerPrefsKay.PlayerId);
+        });
+        var others = OtherRecords(id, key);
+        Cut(GameSession.PreferencesName, "UPDATE preferences SET value = substr(value, 1, 9) WHERE key = $1", id + key);
+        Cut(GameServer.DatabaseName, "UPDATE player_values SET value = substr(value, 1, 9) WHERE key = $1", key);
+
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            if (key == "101001")
+            {
+                game.SignIn();
+                game.EnterIsland(1);
+                game.WalkToCave(PuppyBurrow);
+            }
+            else
+            {
+                TryToLogIn(game);
+            }
+
+            game.WaitForText(text);
+            game.Tap("confirm-button");
+            if (key == "101001")
+            {
+                game.WaitForText("Enter");
+                game.Tap("confirm-button");
+                game.WaitFor<BattleUI>();
+            }
+
+            game.WaitForNo<LoginUI>();
+            game.WaitForLoading();
+        });
+
+        Assert.Equal(others, OtherRecords(id, key));
     }
 
     [Theory]
@@ -128,11 +176,11 @@ public sealed class BlockedLoginTests : GameTest
         game.Tap("sign-in-continue");
     }
 
-    /// <summary>The local copies of every record but the bag, without their versions, which every save raises.</summary>
-    private List<string> OtherRecords(string id) =>
+    /// <summary>The local copies of every record but one, without their versions, which every save raises.</summary>
+    private List<string> OtherRecords(string id, string key) =>
     [
         .. Select(GameSession.PreferencesName, "SELECT key, value FROM preferences WHERE key LIKE $1 || '%' ORDER BY key", id)
-            .Where(row => !row.StartsWith(id + Bag, StringComparison.Ordinal) && !row.StartsWith(id + "LastTime"))
+            .Where(row => !row.StartsWith(id + key, StringComparison.Ordinal) && !row.StartsWith(id + "LastTime"))
             .Select(row => Regex.Replace(row, "\"Versions\":\\d+", "")),
     ];
 
