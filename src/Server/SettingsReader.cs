@@ -27,6 +27,15 @@ internal sealed class SettingsReader
 
     private void CheckRead(JsonNode node, string path)
     {
+        if (node is JsonArray items)
+        {
+            for (var index = 0; index < items.Count; index++)
+            {
+                if (items[index] is { } item)
+                    CheckRead(item, string.Create(CultureInfo.InvariantCulture, $"{path}[{index}]"));
+            }
+        }
+
         if (node is not JsonObject members)
             return;
 

@@ -10,6 +10,7 @@ public sealed class ServerTests : IDisposable
 {
     private const string SetBag = "/Player/Set?key=Bag&valueType=7";
     private const string GetBag = "/Player/Get?key=Bag";
+    private const string MisspeltChoice = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
 
     private readonly TempFolder _folder = new();
     private readonly SteppedCalendar _calendar = new();
@@ -194,6 +195,10 @@ public sealed class ServerTests : IDisposable
         { """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复": { "AndroidSlotID": -3 } } } } }""",
             "AppConfig.TapTapConfig.CodeIds.体力恢复.AndroidSlotID" },
         { """{ "AppConfig": { "TapVersoin": "2" } }""", "AppConfig.TapVersoin" },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{MisspeltChoice}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].cuont"
+        },
         { """{ "PlayTimeCode": "many" }""", "PlayTimeCode" },
         { """{ "AccessTokenSeconds": 0 }""", "AccessTokenSeconds" },
         { """{ "AccessTokenSecond": 60 }""", "AccessTokenSecond" },
