@@ -10,7 +10,7 @@ public sealed class ServerTests : IDisposable
 {
     private const string SetBag = "/Player/Set?key=Bag&valueType=7";
     private const string GetBag = "/Player/Get?key=Bag";
-    private const string MisspeltChoice = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
+    private const string Misspelt = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
 
     private readonly TempFolder _folder = new();
     private readonly SteppedCalendar _calendar = new();
@@ -196,7 +196,7 @@ public sealed class ServerTests : IDisposable
             "AppConfig.TapTapConfig.CodeIds.体力恢复.AndroidSlotID" },
         { """{ "AppConfig": { "TapVersoin": "2" } }""", "AppConfig.TapVersoin" },
         {
-            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{MisspeltChoice}}] } } }""",
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Misspelt}}] } } }""",
             "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].cuont"
         },
         { """{ "PlayTimeCode": "many" }""", "PlayTimeCode" },
