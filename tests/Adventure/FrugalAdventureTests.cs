@@ -3,9 +3,9 @@ using Xunit.Abstractions;
 namespace Pickpaw.Tests;
 
 /// <summary>
-/// The whole game for players who spend less than the thorough one: energy comes back fast enough for a player who never buys
-/// it, and an island with its own gear kills a player who buys no health at most once. The figures are printed, and kept beside
-/// artifacts/adventure.txt.
+/// The whole game for players who spend less than the thorough one, at one click a second: energy comes back fast enough for a
+/// player who never buys it, and an island kills a player who buys no health at most once. The figures are printed, and kept
+/// beside artifacts/adventure.txt.
 /// </summary>
 public sealed class FrugalAdventureTests(ITestOutputHelper output) : GameTest
 {
@@ -19,24 +19,21 @@ public sealed class FrugalAdventureTests(ITestOutputHelper output) : GameTest
     /// <summary>Each player as its clicks a second, and whether it buys energy, buys health and upgrades.</summary>
     public static TheoryData<int, bool, bool, bool> Players()
     {
-        TheoryData<int, bool, bool, bool> players = new() { { 1, false, false, true } };
+        TheoryData<int, bool, bool, bool> players = new() { { 1, false, true, true }, { 1, false, false, true } };
         if (Environment.GetEnvironmentVariable(EveryPlayer) != "1")
             return players;
 
-        foreach (var clicks in new[] { 1, 2 })
-        {
-            players.Add(clicks, false, true, true);
-            players.Add(clicks, false, true, false);
-        }
-
-        players.Add(1, true, true, true);
+        players.Add(2, false, true, true);
         players.Add(2, false, false, true);
+        foreach (var clicks in new[] { 1, 2 })
+            players.Add(clicks, false, true, false);
+        players.Add(1, true, true, true);
         return players;
     }
 
     [Theory]
     [MemberData(nameof(Players))]
-    public void A_player_who_buys_no_potions_seldom_waits_for_energy_and_dies_at_most_once_an_island(
+    public void A_frugal_player_seldom_waits_for_energy_and_dies_at_most_once_an_island(
         int clicks, bool buysEnergy, bool buysHealth, bool upgrades)
     {
         var habits = Habits.ClicksPerSecond(clicks) with { BuysEnergy = buysEnergy, BuysHealth = buysHealth, Upgrades = upgrades };
