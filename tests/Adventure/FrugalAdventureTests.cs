@@ -26,7 +26,11 @@ public sealed class FrugalAdventureTests(ITestOutputHelper output) : GameTest
         players.Add(2, false, true, true);
         players.Add(2, false, false, true);
         foreach (var clicks in new[] { 1, 2 })
+        {
             players.Add(clicks, false, true, false);
+            players.Add(clicks, true, false, true);
+        }
+
         players.Add(1, true, true, true);
         return players;
     }
