@@ -44,6 +44,33 @@ public sealed class WearTests : DungeonTest
         });
     }
 
+    [Fact]
+    public void Only_a_half_revealed_brick_stands_in_mist() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("""
+            ##_##
+            .....
+            ..s#.
+            .....
+            """);
+        var beside = game.UnitAt(-1, -1)!.SceneObject.Get<Mist>()!;
+        Assert.Equal('~', Looks(game)[7]);
+        Assert.True(beside.IsShown);
+
+        // Dug out, the cell next to it is held by the monster, and the mist gives way to its red.
+        game.Clear(0, -1);
+        var rows = Looks(game).Split('\n');
+        Assert.Equal("?~_~?\n?!_!?\n?!o~?\n?????", string.Join('\n', rows));
+
+        foreach (var mist in game.All<Mist>())
+        {
+            var cell = Vector2.Round(mist.Transform.Position.XZ());
+            Assert.Equal(rows[-(int)cell.Y][(int)cell.X + 2] == '~', mist.IsShown);
+        }
+
+        Assert.False(beside.IsShown);
+    });
+
     /// <summary>For each island, a row of each brick that wears, whole and at each stage, and one more beside it half revealed.</summary>
     [Fact]
     public void Every_kind_of_brick_shows_each_stage_of_wear_and_a_half_revealed_one_shows_it_is_out_of_reach() => Isolated.Run(() =>
@@ -82,6 +109,8 @@ public sealed class WearTests : DungeonTest
             }
 
             game.Run(0.5f);
+            Assert.All(game.All<Mist>().Where(mist => mist.SceneObject.Get<UnitObject>()!.Data.Level < 1000), mist =>
+                Assert.Equal(mist.SceneObject.Get<UnitObject>()!.point.X == Wear.Stages + 1, mist.IsShown));
             foreach (var wear in game.All<BrickWear>().Where(wear => wear.SceneObject.Get<UnitObject>()!.Data.Level < 1000))
             {
                 var unit = wear.SceneObject.Get<UnitObject>()!;

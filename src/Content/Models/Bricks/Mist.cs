@@ -19,6 +19,8 @@ internal sealed class Mist : Component
     private MeshRenderer _curls = null!;
     private BrickObject? _brick;
 
+    public bool IsShown => _cloud.IsEnabled;
+
     /// <summary>A brick's look, wrapped in a mist that shows while the brick is half revealed.</summary>
     public static SceneObject Around(SceneObject brick)
     {
