@@ -48,6 +48,7 @@ public sealed class SynthesisTests
         Assert.Equal(79, takes.Count);
         Assert.All(takes, take =>
         {
+            take.Master();
             var written = new SynthClip(() => take.Written).Render(take.Length + 0.1f);
             var heard = take.Render(take.Length + 0.1f);
 

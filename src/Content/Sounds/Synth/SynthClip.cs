@@ -7,25 +7,31 @@ namespace Pickpaw.Content;
 internal sealed class SynthClip : SoundClip
 {
     private readonly Lazy<Score> _written;
-    private readonly Lazy<Score> _score;
+    private readonly Lazy<Score>? _mastered;
     private readonly float? _peak;
 
-    /// <param name="peak">Where given, every playing is kept under it, and as loud as written (see <see cref="Mastering"/>).</param>
+    /// <param name="peak">Where given, every playing is kept under it (see <see cref="PeakGuard"/>).</param>
     public SynthClip(Func<Score> write, float? peak = null)
     {
         _written = new(write);
-        _score = peak is { } most ? new(() => Mastering.Master(_written.Value, most)) : _written;
+        _mastered = peak is { } most ? new(() => Mastering.Master(_written.Value, most)) : null;
         _peak = peak;
     }
 
     /// <summary>The notes as the recipe wrote them, before mastering.</summary>
     public Score Written => _written.Value;
 
-    public override float Length => _score.Value.Length;
+    public override float Length => _written.Value.Length;
+
+    /// <summary>
+    /// Makes every later playing as loud as written, under its peak. It takes as long as playing the clip through, so it
+    /// is done ahead, off the main thread; until then a playing is kept under its peak all the same, only a little quieter.
+    /// </summary>
+    public void Master() => _ = _mastered?.Value;
 
     public override ISoundStream Open()
     {
-        var playing = new Performance(_score.Value);
+        var playing = new Performance(_mastered is { IsValueCreated: true } mastered ? mastered.Value : _written.Value);
         return _peak is { } most ? new PeakGuard(playing, most) : playing;
     }
 }
