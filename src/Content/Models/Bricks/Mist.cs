@@ -18,6 +18,7 @@ internal sealed class Mist : Component
     private MeshRenderer _cloud = null!;
     private MeshRenderer _curls = null!;
     private BrickObject? _brick;
+    private MeshRenderer? _look;
 
     public bool IsShown => _cloud.IsEnabled;
 
@@ -31,7 +32,11 @@ internal sealed class Mist : Component
     protected override void OnLateFrame()
     {
         _brick ??= SceneObject.Get<BrickObject>();
-        var isShown = _brick?.CurrentUnitActivationState == UnitActivationState.HalfActivation;
+        _look ??= SceneObject.Get<MeshRenderer>();
+
+        // It parts for the bomb's red mark, which must read over the whole area.
+        var isShown = _brick?.CurrentUnitActivationState == UnitActivationState.HalfActivation
+            && _look?.Material.Color == Color.White;
         if (_cloud.IsEnabled == isShown)
             return;
 
