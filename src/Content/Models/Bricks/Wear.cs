@@ -17,7 +17,7 @@ internal static class Wear
 
     // Across a crack: from its outer rim, which lies on the stone, over a lip to the gap in its middle.
     private static readonly (float Across, float Rise, float Shade)[] Profile =
-        [(-1, 0.003f, 0), (-0.58f, 0.02f, 1), (-0.36f, 0.008f, -1.5f), (0, 0.003f, -1.9f)];
+        [(-1, 0.003f, 0), (-0.58f, 0.02f, 1), (-0.36f, 0.008f, -1.25f), (0, 0.003f, -1.55f)];
 
     // Out from the middle of a chip: where the stone broke away, then its sharp rim, then the unbroken stone.
     private static readonly (float Reach, float Rise, float Shade)[] Hollow =
@@ -149,7 +149,7 @@ internal static class Wear
     {
         var (position, normal) = SkinAt(point);
         var stone = point.Y < -Flat - Bend / 2 ? front : top;
-        var color = shade >= 0 ? stone.Lighter(0.45f * shade) : stone.Darker(MathF.Min(0.45f * -shade, 0.85f));
+        var color = shade >= 0 ? stone.Lighter(0.45f * shade) : stone.Darker(0.45f * -shade);
         return new Vertex(position + normal * rise, normal, color);
     }
 
