@@ -44,7 +44,7 @@ public sealed class SynthesisTests
     {
         var mostPeak = Limiter.Ceiling * MathF.Pow(10, -3 / 20f);
         var rules = Sounds.UnitAudioMaterial.interactionFilterList.Concat(Sounds.AnimationAudioManager.interactionFilterList);
-        var takes = (from rule in rules from clip in rule.SeAudioClipseList[0].audioSelectionList select (SynthClip)clip!).ToList();
+        var takes = rules.SelectMany(rule => rule.SeAudioClipseList[0].audioSelectionList).Cast<SynthClip>().ToList();
         Assert.Equal(79, takes.Count);
         Assert.All(takes, take =>
         {

@@ -39,7 +39,7 @@ public static class GameSounds
         });
     }
 
-    /// <summary>Masters every take on a thread of its own; a take that is played before its turn is only kept in bounds.</summary>
+    /// <summary>Masters every take on a thread of its own; one played before its turn is only kept in bounds.</summary>
     public static void MasterAhead() => System.Threading.Tasks.Task.Run(() =>
     {
         foreach (var take in BrickTakes.Value.Concat(FightTakes.Value).SelectMany(sound => sound.Takes))

@@ -71,9 +71,9 @@ public sealed class WearTests : DungeonTest
         Assert.False(beside.IsShown);
     });
 
-    /// <summary>For each island, a row of each brick that wears, whole and at each stage, and one more beside it half revealed.</summary>
+    /// <summary>For each island, a row of each brick that wears: whole, at each stage, and once more half revealed.</summary>
     [Fact]
-    public void Every_kind_of_brick_shows_each_stage_of_wear_and_a_half_revealed_one_shows_it_is_out_of_reach() => Isolated.Run(() =>
+    public void Every_kind_of_brick_shows_each_stage_of_wear_and_half_revealed_stands_in_mist() => Isolated.Run(() =>
     {
         using var game = LaunchWithoutLessons();
         var bricks = game.Service<IConfigManager>().RequireTable<BrickConfig>().List;
@@ -105,7 +105,8 @@ public sealed class WearTests : DungeonTest
                 // Just into each stage: a third of the hit points lost is the first, and one left is the last.
                 var whole = unit.Data.OriginalHp;
                 unit.Data.Hp = column <= Wear.Stages ? Math.Max(whole - whole * column / Wear.Stages, 1) : whole;
-                unit.Activation(column == Wear.Stages + 1 ? UnitActivationState.HalfActivation : UnitActivationState.Activation, false);
+                var seen = column == Wear.Stages + 1 ? UnitActivationState.HalfActivation : UnitActivationState.Activation;
+                unit.Activation(seen, isUnlock: false);
             }
 
             game.Run(0.5f);

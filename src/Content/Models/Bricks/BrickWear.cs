@@ -1,6 +1,6 @@
 namespace Pickpaw.Content;
 
-/// <summary>Shows the hit points that a brick has left, by the stage of its cracks; hidden bricks show theirs once found.</summary>
+/// <summary>Shows the hit points that a brick has left by the stage of its cracks, a hidden one once it is found.</summary>
 internal sealed class BrickWear(Action<int> show) : Component
 {
     private BrickObject? _brick;

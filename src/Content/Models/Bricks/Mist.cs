@@ -13,7 +13,8 @@ internal sealed class Mist : Component
     private static readonly Lazy<Mesh> Cloud = new(() =>
         Blocks.Body(steps: 2).Scaled(1.04f, 1, 1.04f).At(0, Lift, 0).Painted(Color.White.WithAlpha(0.6f)).ToMesh());
 
-    private static readonly Lazy<Mesh> Curls = new(() => Wisps().At(0, Lift + 0.002f, 0).Painted(Color.White.WithAlpha(0.85f)).ToMesh());
+    private static readonly Lazy<Mesh> Curls =
+        new(() => Wisps().At(0, Lift + 0.002f, 0).Painted(Color.White.WithAlpha(0.85f)).ToMesh());
 
     private MeshRenderer _cloud = null!;
     private MeshRenderer _curls = null!;

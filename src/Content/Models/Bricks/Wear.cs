@@ -35,7 +35,7 @@ internal static class Wear
         var widths = new[] { 0, 0.14f, 0.17f, 0.2f };
         List<Shape> cracks = [];
 
-        // The first crack climbs from low on the front, over the edge and on across the top; later ones branch off it.
+        // The first crack climbs from the front, over the edge and on across the top; later ones branch off it.
         var trunk = Path(random, new Vector2(float.Lerp(-0.22f, 0.22f, random.NextSingle()), -Flat - Bend - 0.12f), 0.5f,
             steps: 5 + 2 * stage);
         cracks.Add(Strip(trunk, widths[stage], top, front));
@@ -46,10 +46,7 @@ internal static class Wear
             cracks.Add(Strip(Path(random, fork, side * 1.1f, steps: stage + 1), widths[stage] * 0.75f, top, front));
             var start = new Vector2(-side * (Flat - 0.02f), float.Lerp(-0.1f, 0.25f, random.NextSingle()));
             cracks.Add(Strip(Path(random, start, side * 2.2f, steps: stage), widths[stage] * 0.7f, top, front));
-        }
 
-        if (stage >= 2)
-        {
             // A piece of the top has broken away by its front edge, beside where the first crack comes over it.
             var edge = new Vector2(Math.Clamp(trunk[0].X + (trunk[0].X > 0 ? -0.24f : 0.24f), -0.25f, 0.25f), -Flat + 0.1f);
             cracks.Add(Chip(random, edge, 0.1f + 0.03f * stage, top, front));
@@ -67,16 +64,16 @@ internal static class Wear
     }
 
     /// <summary>A jagged line over the brick's unfolded skin, in steps of about a ninth of a cell.</summary>
-    /// <param name="slant">How far the line leans aside for each step that it climbs.</param>
+    /// <param name="slant">How far the line leans aside; beyond 1 it runs mostly across, as a branch does.</param>
     private static Vector2[] Path(Random random, Vector2 start, float slant, int steps)
     {
-        var points = new Vector2[steps + 1];
+        var (points, edge) = (new Vector2[steps + 1], Flat - 0.03f);
         points[0] = start;
         for (var i = 1; i <= steps; i++)
         {
             var jag = (random.NextSingle() - 0.5f) * 0.9f;
             var step = Vector2.Normalize(new Vector2(slant * 0.5f + jag, Math.Abs(slant) > 1 ? 0.35f : 1)) * 0.11f;
-            points[i] = Vector2.Clamp(points[i - 1] + step, new Vector2(-Flat + 0.03f, -2), new Vector2(Flat - 0.03f, Flat - 0.03f));
+            points[i] = Vector2.Clamp(points[i - 1] + step, new Vector2(-edge, -2), new Vector2(edge));
         }
 
         return points;
