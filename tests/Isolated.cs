@@ -13,6 +13,7 @@ namespace Pickpaw.Tests;
 public static class Isolated
 {
     private static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(5);
+    private static readonly Assembly Support = typeof(TempFolder).Assembly;
 
     /// <summary>Runs the body to its end and returns what it printed. Fails if the body throws.</summary>
     public static string Run(Action body, TimeSpan? limit = null)
@@ -79,7 +80,7 @@ public static class Isolated
 
     // Closures, test classes and their fixtures are copied field by field, without running a constructor again.
     private static bool IsScope(Type type) =>
-        type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Isolated).Assembly;
+        type is { IsClass: true, IsArray: false } && (type.Assembly == typeof(Isolated).Assembly || type.Assembly == Support);
 
     private static FieldInfo[] Fields(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
