@@ -58,8 +58,10 @@ public sealed class KillTests : SafetyTest
         {
             var game = SignedInWith(tally: 2);
             game.Network.Intercept = sent => sent.StartsWith(WebURL.SetCoinGem) ? Kill() : null;
+            var sent = game.Network.Sent.Count;
             game.Service<IMessageManager>().SendMessage(GameMessageConfig.ReturnToWorldMap, null);
-            Thread.Sleep(1000);
+            WaitForIdleThreads();
+            Assert.Empty(game.Network.Sent.Skip(sent));
             Kill();
         });
         Play(finds: 1, leaves: 1);
@@ -92,6 +94,22 @@ public sealed class KillTests : SafetyTest
         Process.GetCurrentProcess().Kill();
         Thread.Sleep(Timeout.Infinite);
         return null;
+    }
+
+    /// <summary>
+    /// Until no thread of the pool has work. A request that leaves without waiting for its frame reaches the network on its
+    /// thread before that thread is free again.
+    /// </summary>
+    private static void WaitForIdleThreads()
+    {
+        ThreadPool.GetMaxThreads(out var workers, out _);
+        Assert.True(SpinWait.SpinUntil(IsIdle, TimeSpan.FromMinutes(1)), "The thread pool stays busy.");
+
+        bool IsIdle()
+        {
+            ThreadPool.GetAvailableThreads(out var available, out _);
+            return ThreadPool.PendingWorkItemCount == 0 && available == workers;
+        }
     }
 
     private static void RunToTheKill(Action body)

@@ -68,7 +68,7 @@ public sealed partial class GameDriver
         for (var drags = 0; !DiggingArea.Contains(ScreenPointOfCell(x, z)); drags++)
         {
             if (drags > 20)
-                Assert.Fail($"The cell ({x}, {z}) cannot be brought into view.\n{Describe()}");
+                Expect.Fail($"The cell ({x}, {z}) cannot be brought into view.\n{Describe()}");
 
             var pull = Vector2.Clamp(DiggingArea.Center - ScreenPointOfCell(x, z), -DiggingArea.Size, DiggingArea.Size) / 2;
             WaitUntil(() => IsClearOfDrops(DiggingArea.Center - pull), what: "the drops to leave the view");
@@ -86,11 +86,12 @@ public sealed partial class GameDriver
     /// <summary>Taps a revealed cell until its brick is broken or its monster beaten.</summary>
     public void Clear(int x, int z)
     {
-        Assert.Equal(UnitActivationState.Activation, UnitAt(x, z)?.CurrentUnitActivationState);
+        var state = UnitAt(x, z)?.CurrentUnitActivationState;
+        Expect.That(state == UnitActivationState.Activation, $"The cell ({x}, {z}) is {state?.ToString() ?? "empty"}.");
         for (var end = Clock.PreciseTime + 6 * Patience; UnitAt(x, z) is not null; Run(0.1f))
         {
             if (Clock.PreciseTime > end)
-                Assert.Fail($"The cell ({x}, {z}) does not give way.\n{Describe()}");
+                Expect.Fail($"The cell ({x}, {z}) does not give way.\n{Describe()}");
             TapCell(x, z);
         }
     }

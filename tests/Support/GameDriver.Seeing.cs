@@ -55,7 +55,7 @@ public sealed partial class GameDriver
             .. missing.Select(text => $"\"{text.key}\" has no text"),
             .. cramped.Select(label => $"\"{label.Text}\" does not fit"),
         ];
-        Assert.True(faults.Length == 0, $"In the picture \"{name}\": {string.Join("; ", faults)}");
+        Expect.That(faults.Length == 0, $"In the picture \"{name}\": {string.Join("; ", faults)}");
     }
 
     private static bool IsVisible(Component component) => IsVisible(component.SceneObject);

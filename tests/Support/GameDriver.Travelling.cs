@@ -114,7 +114,7 @@ public sealed partial class GameDriver
     public void WalkTo(Vector3 place, float within = 0.4f, Func<bool>? until = null)
     {
         var route = IslandRoutes.Find(Dog.Transform.Position, place, within);
-        Assert.True(route is not null, $"No way leads from {Dog.Transform.Position} to {place} in {Scenes.Active.Path}.");
+        Expect.That(route is not null, $"No way leads from {Dog.Transform.Position} to {place} in {Scenes.Active.Path}.");
         Steer(route, until ?? (() => false));
     }
 

@@ -52,8 +52,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs one frame. Unless the network is stalled, a reply is always there for the next frame.</summary>
     public void Frame(float seconds = WindowlessHost.FrameSeconds)
     {
-        Assert.True(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
-        Assert.True(Network.IsStalled || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
+        Expect.That(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
+        Expect.That(Network.IsStalled || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
         FrameStarting?.Invoke();
         Host.Frame(seconds);
         FrameEnded?.Invoke();
@@ -77,7 +77,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Fails the test, and tells what is on the screen.</summary>
-    public void Fail(string reason) => Assert.Fail($"{reason}\n{Describe()}");
+    public void Fail(string reason) => Expect.Fail($"{reason}\n{Describe()}");
 
     /// <summary>Minimises the window, lets real time pass without frames, and restores it.</summary>
     public void Minimise(TimeSpan away = default)
@@ -145,6 +145,6 @@ public sealed partial class GameDriver : IDisposable
         while (_unchecked.TryDequeue(out var error))
             (_allowed.Exists(error.Contains) ? Errors : unexpected).Add(error);
         if (unexpected.Count > 0)
-            Assert.Fail(string.Join('\n', unexpected));
+            Expect.Fail(string.Join('\n', unexpected));
     }
 }

@@ -43,7 +43,7 @@ public sealed class Network : DelegatingHandler
     /// <summary>Lets what is under way arrive, then holds every request back until its time-out or <see cref="Mend"/>.</summary>
     public void Stall()
     {
-        Assert.True(IsStalled || Http.WaitForReplies(TimeSpan.FromMinutes(1)));
+        Expect.That(IsStalled || Http.WaitForReplies(TimeSpan.FromMinutes(1)), "The server does not answer.");
         _stall ??= new(Tasks.TaskCreationOptions.RunContinuationsAsynchronously);
     }
 

@@ -36,7 +36,7 @@ public sealed class OnlineRig : IDisposable
     {
         do
         {
-            Assert.True(Http.WaitForReplies(TimeSpan.FromMinutes(1)));
+            Expect.That(Http.WaitForReplies(TimeSpan.FromMinutes(1)), "The server does not answer.");
             GameLoop.Frame(WindowlessHost.FrameSeconds);
         }
         while (Http.Pending > 0);

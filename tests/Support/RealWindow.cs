@@ -24,7 +24,7 @@ public sealed class RealWindow : IDisposable
     private readonly Process _program;
     private readonly long _started;
 
-    /// <summary>Starts <see cref="Game"/> or an <see cref="Isolated.Command"/>, and waits for its window.</summary>
+    /// <summary>Starts <see cref="Game"/> or an <c>Isolated.Command</c>, and waits for its window.</summary>
     public RealWindow(ProcessStartInfo command, int width = 540, int height = 960)
     {
         _size = new Vector2Int(width, height);
@@ -85,7 +85,7 @@ public sealed class RealWindow : IDisposable
     public void WaitUntil(Func<bool> condition, string awaited)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {awaited}:\n{string.Join('\n', Lines.TakeLast(20))}");
+            Expect.That(watch.Elapsed < Patience, $"Waited in vain for {awaited}:\n{string.Join('\n', Lines.TakeLast(20))}");
     }
 
     /// <summary>Sends a signal, such as "TERM" or "INT", and gives the exit code.</summary>

@@ -27,5 +27,10 @@ public static class Services
     }
 
     /// <summary>The record that a screen opened now would show.</summary>
-    public static T Shown<T>(string key) => Assert.IsAssignableFrom<T>(Assert.Single(Listen(key)).Sender);
+    public static T Shown<T>(string key)
+    {
+        var heard = Listen(key);
+        Expect.That(heard is [{ Sender: T }], $"\"{key}\" keeps {heard.Count} messages, not one with a {typeof(T).Name}.");
+        return (T)heard[0].Sender!;
+    }
 }

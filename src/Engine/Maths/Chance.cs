@@ -3,7 +3,8 @@ namespace Pickpaw.Engine;
 /// <summary>The game's randomness, seeded by the host so that a run can be repeated. Main thread only.</summary>
 public static class Chance
 {
-    private static Random _random = new();
+    // Until the host's seed arrives, so that even what comes before it is the same in every run.
+    private static Random _random = new(0);
 
     /// <summary>A uniform number between the bounds.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, _random.NextSingle());

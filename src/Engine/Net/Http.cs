@@ -24,6 +24,10 @@ public static class Http
         _client = ClientOver(() => handler);
     }
 
+    // Both block, and so belong between frames: after the last one, or in a test that runs the frames itself. The limit is in
+    // real time, because game time stands still between frames.
+#pragma warning disable RS0030
+
     /// <summary>Blocks until every request sent so far has its reply; their completions run in the next frame.</summary>
     public static bool WaitForReplies(TimeSpan limit)
     {
@@ -42,6 +46,7 @@ public static class Http
             MainThread.RunPosted();
         }
     }
+#pragma warning restore RS0030
 
     /// <summary>
     /// Lets the waiting requests go, once the preferences are on disk. Otherwise a kill could leave the server with half of a

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Pickpaw.Storage;
 
 namespace Pickpaw.Engine;
 

@@ -43,5 +43,7 @@ internal sealed class AuthEndpoints(Settings settings, Players players, Tokens t
             throw new Refusal("This server does not know the game's application id.");
     }
 
+#pragma warning disable IDE1006 // Named as the request spells its members.
     private sealed record LoginRequest(string? appId, string? identityToken);
+#pragma warning restore IDE1006
 }

@@ -39,6 +39,8 @@ internal sealed class GiftCodeEndpoint(Settings settings, Players players)
     private static Reply Refuse(string message, int status) =>
         Reply.Json(new() { ["success"] = false, ["error"] = status, ["message"] = message }, status);
 
+#pragma warning disable IDE1006 // Named as the request spells its members.
     private sealed record GiftRequest(
         string? client_id, string? gift_code, string? character_id, string? nonce_str, string? sign, long timestamp);
+#pragma warning restore IDE1006
 }

@@ -1,4 +1,4 @@
-using Pickpaw.Engine;
+using Pickpaw.Storage;
 
 namespace Pickpaw.Server;
 

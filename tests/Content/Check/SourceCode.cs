@@ -33,11 +33,16 @@ internal sealed class SourceCode(ContentFiles content, string folder)
         Find(""" \b(?:Sprite\.Named|GetSprite|ShowSprite|Icon|IconButton|IconTab|Picture|Art)\("(?<name>[^"]+)" """)
             .Concat(Find(""" \("(?<name>[^"]+)",\ "[^"]+",\ UpgradeType\. """));
 
-    /// <summary>Every text key: those of windows, those handed to a label, and whatever looks like "Family_Member".</summary>
+    /// <summary>
+    /// Every text key: those of windows, those handed to a label, and whatever looks like "Family_Member" but an environment
+    /// variable.
+    /// </summary>
     public IEnumerable<(Place At, string Name)> TextKeys =>
         WindowKeys
             .Concat(Find($""" {TakesKeys}"(?<name>[^"]+)" """))
-            .Concat(Find(""" (?<!Named\(|Click\([\w.]+,\ )"(?<name>[A-Z][\w\ ]*[a-zA-Z\d]_[A-Z\d][\w\ ]*)" """))
+            .Concat(Find("""
+                (?<!Named\(|Click\([\w.]+,\ |GetEnvironmentVariable\()"(?<name>[A-Z][\w\ ]*[a-zA-Z\d]_[A-Z\d][\w\ ]*)"
+                """))
             .Distinct();
 
     /// <summary>The keys in the statements that open a notice or fill a prompt.</summary>

@@ -235,7 +235,7 @@ public sealed class SaveServiceTests : IDisposable
     public void The_name_the_time_and_compressed_text_come_back_as_they_went() => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
-        const string name = "旺财 & co=1";
+        var name = "旺财 & co=1";
         var before = Clock.LocalNow.Ticks;
         Await(rig.Saves.SetName(name));
         Await(rig.Saves.SetTime());

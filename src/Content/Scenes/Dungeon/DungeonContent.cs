@@ -15,13 +15,13 @@ public static class DungeonContent
             AssetStore.AddTemplate(look.Address, look.Build);
         foreach (var path in MonsterModels.Paths)
             AssetStore.AddTemplate(path, () => CellMonster.Build(path));
-        AssetStore.AddTemplate("MapMask", CellMonster.Mask);
+        AssetStore.AddTemplate(MapFactory.MaskAddress, CellMonster.Mask);
 
-        AssetStore.AddTemplate("PlayerProp/Boom", Bomb.Build);
+        AssetStore.AddTemplate(PlayerControl.BombAddress, Bomb.Build);
         AssetStore.AddTemplate("VFX/Chips", DigEffects.Chips);
         AssetStore.AddTemplate("VFX/Sparks", DigEffects.Sparks);
         AssetStore.AddTemplate("VFX/Break", DigEffects.Break);
-        AssetStore.AddTemplate("VFX/Explode", DigEffects.Explode);
+        AssetStore.AddTemplate(PlayerControl.ExplosionAddress, DigEffects.Explode);
     }
 
     /// <summary>Adds a map document, and a floor cut to fit it.</summary>

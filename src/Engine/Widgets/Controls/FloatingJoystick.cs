@@ -15,7 +15,9 @@ public sealed class FloatingJoystick : WidgetPart, IPressHandler, IDragHandler
     public required RectTransform Knob { get; init; }
 
     /// <summary>Whether the stick is held.</summary>
+#pragma warning disable IDE1006 // The name by which the game's joystick screen reads it.
     public bool isShow { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>The push, of length at most 1.</summary>
     public Vector2 Direction { get; private set; }

@@ -3,7 +3,7 @@ namespace Pickpaw.Game;
 // Building the grid. Units arrive in any order; the last one to be counted ends the build.
 public sealed partial class MapFactory
 {
-    private const string MaskAddress = "MapMask";
+    public const string MaskAddress = "MapMask";
     private const float MaskHeight = 0.5f;
     private const float SamePlace = 1e-10f;
 

@@ -3,10 +3,9 @@ namespace Pickpaw.Game;
 // What the player does in a dungeon: the pickaxe and the bombs.
 public sealed partial class PlayerControl
 {
-    private const string BombAddress = "PlayerProp/Boom";
-    private const string ExplosionAddress = "VFX/Explode";
+    public const string BombAddress = "PlayerProp/Boom";
+    public const string ExplosionAddress = "VFX/Explode";
     private const float BombHeight = 1.5f;
-    private const int BombProofLevel = 1000;
 
     private static readonly PromptInformationWindowData NullEnergyMessageData =
         new(null, "ADEnergyMessageShowText", "ADEnergyMessageBtnText");
@@ -67,7 +66,7 @@ public sealed partial class PlayerControl
     private static bool CanBeBombed(UnitObject? unit) => unit is
     {
         CurrentUnitActivationState: not (UnitActivationState.Default or UnitActivationState.Inactive),
-        UnitDataConfig: null or { Level: < BombProofLevel, HP: >= 0 },
+        UnitDataConfig: null or { Level: < BrickObject.BombProofLevel, HP: >= 0 },
     };
 
     private PropUnitConfigData NamedProp(string name) =>

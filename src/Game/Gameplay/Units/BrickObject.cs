@@ -3,8 +3,10 @@ namespace Pickpaw.Game;
 /// <summary>A brick in the scene. Besides the fog it knows the lock that a living monster puts on its neighbours.</summary>
 public sealed class BrickObject : UnitObject
 {
+    /// <summary>Bricks of this level and above stand up to bombs.</summary>
+    public const int BombProofLevel = 1000;
+
     private const int LockProofLevel = 999;
-    private const int BombProofLevel = 1000;
     private const float LockedFog = 0.7f;
 
     /// <summary>The states in which a lock does not show.</summary>

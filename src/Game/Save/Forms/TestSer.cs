@@ -19,7 +19,7 @@ public sealed class TestSer
         }
         catch (Exception error)
         {
-            Console.WriteLine(error);
+            GameConsole.Error(error);
             throw;
         }
     }

@@ -3,8 +3,6 @@ namespace Pickpaw.Tests;
 /// <summary>Bricks and monsters have hit points and drop lists that the dungeon can work with.</summary>
 internal static class UnitRules
 {
-    private const int BombProofLevel = 1000;
-
     public static void Check(ContentFiles content)
     {
         foreach (var (at, unit) in content.RowsOfAll<IUnitDataConfig>())
@@ -17,7 +15,7 @@ internal static class UnitRules
         foreach (var (at, brick) in content.Rows<BrickConfigData>())
         {
             var stopsPickaxes = brick.MiniLevel > DungeonMap.PickaxeLevel;
-            var stopsBombs = brick.Level >= BombProofLevel;
+            var stopsBombs = brick.Level >= BrickObject.BombProofLevel;
             at.Require(stopsPickaxes == stopsBombs, "unbreakable rock needs both a miniLevel above 20 and level 1000");
         }
     }

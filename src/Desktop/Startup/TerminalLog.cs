@@ -1,4 +1,4 @@
-namespace Pickpaw.Engine;
+namespace Pickpaw.Desktop;
 
 /// <summary>Shows console lines on the terminal: warnings and errors, or everything when verbose.</summary>
 public sealed class TerminalLog(bool isVerbose)

@@ -9,10 +9,14 @@ namespace Pickpaw.Tests;
 /// <summary>
 /// Runs a test body in a process of its own, because the engine and the game keep process-wide state.
 /// The body may capture plain values (texts, numbers, records); they are copied over, and nothing is copied back.
+/// With <see cref="DebugSwitch"/> set to 1, each such process says its id and waits for a debugger before the body runs.
 /// </summary>
 public static class Isolated
 {
+    public const string DebugSwitch = "PICKPAW_WAIT_FOR_DEBUGGER";
+
     private static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(5);
+    private static readonly Assembly Support = typeof(TempFolder).Assembly;
 
     /// <summary>Runs the body to its end and returns what it printed. Fails if the body throws.</summary>
     public static string Run(Action body, TimeSpan? limit = null)
@@ -20,7 +24,7 @@ public static class Isolated
         using var process = Start(body);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        var ended = process.WaitForExit(limit ?? DefaultLimit);
+        var ended = process.WaitForExit(IsDebugging ? Timeout.InfiniteTimeSpan : limit ?? DefaultLimit);
         if (!ended)
             process.Kill(entireProcessTree: true);
 
@@ -40,10 +44,14 @@ public static class Isolated
         return new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
     }
 
+    private static bool IsDebugging => Environment.GetEnvironmentVariable(DebugSwitch) == "1";
+
     private static int Main(string[] arguments)
     {
         var method = typeof(Isolated).Module.ResolveMethod(int.Parse(arguments[0]))!;
         var target = method.IsStatic ? null : Restore(method.DeclaringType!, JToken.Parse(arguments[1]));
+        if (IsDebugging)
+            WaitForDebugger(method);
         try
         {
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
@@ -54,6 +62,30 @@ public static class Isolated
             Console.Error.WriteLine(error);
             return 1;
         }
+    }
+
+    // The test runner keeps the output of its tests to itself until they end, so the word goes to the terminal as well.
+    private static void WaitForDebugger(MethodBase body)
+    {
+        // A lambda's compiled name holds the name of the test, and its class is nested in the test's.
+        var test = body.DeclaringType!;
+        while (test.IsNested && test.Name.StartsWith('<'))
+            test = test.DeclaringType!;
+        var name = body.Name.StartsWith('<') ? body.Name[1..body.Name.IndexOf('>')] : body.Name;
+
+        var word = $"Process {Environment.ProcessId} waits for a debugger to attach, to run {test.Name}.{name}.";
+        Console.Error.WriteLine(word);
+        try
+        {
+            File.AppendAllText("/dev/tty", word + Environment.NewLine);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // No terminal: the word is in the test's output, and the process can be found by its arguments.
+        }
+
+        while (!Debugger.IsAttached)
+            Thread.Sleep(100);
     }
 
     private static JToken Capture(object? value) => value switch
@@ -79,7 +111,7 @@ public static class Isolated
 
     // Closures, test classes and their fixtures are copied field by field, without running a constructor again.
     private static bool IsScope(Type type) =>
-        type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Isolated).Assembly;
+        type is { IsClass: true, IsArray: false } && (type.Assembly == typeof(Isolated).Assembly || type.Assembly == Support);
 
     private static FieldInfo[] Fields(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);

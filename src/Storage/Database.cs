@@ -1,9 +1,9 @@
 using Microsoft.Data.Sqlite;
 
-namespace Pickpaw.Engine;
+namespace Pickpaw.Storage;
 
 /// <summary>One SQLite file, for one thread at a time. A write is on disk when its call returns.</summary>
-internal sealed class Database : IDisposable
+public sealed class Database : IDisposable
 {
     private const int GenericError = 1;
     private const int Corrupt = 11;

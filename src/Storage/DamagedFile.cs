@@ -1,4 +1,4 @@
-namespace Pickpaw.Engine;
+namespace Pickpaw.Storage;
 
 /// <summary>Keeps a file that cannot be read, in case its contents can be rescued by hand.</summary>
 public static class DamagedFile
