@@ -8,7 +8,9 @@ internal static class Budget
     public const int DrawCalls = 80;
     public const int IdleFrameBytes = 256;
     public const double VastDungeonRatio = 1.5;
+    public const double VastDungeonWithoutDrawingRatio = 1.5;
     public const double LaunchSeconds = 3.5;
+    public const double PlayCommandExtraSeconds = 0.5;
     public const double ResidentMegabytes = 400;
     public const double GrowthPercent = 5;
     public const double MinimisedPercentOfCore = 1;
