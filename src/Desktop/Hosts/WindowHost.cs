@@ -72,7 +72,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
     public void Dispose()
     {
         if (_failure is not null)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, _failure, null);
+            FailureDialog.Show(_window, _failure);
         _speaker?.Dispose();
         _view.Dispose();
         _window.Dispose();
