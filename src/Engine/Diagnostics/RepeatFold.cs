@@ -92,7 +92,9 @@ public sealed class RepeatFold : IDisposable
                 Begin(showing);
             }
 
-            var due = _byStart.First?.Value is { } first ? Window - _clock.GetElapsedTime(first.Start, now) : Timeout.InfiniteTimeSpan;
+            var due = _byStart.First?.Value is { } first
+                ? Window - _clock.GetElapsedTime(first.Start, now)
+                : Timeout.InfiniteTimeSpan;
             if (!_isDisposed)
                 _timer.Change(due, Timeout.InfiniteTimeSpan);
         }
