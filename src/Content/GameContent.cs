@@ -4,7 +4,11 @@ namespace Pickpaw.Content;
 public static class GameContent
 {
     /// <summary>Starts on the slow things that every launch needs, on other threads.</summary>
-    public static void BuildAhead() => WorldMapScene.BuildAhead();
+    public static void BuildAhead()
+    {
+        WorldMapScene.BuildAhead();
+        GameSounds.MasterAhead();
+    }
 
     public static void AddToStore()
     {

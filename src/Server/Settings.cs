@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Pickpaw.Server;
 
@@ -10,6 +11,12 @@ public readonly record struct Purse(int Coins, int Diamonds);
 public sealed class Settings
 {
     public const string FileName = "settings.json";
+
+    private const string PropTable = "PropUnitConfig.json";
+    private const int MostOfACurrency = 999_999_999;
+
+    // A refresh token lasts a year, and an access token that outlived it would make no difference.
+    private const int LongestTokenSeconds = 365 * 24 * 60 * 60;
 
     private static readonly JsonDocumentOptions Lenient = new()
     {
@@ -35,19 +42,24 @@ public sealed class Settings
     public required string? ClientId { get; init; }
 
     /// <summary>Reads the shipped settings and lays the data folder's over them, if it has any.</summary>
-    /// <exception cref="InvalidDataException">A file cannot be understood; the message names it.</exception>
+    /// <exception cref="InvalidDataException">A file or one of its members is wrong; the message names them.</exception>
     public static Settings Load(string dataFolder)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", FileName);
-        var ownPath = Path.Combine(dataFolder, FileName);
+        var shippedPath = Path.Combine(AppContext.BaseDirectory, "content", FileName);
+        var (path, ownPath) = (shippedPath, Path.Combine(dataFolder, FileName));
+        JsonObject? own = null;
         try
         {
             var members = Read(path);
             if (File.Exists(ownPath))
-                Overlay(members, Read(path = ownPath));
-            return From(members);
+                Overlay(members, own = Read(path = ownPath));
+            return From(members, Path.Combine(AppContext.BaseDirectory, "content", "tables", PropTable));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (SettingsFault fault)
+        {
+            throw new InvalidDataException($"{(Holds(own, fault.Member) ? ownPath : shippedPath)}: {fault.Message}", fault);
+        }
+        catch (JsonException error)
         {
             throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
         }
@@ -71,30 +83,108 @@ public sealed class Settings
         }
     }
 
-    private static Settings From(JsonObject members)
+    /// <summary>Whether the data folder's file has set the member, or a member that holds it.</summary>
+    private static bool Holds(JsonObject? own, string member)
     {
-        var config = Member(nameof(AppConfig)).AsObject();
-        config["TapVersion"] ??= typeof(Settings).Assembly.GetName().Version!.ToString(3);
-        return new Settings
+        JsonNode? node = own;
+        foreach (var name in Regex.Replace(member, @"\[\d+\]", "").Split('.'))
         {
-            AppId = (string)Member(nameof(AppId))!,
-            NewAccount = ToPurse(Member(nameof(NewAccount))),
-            AccessTokenSeconds = (int)Member(nameof(AccessTokenSeconds)) is > 0 and var seconds
-                ? seconds
-                : throw new JsonException($"\"{nameof(AccessTokenSeconds)}\" must be above 0."),
-            GiftCodes = Member(nameof(GiftCodes)).AsObject()
-                .ToDictionary(code => code.Key, code => ToPurse(code.Value), StringComparer.OrdinalIgnoreCase),
-            PlayTimeCode = (int)Member(nameof(PlayTimeCode)),
-            AppConfig = config.ToJsonString(),
-            ClientId = (string?)config["TapTapConfig"]?["ClientID"],
-        };
+            if (node is not JsonObject members || !members.TryGetPropertyValue(name, out node))
+                return false;
+            if (node is not JsonObject)
+                return true;
+        }
 
-        JsonNode Member(string name) => members[name] ?? throw new JsonException($"\"{name}\" is missing.");
+        return true;
     }
 
-    private static Purse ToPurse(JsonNode? node)
+    private static Settings From(JsonObject members, string propTable)
     {
-        var purse = new Purse((int?)node?[nameof(Purse.Coins)] ?? 0, (int?)node?[nameof(Purse.Diamonds)] ?? 0);
-        return purse is { Coins: >= 0, Diamonds: >= 0 } ? purse : throw new JsonException("An amount is negative.");
+        var reader = new SettingsReader(members);
+        var root = reader.Root;
+        var config = root[nameof(AppConfig)].Required();
+        CheckAppConfig(config, File.Exists(propTable) ? PropIds(propTable) : null);
+        var settings = new Settings
+        {
+            AppId = root[nameof(AppId)].Required().Name(),
+            NewAccount = ToPurse(root[nameof(NewAccount)].Required()),
+            AccessTokenSeconds = root[nameof(AccessTokenSeconds)].Number(1, LongestTokenSeconds),
+            GiftCodes = ToGiftCodes(root[nameof(GiftCodes)].Required()),
+            PlayTimeCode = root[nameof(PlayTimeCode)].Number(int.MinValue, int.MaxValue),
+            AppConfig = Shown(config.Object()),
+            ClientId = config["TapTapConfig"]["ClientID"].OptionalText(),
+        };
+        reader.CheckNothingLeft();
+        return settings;
     }
+
+    private static string Shown(JsonObject config)
+    {
+        var shown = config.DeepClone();
+        shown["TapVersion"] ??= typeof(Settings).Assembly.GetName().Version!.ToString(3);
+        return shown.ToJsonString();
+    }
+
+    private static Purse ToPurse(SettingsReader.Member purse)
+    {
+        purse.Object();
+        return new Purse(
+            purse[nameof(Purse.Coins)].Number(0, MostOfACurrency, absent: 0),
+            purse[nameof(Purse.Diamonds)].Number(0, MostOfACurrency, absent: 0));
+    }
+
+    private static Dictionary<string, Purse> ToGiftCodes(SettingsReader.Member codes)
+    {
+        Dictionary<string, Purse> gifts = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var (code, gift) in codes.Entries())
+        {
+            // A player's code is trimmed and compared in any letter case, so such a code could never be given.
+            if (code.Length == 0 || code.Trim() != code)
+                throw new SettingsFault(gift.Path, "is no code that a player could type: it is empty or has blanks at an end");
+            if (gifts.Keys.FirstOrDefault(known => gifts.Comparer.Equals(known, code)) is { } twin)
+                throw new SettingsFault(gift.Path, $"is the same code as \"{twin}\", since letter case does not count");
+            gifts[code] = ToPurse(gift);
+        }
+
+        return gifts;
+    }
+
+    // What the game reads of its configuration, with the kinds and ranges that it can read.
+    private static void CheckAppConfig(SettingsReader.Member config, HashSet<int>? propIds)
+    {
+        foreach (var version in (string[])["TapVersion", "HaoYouVersion", "Version4399"])
+            config[version].OptionalText();
+        config["ShowRewardShow"].OptionalFlag();
+
+        var channel = config["TapTapConfig"].Required();
+        foreach (var name in (string[])["SetUserID", "AppId", "AppName", "ClientID", "ClientToken", "ServerURL"])
+            channel[name].OptionalText();
+        if (channel["CodeIds"] is { IsPresent: true } slots)
+        {
+            foreach (var (_, slot) in slots.Entries())
+            {
+                slot.Object();
+                slot["iosSlotID"].Number(0, int.MaxValue, absent: 0);
+                slot["AndroidSlotID"].Number(0, int.MaxValue, absent: 0);
+            }
+        }
+
+        var rules = config["WatchAdConfig"].Required();
+        rules["WaitTime"].Number(0, ushort.MaxValue);
+        rules["Consecutive"].Number(1, ushort.MaxValue);
+        foreach (var choice in rules["watchAdConfigItems"].Required().Items(atLeast: 3))
+        {
+            choice["name"].Required().Name();
+            foreach (var reward in choice["rewardIds"].Required().Items(atLeast: 1))
+            {
+                var id = reward["id"].Number(1, int.MaxValue);
+                if (propIds?.Contains(id) == false)
+                    throw reward["id"].Wrong($"must be the id of a row of {PropTable}");
+                reward["count"].Number(1, int.MaxValue);
+            }
+        }
+    }
+
+    private static HashSet<int> PropIds(string table) =>
+        [.. JsonNode.Parse(File.ReadAllText(table))!["list"]!.AsArray().Select(row => (int)row!["id"]!)];
 }

@@ -8,8 +8,6 @@ namespace Pickpaw.Tests;
 /// </summary>
 public sealed class AdventureTests(ITestOutputHelper output) : GameTest
 {
-    private const int Islands = 7;
-
     /// <summary>Every step of every lesson: the line beside it, and what it has the player tap.</summary>
     private static readonly string[] LessonSteps =
     [
@@ -42,17 +40,9 @@ public sealed class AdventureTests(ITestOutputHelper output) : GameTest
         using var game = Launch();
         game.SignIn();
         game.ReachWorldMap();
-        var player = new Adventurer(game);
-
-        List<string> faults = [];
-        Console.WriteLine(IslandTally.Heading);
-        for (var island = 1; island <= Islands; island++)
-        {
-            Assert.False(player.Own.Bag.IsEnding);
-            var tally = player.Explore(island);
-            Console.WriteLine(tally);
-            faults.AddRange(tally.Faults);
-        }
+        var player = new Adventurer(game, Habits.Thorough);
+        var tallies = player.ExploreAll();
+        var faults = tallies.SelectMany(tally => tally.Faults).Concat(IslandTally.Walkovers(tallies)).ToList();
 
         Assert.Equal(LessonSteps, player.Pupil.Steps);
         AssertNothingIsLeft(game, player);

@@ -1,25 +1,28 @@
 namespace Pickpaw.Tests;
 
-/// <summary>A thorough, sensible player: talks to everybody, opens every chest, and digs out every cave in order.</summary>
+/// <summary>
+/// A sensible player: talks to everybody, opens every chest, and digs out every cave in order. Its habits say how fast it clicks
+/// and what it buys.
+/// </summary>
 internal sealed class Adventurer
 {
-    /// <summary>With the frames of the click itself, two clicks a second.</summary>
-    private const float ClickSeconds = 0.45f;
+    public const int Islands = 7;
 
     private const float SecondsPerLine = 3;
     private const float TalkingDistance = 1.3f;
 
     private readonly GameDriver _game;
+    private readonly Habits _habits;
     private readonly Shopper _shopper;
 
     /// <param name="game">Signed in, on the world map.</param>
-    public Adventurer(GameDriver game)
+    public Adventurer(GameDriver game, Habits habits)
     {
-        _game = game;
-        _game.PauseAfterTap = ClickSeconds;
+        (_game, _habits) = (game, habits);
+        _game.PauseAfterTap = habits.ClickSeconds;
         Own = new Belongings(game);
         Pupil = new Pupil(game);
-        _shopper = new Shopper(game, Own);
+        _shopper = new Shopper(game, Own, habits);
     }
 
     public Belongings Own { get; }
@@ -29,12 +32,29 @@ internal sealed class Adventurer
     /// <summary>The keys of what the islanders have said.</summary>
     public List<string> LinesHeard { get; } = [];
 
+    /// <summary>From the world map through every island in turn, printing what each cost.</summary>
+    public List<IslandTally> ExploreAll()
+    {
+        List<IslandTally> tallies = [];
+        Console.WriteLine(IslandTally.Heading);
+        for (var island = 1; island <= Islands; island++)
+        {
+            Assert.False(Own.Bag.IsEnding);
+            tallies.Add(Explore(island));
+            Console.WriteLine(tallies[^1]);
+        }
+
+        Console.WriteLine(IslandTally.Whole(tallies));
+        return tallies;
+    }
+
     /// <summary>From the world map through an island (1 to 7) and back.</summary>
     public IslandTally Explore(int island)
     {
         var (tally, start) = (new IslandTally(island), Clock.PreciseTime);
         _game.EnterIsland(island);
-        _game.Screenshot($"adventure/{island}-island");
+        if (_habits.TakesPictures)
+            _game.Screenshot($"adventure/{island}-island");
         foreach (var islander in _game.All<DirectDialogueCollider>().OrderBy(islander => islander.ID).ToList())
             TalkTo(islander);
         foreach (var chest in _game.All<SceneBox.SceneBox>().ToList())
@@ -42,7 +62,7 @@ internal sealed class Adventurer
 
         var caves = _game.All<DungeonEntrance>().Select(entrance => entrance.MapID).Order().ToList();
         foreach (var cave in caves)
-            DigOut(cave, tally, pictures: cave == caves[^1] ? $"adventure/{island}" : null);
+            DigOut(cave, tally, pictures: cave == caves[^1] && _habits.TakesPictures ? $"adventure/{island}" : null);
 
         _game.LeaveIsland();
         tally.Seconds = Clock.PreciseTime - start;

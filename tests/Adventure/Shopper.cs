@@ -1,7 +1,7 @@
 namespace Pickpaw.Tests;
 
 /// <summary>Housekeeping in the bag: gear as soon as it can be had, potions when they run out, and upgrades.</summary>
-internal sealed class Shopper(GameDriver game, Belongings own)
+internal sealed class Shopper(GameDriver game, Belongings own, Habits habits)
 {
     /// <summary>The diamonds that are kept back for potions.</summary>
     private const int DiamondReserve = 50;
@@ -35,9 +35,14 @@ internal sealed class Shopper(GameDriver game, Belongings own)
         }
     }
 
-    /// <summary>Buys potions of a kind, the largest pack that the purse allows. False if it allows none.</summary>
+    /// <summary>
+    /// Buys potions of a kind, the largest pack that the purse allows. False if it allows none, or if the player never buys them.
+    /// </summary>
     public bool Restock(PropType potion)
     {
+        if (!habits.Buys(potion))
+            return false;
+
         var offer = _tables.RequireTable<PropStoreConfig>().Where(offer => offer.PropType == potion && CanAfford(offer))
             .MaxBy(offer => offer.Number);
         if (offer is null)
@@ -57,7 +62,7 @@ internal sealed class Shopper(GameDriver game, Belongings own)
         var coins = _tables.RequireTable<CoinStoreConfig>().MaxBy(offer => offer.Number)!;
         if (game.Diamonds >= coins.Sum + DiamondReserve)
             game.Buy(coins.Id);
-        while (NextUpgrade() is { } kind)
+        while (habits.Upgrades && NextUpgrade() is { } kind)
         {
             var level = game.Player.LevelId(kind);
             game.Upgrade(kind);

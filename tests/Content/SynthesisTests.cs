@@ -39,6 +39,27 @@ public sealed class SynthesisTests
         });
     }
 
+    [Fact]
+    public void Every_take_alone_keeps_3_dB_under_the_limiter_and_is_as_loud_as_written()
+    {
+        var mostPeak = Limiter.Ceiling * MathF.Pow(10, -3 / 20f);
+        var rules = Sounds.UnitAudioMaterial.interactionFilterList.Concat(Sounds.AnimationAudioManager.interactionFilterList);
+        var takes = rules.SelectMany(rule => rule.SeAudioClipseList[0].audioSelectionList).Cast<SynthClip>().ToList();
+        Assert.Equal(79, takes.Count);
+        Assert.All(takes, take =>
+        {
+            take.Master();
+            var written = new SynthClip(() => take.Written).Render(take.Length + 0.1f);
+            var heard = take.Render(take.Length + 0.1f);
+
+            Assert.InRange(heard.Peak(), 0, mostPeak);
+            Assert.Equal(written.Decibels(seconds: 0.4f), heard.Decibels(seconds: 0.4f), 0.3);
+        });
+
+        // Some blows are written louder than the ceiling; they come out under it all the same.
+        Assert.Contains(takes, take => new SynthClip(() => take.Written).Render(take.Length).Peak() > Limiter.Ceiling);
+    }
+
     [Theory]
     [InlineData("A4", 1, 440)]
     [InlineData("C#5", 1, 554)]

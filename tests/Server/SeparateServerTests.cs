@@ -28,6 +28,24 @@ public sealed class SeparateServerTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_bad_setting_keeps_the_server_from_starting_and_the_message_names_the_file_and_the_member()
+    {
+        var file = Folder.File("bad/settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """{ "AppConfig": { "WatchAdConfig": { "WaitTime": 70000 } } }""");
+
+        using var server = Serve("http://127.0.0.1:0", "bad");
+        var complaint = server.StandardError.ReadToEnd().Trim();
+        server.WaitForExit();
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Equal(
+            $"The settings cannot be used: {file}: \"AppConfig.WatchAdConfig.WaitTime\" is 70000, but must be a whole number "
+            + "from 0 to 65535. Mend or remove the file.",
+            complaint);
+    }
+
     private void LogInAt(string address) => Isolated.Run(() =>
     {
         using var game = new GameDriver(Folder.Path, serverAddress: address);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Pickpaw.Server;
 
@@ -9,6 +10,7 @@ public sealed class ServerTests : IDisposable
 {
     private const string SetBag = "/Player/Set?key=Bag&valueType=7";
     private const string GetBag = "/Player/Get?key=Bag";
+    private const string Misspelt = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
 
     private readonly TempFolder _folder = new();
     private readonly SteppedCalendar _calendar = new();
@@ -80,6 +82,48 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void Logins_leave_only_the_newest_tokens_and_expired_ones_are_removed()
+    {
+        LogIn("bob");
+        var first = LogIn("ann");
+        var newest = first;
+        for (var login = 1; login < 1000; login++)
+            newest = LogIn("ann");
+
+        Assert.InRange(TokenRows(), 4, 20);
+        Assert.Equal(200, Get(GetBag, newest.Access).Status);
+        Assert.Equal(200, Refresh(newest.Refresh).Status);
+        Assert.Equal((401, ""), Get(GetBag, first.Access));
+        Assert.Equal(401, Refresh(first.Refresh).Status);
+
+        _calendar.Now += TimeSpan.FromDays(366);
+        LogIn("carl");
+        Assert.Equal(2, TokenRows());
+    }
+
+    [Fact]
+    public void A_database_that_takes_no_writes_is_answered_with_the_reason()
+    {
+        var (ann, _) = LogIn("ann");
+        Get(SetBag, ann, "pickaxe");
+
+        // A file format version above 2 is what makes the engine treat a database as read-only, whoever runs the server.
+        Restart(() =>
+        {
+            using var file = File.OpenWrite(_folder.File(GameServer.DatabaseName));
+            file.Position = 18;
+            file.WriteByte(3);
+        });
+
+        var login = Post("/Auth/Login", """{"appId":"pickpawlocal","identityToken":"ann"}""");
+        Assert.Equal((507, 507), (login.Status, (int)JObject.Parse(login.Body)["errorCode"]!));
+        Assert.Contains("server.db is read-only", (string)JObject.Parse(login.Body)["message"]!);
+        Assert.Equal(507, Get(SetBag, ann, "shovel").Status);
+        Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+        Assert.All(_warnings, warning => Assert.Contains("readonly database", warning));
+    }
+
+    [Fact]
     public void Malformed_requests_are_refused_and_change_nothing()
     {
         var (ann, _) = LogIn("ann");
@@ -133,12 +177,49 @@ public sealed class ServerTests : IDisposable
         Restart();
         Assert.Equal("9", (string?)Config("ours")["TapVersion"]);
         Assert.NotNull(Config("ours")["WatchAdConfig"]);
+    }
 
-        foreach (var mistake in new[] { """{ "PlayTimeCode": "many" }""", """{ "AccessTokenSeconds": 0 }""" })
+    public static TheoryData<string, string> BadSettings => new()
+    {
+        { """{ "AppConfig": { "WatchAdConfig": { "WaitTime": 70000 } } }""", "AppConfig.WatchAdConfig.WaitTime" },
+        { """{ "AppConfig": { "WatchAdConfig": { "WaitTime": 2.5 } } }""", "AppConfig.WatchAdConfig.WaitTime" },
+        { """{ "AppConfig": { "WatchAdConfig": { "Consecutive": "3" } } }""", "AppConfig.WatchAdConfig.Consecutive" },
+        { """{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{ "name": "one" }] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems" },
         {
-            File.WriteAllText(_folder.File(Settings.FileName), mistake);
-            Assert.Contains(_folder.Path, Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message);
-        }
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002, 9)}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].id"
+        },
+        { """{ "AppConfig": { "WatchAdConfig": null } }""", "AppConfig.WatchAdConfig" },
+        { """{ "AppConfig": { "ShowRewardShow": "yes" } }""", "AppConfig.ShowRewardShow" },
+        { """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复": { "AndroidSlotID": -3 } } } } }""",
+            "AppConfig.TapTapConfig.CodeIds.体力恢复.AndroidSlotID" },
+        { """{ "AppConfig": { "TapVersoin": "2" } }""", "AppConfig.TapVersoin" },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Misspelt}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].cuont"
+        },
+        { """{ "PlayTimeCode": "many" }""", "PlayTimeCode" },
+        { """{ "AccessTokenSeconds": 0 }""", "AccessTokenSeconds" },
+        { """{ "AccessTokenSecond": 60 }""", "AccessTokenSecond" },
+        { """{ "AppId": "" }""", "AppId" },
+        { """{ "NewAccount": { "Coins": -5 } }""", "NewAccount.Coins" },
+        { """{ "NewAccount": 100 }""", "NewAccount" },
+        { """{ "GiftCodes": { "pickpaw": { "Coins": 1 } } }""", "GiftCodes.pickpaw" },
+        { """{ "GiftCodes": { " SPACE": { "Coins": 1 } } }""", "GiftCodes. SPACE" },
+        { """{ "GiftCodes": { "RICH": { "Diamonds": 1e12 } } }""", "GiftCodes.RICH.Diamonds" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSettings))]
+    public void A_bad_setting_is_refused_with_the_file_and_the_member_named(string settings, string member)
+    {
+        var file = _folder.File(Settings.FileName);
+        File.WriteAllText(file, settings);
+
+        var message = Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message;
+
+        Assert.StartsWith($"{file}: \"{member}\" ", message);
     }
 
     [Fact]
@@ -151,6 +232,9 @@ public sealed class ServerTests : IDisposable
         Assert.Contains("server.db.damaged", Assert.Single(_warnings));
     }
 
+    private static string Choices(params int[] props) =>
+        string.Join(", ", props.Select(prop => $$"""{ "name": "n{{prop}}", "rewardIds": [{ "id": {{prop}}, "count": 1 }] }"""));
+
     private GameServer Start() =>
         GameServer.Start(GameServer.AnyLoopbackPort, _folder.Path, Settings.Load(_folder.Path), _calendar, _warnings.Add);
 
@@ -159,6 +243,15 @@ public sealed class ServerTests : IDisposable
         _server.Dispose();
         meanwhile?.Invoke();
         _server = Start();
+    }
+
+    private long TokenRows()
+    {
+        using var database = new SqliteConnection($"Data Source={_folder.File(GameServer.DatabaseName)};Pooling=False");
+        database.Open();
+        using var count = database.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM tokens";
+        return (long)count.ExecuteScalar()!;
     }
 
     private JObject Config(string appId) =>

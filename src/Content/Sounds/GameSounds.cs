@@ -11,6 +11,20 @@ public static class GameSounds
     private const float DeathDecibels = -21;
     private const int TakesOfABrick = 3;
 
+    // Made once for the whole run, so that they can be mastered ahead, while the game starts.
+    private static readonly Lazy<(string[] Tags, SoundClip[] Takes)[]> BrickTakes = new(() =>
+    [
+        .. BrickSounds.Materials.SelectMany(sound => new (string[], SoundClip[])[]
+        {
+            ([sound.Tag, "Hit"], Takes(sound.Hit, HitDecibels, TakesOfABrick)),
+            ([sound.Tag, "Broken"], Takes(() => [.. sound.Hit(), .. sound.Debris()], BrokenDecibels, TakesOfABrick)),
+        }),
+        (["Bomb"], Takes(BrickSounds.Bomb, BombDecibels)),
+    ]);
+
+    private static readonly Lazy<(string[] Tags, SoundClip[] Takes)[]> FightTakes = new(() =>
+        [.. Fighter(FightSounds.Dog, "PlayerDie"), .. FightSounds.Monsters.SelectMany(monster => Fighter(monster, "Die"))]);
+
     public static SceneObject Build()
     {
         // Music and the bomb never give way to a heap of breaking bricks.
@@ -18,40 +32,39 @@ public static class GameSounds
         var templates = new SceneObject("ImportantSource").With(important);
         return new SceneObject("GameAudioManager").Holding(templates).With(new GameAudioManager
         {
-            UnitAudioMaterial = Bricks(important),
-            AnimationAudioManager = Fights(),
+            UnitAudioMaterial = Effects(BrickTakes.Value, important),
+            AnimationAudioManager = Effects(FightTakes.Value, important),
             BgmAudioMaterial = SoundRules.Material(
                 AudioType.BGM, [.. Songs.All.Select(song => (new[] { song.Tag }, Music(song.Compose, important)))]),
         });
     }
 
-    private static AudioMaterial Bricks(SoundSource important)
+    /// <summary>Masters every take on a thread of its own; one played before its turn is only kept in bounds.</summary>
+    public static void MasterAhead() => System.Threading.Tasks.Task.Run(() =>
     {
-        List<(string[], SEAudioClips)> sounds = [];
-        foreach (var (tag, hit, debris) in BrickSounds.Materials)
-        {
-            sounds.Add(([tag, "Hit"], Varied(hit, HitDecibels, TakesOfABrick)));
-            sounds.Add(([tag, "Broken"], Varied(() => [.. hit(), .. debris()], BrokenDecibels, TakesOfABrick)));
-        }
+        foreach (var take in BrickTakes.Value.Concat(FightTakes.Value).SelectMany(sound => sound.Takes))
+            ((SynthClip)take).Master();
+    });
 
-        sounds.Add((["Bomb"], Varied(BrickSounds.Bomb, BombDecibels, template: important)));
-        return SoundRules.Material(AudioType.SoundEffect, [.. sounds]);
-    }
+    /// <param name="important">For the bomb alone.</param>
+    private static AudioMaterial Effects((string[] Tags, SoundClip[] Takes)[] sounds, SoundSource important) =>
+        SoundRules.Material(
+            AudioType.SoundEffect,
+            [.. sounds.Select(sound => (sound.Tags, Varied(sound.Takes, sound.Tags is ["Bomb"] ? important : null)))]);
 
-    private static AudioMaterial Fights() => SoundRules.Material(
-        AudioType.SoundEffect,
-        [.. Fighter(FightSounds.Dog, "PlayerDie"), .. FightSounds.Monsters.SelectMany(monster => Fighter(monster, "Die"))]);
-
-    private static (string[], SEAudioClips)[] Fighter(FightSounds.Cries cries, string deathTag) =>
+    private static (string[], SoundClip[])[] Fighter(FightSounds.Cries cries, string deathTag) =>
     [
-        ([cries.Tag, "Attack"], Varied(cries.Attack, AttackDecibels)),
-        ([cries.Tag, "UnderAttack"], Varied(cries.Hurt, HurtDecibels)),
-        ([cries.Tag, deathTag], Varied(cries.Death, DeathDecibels)),
+        ([cries.Tag, "Attack"], Takes(cries.Attack, AttackDecibels)),
+        ([cries.Tag, "UnderAttack"], Takes(cries.Hurt, HurtDecibels)),
+        ([cries.Tag, deathTag], Takes(cries.Death, DeathDecibels)),
     ];
 
-    private static SEAudioClips Varied(Recipe recipe, float decibels, int takes = 1, SoundSource? template = null) => new()
+    private static SoundClip[] Takes(Recipe recipe, float decibels, int takes = 1) =>
+        [.. Enumerable.Range(0, takes).Select(take => Effect.Clip(recipe, decibels, take))];
+
+    private static SEAudioClips Varied(SoundClip[] takes, SoundSource? template) => new()
     {
-        audioSelectionList = [.. Enumerable.Range(0, takes).Select(take => Effect.Clip(recipe, decibels, take))],
+        audioSelectionList = [.. takes],
         pitchRandomnessMinMAX = (0.93f, 1.07f),
         volumeRandomnessMinMAX = (0.85f, 1),
         audioSourceTemplate = template,

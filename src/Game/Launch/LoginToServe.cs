@@ -12,19 +12,37 @@ public static class LoginToServe
     /// <summary>The signed-in account's object id.</summary>
     public static string? guid;
 
-    /// <summary>After a refusal or a failure the player is back at the login screen, and may try again.</summary>
+    /// <summary>
+    /// After a refusal or a failure the player is back at the login screen, and may try again. A refused account is told
+    /// nothing; a failure that the player can do something about is explained.
+    /// </summary>
     public static async Task LoginServe()
     {
         var uiManager = App.Container.GetService<IUIManager>();
         Log.Debug("准备登录服务器");
         try
         {
-            if (await LogIn())
+            var login = await LogIn();
+            if (login is { errorCode: 0 })
             {
                 await LoadPlayer();
                 EnterWorld(uiManager);
                 return;
             }
+
+            if (login is { errorCode: ErrorCodes.ServerCannotStore })
+            {
+                GameConsole.Warning($"No login can succeed until the server is mended. {login.message}");
+                uiManager.OpenMessageUI(UINameConfig.MessageUI, "Login_ServerCannotStore").Forget();
+            }
+        }
+        catch (DamagedSaveException damage)
+        {
+            uiManager.OfferFreshStart(damage, retry: () =>
+            {
+                uiManager.OpenUI(UINameConfig.NetLoading).Forget();
+                _ = LoginServe();
+            }).Forget();
         }
         catch (Exception error)
         {
@@ -34,13 +52,12 @@ public static class LoginToServe
         uiManager.CloseUI(UINameConfig.NetLoading);
     }
 
-    private static async ValueTask<bool> LogIn()
+    private static async ValueTask<ResponseLogin?> LogIn()
     {
         var login =
             JsonConvert.SerializeObject(new RequestLogin(BuildSettings.AppId, authPlatform, guid, DevicePlatform.Android));
-        var reply = await App.Container.GetService<IWebNetManager>()
+        return await App.Container.GetService<IWebNetManager>()
             .Http_Post_RequestAsync<ResponseLogin>(WebURL.Login, Encoding.UTF8.GetBytes(login), ResponseDataType.JsonData);
-        return reply is { errorCode: 0 };
     }
 
     private static async ValueTask LoadPlayer()

@@ -81,4 +81,10 @@ public interface IPlayerPrefsControl
 
     /// <summary>Makes one whole save, as a pause or a quit does.</summary>
     void Save();
+
+    /// <summary>
+    /// Removes both copies of a record that a <see cref="DamagedSaveException"/> has found damaged, so that its next load makes
+    /// it new. Fails, and removes nothing here, when the server does not remove its copy.
+    /// </summary>
+    ValueTask StartAfresh(string key);
 }

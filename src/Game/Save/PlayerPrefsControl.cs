@@ -5,6 +5,8 @@ namespace Pickpaw.Game;
 /// <inheritdoc/>
 public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
 {
+    private const string StoredValue = "application/octet-stream";
+
     private readonly IConfigManager _configManager;
     private readonly IWebNetManager _webNetManager;
     private readonly IMessageManager _messageManager = App.Container.GetService<IMessageManager>();
@@ -32,14 +34,20 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
 
     public async ValueTask<T?> GetData<T>(string key) where T : class, IPlayerPrefsInfo
     {
-        var server = ReadServerCopy<T>(key, await Fetch(key));
+        var reply = await Fetch(key);
+        var body = reply.Bytes;
+        var server = ReadServerCopy<T>(key, reply);
         if (server.Record != null)
             Log.Debug($"获取存档  key = {LocalKey(key)} , value = {Preferences.GetString(LocalKey(key))}");
 
         var local = ReadLocalCopy<T>(key);
         var winner = local.Record == null || local.Record.Versions < server.Record?.Versions ? server.Record : local.Record;
         if (winner == null && (local.Failure ?? server.Failure) is { } failure)
-            throw new IOException($"The save \"{key}\" cannot be loaded: {failure}");
+        {
+            throw await IsLost(key, local, server, body)
+                ? new DamagedSaveException(key, failure)
+                : new IOException($"The save \"{key}\" cannot be loaded: {failure}");
+        }
 
         if (key == PlayerPrefsKay.PlayerState)
             _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;
@@ -47,6 +55,29 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
         // Reading the other copy has sent its change messages too, and may have had the last word.
         (winner as AAnnouncedRecord)?.Announce();
         return winner;
+    }
+
+    /// <summary>Whether no try will ever load the record, since every copy of it that exists is damaged.</summary>
+    private async ValueTask<bool> IsLost<T>(string key, SavedCopy<T> local, SavedCopy<T> server, byte[] body)
+        where T : class, IPlayerPrefsInfo
+    {
+        // A copy that did not arrive may be sound.
+        if (server.Failure != null && !server.IsDamaged)
+            return false;
+        if (!server.IsDamaged)
+            return local.IsDamaged;
+
+        // Bytes garbled on the way would differ the next time; those that the server stores come back the same.
+        return (await Fetch(key)).Bytes.AsSpan().SequenceEqual(body);
+    }
+
+    public async ValueTask StartAfresh(string key)
+    {
+        // The damaged copies were kept aside as they were read. A server copy that stayed would be met again at the next load.
+        if (FailureOf(await RemoveOnServer([key])) is { } failure)
+            throw new IOException($"The server did not remove the save \"{key}\": {failure}");
+        Preferences.DeleteKey(LocalKey(key));
+        GameConsole.Warning($"The save \"{key}\" starts afresh.");
     }
 
     // Both loads compare the same two copies. Reading the local one after the reply also covers a save made during the wait.
@@ -73,9 +104,13 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
             return default;
 
         var copy = SavedCopy<T>.Read(() => HasJsonBody(key) ? RecordForms.FromJson<T>(body) : RecordForms.FromBinary<T>(body));
-        if (copy.Failure != null)
-            DamagedCopies.KeepServerCopy(LocalKey(key), body);
-        return copy;
+        if (copy.Failure == null)
+            return copy;
+
+        // Only the server's own kind of answer is what it stores: a gateway's page in its place says nothing of the copy.
+        DamagedCopies.KeepServerCopy(LocalKey(key), body);
+        var isStoredValue = reply.GetResponseHeader("Content-Type")?.StartsWith(StoredValue, StringComparison.Ordinal) == true;
+        return copy with { IsDamaged = isStoredValue };
     }
 
     private static SavedCopy<T> ReadLocalCopy<T>(string key) where T : class, IPlayerPrefsInfo

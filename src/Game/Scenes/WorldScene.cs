@@ -24,6 +24,12 @@ public sealed class WorldScene : ASceneBase
             var record = await _gameMapItemsManager.GetWorldMapDataPlayerPrefs();
             _worldMap.InitLevels(record);
         }
+        catch (DamagedSaveException damage)
+        {
+            // As without a server, no island can be entered without the record.
+            await _uiManager.OfferFreshStart(damage, retry: Open, onDecline: Open);
+            return;
+        }
         catch (IOException error)
         {
             // No island can be entered without the record, so closing the message tries again.

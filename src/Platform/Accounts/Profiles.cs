@@ -15,13 +15,34 @@ internal sealed class Profiles(string path, List<Account> accounts)
 
     public string LastName => accounts.FirstOrDefault()?.Name ?? FirstName;
 
+    /// <summary>
+    /// Takes the file's list when it is sound, and the preference store's otherwise. A list is only ever written with a
+    /// profile in it, so an empty one is as damaged as one that cannot be read.
+    /// </summary>
     public static Profiles Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "profiles.json");
-        var fromFile = File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
-        if (fromFile is null && File.Exists(path))
+        return new Profiles(path, FromFile(path) ?? Parse(Preferences.GetString(PreferenceKey)) ?? []);
+    }
+
+    private static List<Account>? FromFile(string path)
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        try
+        {
+            if (Parse(File.ReadAllText(path)) is { } accounts)
+                return accounts;
+
             GameConsole.Warning($"{path} is damaged. It was kept as {DamagedFile.SetAside(path)}.");
-        return new Profiles(path, fromFile ?? Parse(Preferences.GetString(PreferenceKey)) ?? []);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            GameConsole.Warning($"{path} cannot be read, so the profiles kept with the saves are used: {error.Message}");
+        }
+
+        return null;
     }
 
     /// <summary>Finds or makes the profile of that name, and remembers it as the last one used.</summary>
@@ -34,18 +55,27 @@ internal sealed class Profiles(string path, List<Account> accounts)
 
         var text = JsonSerializer.Serialize(accounts);
         Preferences.SetString(PreferenceKey, text);
-        File.WriteAllText(path + ".new", text);
-        File.Move(path + ".new", path, overwrite: true);
+        try
+        {
+            File.WriteAllText(path + ".new", text);
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            GameConsole.Warning($"{path} cannot be written, so the profiles are kept with the saves alone: {error.Message}");
+        }
+
         return account;
     }
+
+    private static bool IsSound(Account? account) => account is { ObjectId.Length: > 0, Name.Length: > 0 };
 
     private static List<Account>? Parse(string text)
     {
         try
         {
             var accounts = JsonSerializer.Deserialize<List<Account>>(text);
-            var isSound = accounts?.TrueForAll(account => account is { ObjectId.Length: > 0, Name.Length: > 0 }) == true;
-            return isSound ? accounts : null;
+            return accounts is [_, ..] && accounts.TrueForAll(IsSound) ? accounts : null;
         }
         catch (JsonException)
         {

@@ -48,6 +48,11 @@ internal sealed class Router(Settings settings, Players players, Tokens tokens, 
             // The caller went away in the middle of its body, which is nothing for the operator to mend.
             return Reply.Empty(StatusCodes.Status400BadRequest);
         }
+        catch (Exception error) when (StorageFault.Advice(error) is { } advice)
+        {
+            warn($"The server could not answer {call.Path}: {error.Message} {advice}.");
+            return StorageFault.ToReply(advice);
+        }
         catch (Exception error)
         {
             warn($"The server could not answer {call.Path}: {error.Message}");

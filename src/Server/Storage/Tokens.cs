@@ -8,9 +8,16 @@ internal enum TokenKind
     Refresh,
 }
 
-/// <summary>The tokens that have been handed out and have not expired.</summary>
+/// <summary>
+/// The tokens that have been handed out and are still in force: those that have not expired, and of each player and kind only
+/// the newest few. A game holds one pair at a time, so an older token is only still in use by a request that crossed a
+/// newer one, and that request is refused and sent again with the newest.
+/// </summary>
 internal sealed class Tokens(Database database, TimeProvider time, TimeSpan accessLifetime)
 {
+    /// <summary>Enough for the refreshes of one game's requests that crossed one another.</summary>
+    public const int KeptPerKind = 8;
+
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS tokens (
             hash BLOB PRIMARY KEY, player INTEGER NOT NULL, kind INTEGER NOT NULL, expires INTEGER NOT NULL);
@@ -28,6 +35,12 @@ internal sealed class Tokens(Database database, TimeProvider time, TimeSpan acce
         {
             database.Execute("DELETE FROM tokens WHERE expires <= $1", Now);
             database.Execute("INSERT INTO tokens VALUES ($1, $2, $3, $4)", Secret.Hash(token), player, kind, expires);
+            database.Execute(
+                """
+                DELETE FROM tokens WHERE player = $1 AND kind = $2 AND rowid NOT IN
+                    (SELECT rowid FROM tokens WHERE player = $1 AND kind = $2 ORDER BY rowid DESC LIMIT $3)
+                """,
+                player, kind, KeptPerKind);
         });
         return token;
     }

@@ -18,7 +18,7 @@ public sealed class UpgradeTests : BagTest
             game.WaitForText("GoldCoinsShort");
             game.Tap("confirm-button");
             Assert.True(game.OpenBag() is { StoreToggle.IsOn: true, StoreCoinToggle.IsOn: true });
-            Assert.Equal(("125", "150", "150", 1), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
+            Assert.Equal(("125", "155", "150", 1), Shown(game.UpgradeRow(UpgradeType.UpgradeHp)));
             Assert.Equal((50, 125, 100, 10), (game.Coins, limits.MaxHp, limits.MaxEnergy, limits.SecondsPerEnergy));
 
             game.Player.UsingCoins(3 * WholeLadder, out _);
@@ -29,7 +29,7 @@ public sealed class UpgradeTests : BagTest
                     Hammer(game, row.payButton);
             }
 
-            Assert.Equal((100, 275, 275, 3), (game.Coins, limits.MaxHp, limits.MaxEnergy, limits.SecondsPerEnergy));
+            Assert.Equal((100, 380, 275, 3), (game.Coins, limits.MaxHp, limits.MaxEnergy, limits.SecondsPerEnergy));
         });
 
         Isolated.Run(() =>
@@ -37,7 +37,7 @@ public sealed class UpgradeTests : BagTest
             using var game = Play();
             game.OpenList("upgrade");
             var rows = game.All<UpgradeItem>().Select(Shown);
-            Assert.Equal([("275", "Max", "Max", 7), ("3", "Max", "Max", 7), ("275", "Max", "Max", 7)], rows);
+            Assert.Equal([("275", "Max", "Max", 7), ("3", "Max", "Max", 7), ("380", "Max", "Max", 7)], rows);
             Assert.False(game.CanTap("upgrade-button"));
         });
     }

@@ -43,6 +43,34 @@ public sealed class BombTests : DungeonTest
     });
 
     [Fact]
+    public void A_bomb_takes_twenty_times_its_power_from_a_brick_and_its_power_from_a_monster() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("""
+            ##_##
+            #.N.N
+            #.S.#
+            #####
+            """);
+        game.Service<IPlayerControl>().SetProp(PropType.Bomb, 1);
+        var (scorpion, apart) = (game.UnitAt(0, -2)!.Data, game.UnitAt(2, -1)!);
+        var health = scorpion.Hp;
+
+        game.Tap("boom-button");
+        game.DropBomb(0, -2);
+        game.Run(0.5f);
+        var power = Current.State.BombPower;
+        Assert.InRange(power, 1, health - 1);
+        Assert.Equal(health - power, scorpion.Hp);
+        Assert.True(20 * power >= apart.Data.OriginalHp, "The bomb is too weak to show the brick's share.");
+        Assert.Null(game.UnitAt(0, -1));
+
+        // Twice a small bomb's power still leaves the hardest brick standing.
+        Current.State.BombPower = 2;
+        apart.Attack(Current.State, AttackType.Boom);
+        Assert.Equal(apart.Data.OriginalHp - 40, apart.Data.Hp);
+    });
+
+    [Fact]
     public void A_second_press_puts_the_bomb_away_and_leaves_no_marks() => Isolated.Run(() =>
     {
         using var game = JumpInto(Cave);

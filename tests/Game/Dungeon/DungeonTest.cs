@@ -6,13 +6,18 @@ public abstract class DungeonTest : GameTest
     private static readonly Dictionary<char, int> Legend = new()
     {
         ['.'] = Loam, ['o'] = 106009, ['$'] = 106013, ['#'] = 106016, ['s'] = 107001, ['K'] = 107004,
+        ['N'] = NightStone, ['S'] = SandScorpion,
     };
+
+    /// <summary>The hardest brick there is, and a monster whose bite some armour turns aside.</summary>
+    protected const int NightStone = 106063;
+    protected const int SandScorpion = 107006;
 
     protected static DungeonCompletionSchedule Record => Services.Get<IGameMapItemsManager>().GetCurrentDungeonInfo()!;
 
     /// <summary>
-    /// Jumps into a grid of loam (.), stone (o), coin chests ($), bedrock (#), slimes (s) and king slimes (K). The one empty
-    /// cell (_) is the porch at (0, 0), and the brick below it the entrance.
+    /// Jumps into a grid of loam (.), stone (o), night stone (N), coin chests ($), bedrock (#), slimes (s), king slimes (K) and
+    /// sand scorpions (S). The one empty cell (_) is the porch at (0, 0), and the brick below it the entrance.
     /// </summary>
     protected GameDriver JumpInto(string drawing)
     {

@@ -86,6 +86,32 @@ public sealed class MonsterTests : DungeonTest
         Assert.Equal(bitten, Current.State.HP);
     });
 
+    [Theory]
+    [InlineData(202001)]
+    [InlineData(202003)]
+    public void A_bite_takes_the_attack_above_the_armour_and_never_heals(int armour) => Isolated.Run(() =>
+    {
+        using var game = JumpInto("""
+            #_#
+            #.#
+            #S#
+            """);
+        var row = game.Service<IConfigManager>().RequireRow<ArmorConfigData>(armour);
+        game.Service<IPlayerControl>().SetEquip(row);
+        game.Clear(0, -1);
+        var scorpion = (MonsterData)game.UnitAt(0, -2)!.Data;
+        Current.State.HP = 50;
+        var bites = Services.Listen(GameMessageConfig.PlayerAnimationUnderAttack);
+
+        game.TapCell(0, -2);
+        game.Run(0.5f);
+        game.TapCell(0, -2);
+        game.WaitUntil(() => bites.Count == 1, seconds: 5);
+        game.Run(0.2f);
+
+        Assert.Equal(50 - Math.Max(scorpion.ATK - row.Defensive, 0), Current.State.HP);
+    });
+
     [Fact]
     public void The_fog_looks_the_same_whatever_it_hides() => Isolated.Run(() =>
     {

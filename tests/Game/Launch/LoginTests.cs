@@ -102,6 +102,27 @@ public sealed class LoginTests : GameTest
         Assert.Equal("[{", File.ReadAllText(profiles + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    [InlineData("""[{"ObjectId":"","Name":"Ann"}]""")]
+    [InlineData(null)]
+    public void A_profile_whose_file_is_empty_or_unreadable_keeps_its_id(string? content)
+    {
+        var profiles = Folder.File("profiles.json");
+        var ann = SignInAs("Ann");
+        File.Delete(profiles);
+        if (content is null)
+            Directory.CreateDirectory(profiles);
+        else
+            File.WriteAllText(profiles, content);
+
+        Assert.Equal(ann, SignInAs("Ann"));
+        Assert.Equal(ann, SignInAs("Ann"));
+    }
+
     private static void Dismiss(GameDriver game, string key, string picture)
     {
         game.WaitForText(key);

@@ -141,7 +141,15 @@ public sealed class SaveServiceTests : IDisposable
         Assert.Equal(damageBytes, Convert.FromBase64String(LocalText($"{Bag}.damaged-server-1")));
 
         SetLocalText(Bag, "[");
-        Assert.Throws<IOException>(() => LoadBag(rig));
+        Assert.Equal(Bag, Assert.Throws<DamagedSaveException>(() => LoadBag(rig)).Key);
+
+        // Bytes garbled on the way differ from one fetch to the next, and may hide a sound copy.
+        var fetches = 0;
+        rig.Network.Intercept = path => path.StartsWith(WebURL.GetData, StringComparison.Ordinal)
+            ? new HttpResponseMessage { Content = StoredValue([.. damageBytes, (byte)fetches++]) }
+            : null;
+        Assert.IsNotType<DamagedSaveException>(Assert.ThrowsAny<IOException>(() => LoadBag(rig)));
+        rig.Network.Mend();
         Assert.Equal(("[", damage), (LocalText(Bag), LocalText($"{Bag}.damaged-local-1")));
         Assert.Equal(damageBytes, rig.ServerBytes(Bag));
     });
@@ -238,4 +246,7 @@ public sealed class SaveServiceTests : IDisposable
     });
 
     private static PlayerBagData? LoadBag(SaveRig rig) => Await(rig.Saves.GetData<PlayerBagData>(Bag));
+
+    private static ByteArrayContent StoredValue(byte[] bytes) =>
+        new(bytes) { Headers = { ContentType = new("application/octet-stream") } };
 }

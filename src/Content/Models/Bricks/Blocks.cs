@@ -10,7 +10,7 @@ internal static class Blocks
 
     public const float Width = 0.97f;
 
-    private const float Bevel = 0.11f;
+    public const float Bevel = 0.11f;
     private const float ShadowReach = 0.7f;
 
     /// <summary>What every hidden cell looks like, whatever it holds. The fog paints it, so only its relief shows.</summary>
@@ -48,7 +48,7 @@ internal static class Blocks
     public static bool IsUnseen(Shape.Face face) =>
         Vector3.Dot(face.Normal, Rotations.Euler(DungeonScene.Pitch, 0, 0).Turn(Vector3.UnitZ)) > 0.15f;
 
-    private static Shape Body(int steps) =>
+    public static Shape Body(int steps) =>
         RoundedBox(Width, Top + Bevel, Width, Bevel, steps).At(0, (Top - Bevel) / 2, 0).Without(IsUnseen);
 
     private static Shape Crag(float radius, float height, int seed) =>

@@ -60,7 +60,7 @@ internal static class Grain
     public static Shape Twinkles(Color color, int seed, int count = 4) =>
         Strewn(count, seed, i => Star(0.085f - 0.012f * i, 0.02f, points: 4, waist: 0.4f).Turned(x: 90)).Painted(color).Glowing();
 
-    private static Shape Line(float width, params Vector2[] points) => Many(points.Length - 1, i =>
+    public static Shape Line(float width, params Vector2[] points) => Many(points.Length - 1, i =>
     {
         var (middle, step) = ((points[i] + points[i + 1]) / 2, points[i + 1] - points[i]);
         return Sheet(width, step.Length() + width / 2)

@@ -35,7 +35,10 @@ internal sealed class Performance(Score score) : ISoundStream
     private void BeginDueNotes()
     {
         while (_nextNote < score.Notes.Length && score.Notes[_nextNote].Time <= _time)
-            _ringing.Add(new Oscillator(score.Notes[_nextNote++], seed: Interlocked.Increment(ref _seeds)));
+        {
+            var seed = score.Seed is { } take ? take + _nextNote : Interlocked.Increment(ref _seeds);
+            _ringing.Add(new Oscillator(score.Notes[_nextNote++], seed));
+        }
     }
 
     private void Ring(Span<Vector2> step, float secondsPerSample)

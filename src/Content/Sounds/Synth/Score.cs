@@ -7,13 +7,16 @@ internal readonly record struct Note(
     float Time, Partial Partial, float Gain, float Frequency = 1, float Hold = Partial.Held, float Release = 0, float Pan = 0);
 
 /// <summary>Everything that sounds in a clip, in order of time.</summary>
-internal sealed class Score(IEnumerable<Note> notes, float length, Room? room = null)
+/// <param name="seed">Where given, every playing has the same noise, as a recorded take would; else each has its own.</param>
+internal sealed class Score(IEnumerable<Note> notes, float length, Room? room = null, int? seed = null)
 {
     public Note[] Notes { get; } = [.. notes.OrderBy(note => note.Time)];
 
     public float Length => length;
 
     public Room? Room => room;
+
+    public int? Seed => seed;
 }
 
 /// <summary>Where a piece is played: how many seconds it rings on, and how loudly.</summary>

@@ -35,5 +35,13 @@ public sealed partial class Shape
     /// <summary>Shines in its own colours whatever the light: lamps, lava, the glint in an eye.</summary>
     public Shape Glowing(float amount = 1) => WithVertices(vertex => vertex with { Glow = amount });
 
+    /// <summary>The mean colour of the corners that pass a test, such as those of a top face; white where none does.</summary>
+    public Color MeanColor(Func<Vertex, bool> where)
+    {
+        var chosen = _vertices.Where(where).Select(vertex => vertex.Color.ToVector()).ToList();
+        var mean = chosen.Count == 0 ? Vector4.One : chosen.Aggregate(Vector4.Add) / chosen.Count;
+        return new Color(mean.X, mean.Y, mean.Z, mean.W);
+    }
+
     private static Color Brightened(Color color, float factor) => color * new Color(factor, factor, factor);
 }

@@ -27,6 +27,11 @@ public sealed class DungeonEntrance : Component, ITriggerListener
         {
             progress = await LoadProgress(document);
         }
+        catch (DamagedSaveException damage) when (IsAlive)
+        {
+            await uiManager.OfferFreshStart(damage, retry: () => OnTriggerEnter(other));
+            return;
+        }
         catch (IOException error)
         {
             // Stepping in again tries again.

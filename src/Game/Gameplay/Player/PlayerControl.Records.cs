@@ -41,7 +41,21 @@ public sealed partial class PlayerControl
         _loadedPlayerId = PlayerPrefsKay.PlayerId;
 
         if (_playerBagData.IsEnding)
-            Prompt(EndingMessageData, () => _playerPrefsControl.GameEnding().Forget());
+            Prompt(EndingMessageData, () => StartAgain().Forget());
+    }
+
+    private async ValueTask StartAgain()
+    {
+        try
+        {
+            await _playerPrefsControl.GameEnding();
+        }
+        catch (Exception error)
+        {
+            // The bag still says the game was finished, so the next login asks again.
+            GameConsole.Warning($"The game did not start over, and will offer it again at the next login: {error.Message}");
+            await _uiManager.OpenMessageUI(UINameConfig.MessageUI, "Ending_NotReset");
+        }
     }
 
     private void EquipStartingGear()

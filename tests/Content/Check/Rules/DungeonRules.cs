@@ -24,13 +24,17 @@ internal static class DungeonRules
         foreach (var cell in dungeon.Breakable.Keys.Except(dungeon.Reachable))
             dungeon.Cell(cell).Fault("it cannot be reached from the entrance");
 
-        var monsters = dungeon.Breakable.Keys.Where(cell => dungeon.Breakable[cell] is MonsterConfigData).ToList();
-        foreach (var cell in monsters)
+        // A brick keeps one lock, so the first of two monsters to die would free a brick that the other still guards.
+        var monsters = dungeon.Breakable.Keys.Where(cell => dungeon.Breakable[cell] is MonsterConfigData).Order().ToList();
+        foreach (var (index, cell) in monsters.Index())
         {
-            var near = monsters.Count(other => Math.Abs(other.X - cell.X) <= 1 && Math.Abs(other.Y - cell.Y) <= 1);
-            dungeon.Cell(cell).Require(near == 1, "the monster stands beside another, and they would lock each other");
+            foreach (var other in monsters.Skip(index + 1).Where(other => SharesArea(cell, other)))
+                dungeon.Cell(cell).Fault($"its 3 by 3 area overlaps that of the monster at {other}");
         }
     }
+
+    private static bool SharesArea((int X, int Y) one, (int X, int Y) other) =>
+        Math.Abs(one.X - other.X) <= 2 && Math.Abs(one.Y - other.Y) <= 2;
 
     private static void CheckFixedDrops(ContentFiles content, DungeonMap dungeon)
     {
