@@ -15,10 +15,13 @@ install_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
   # One query for all of them: a query each costs more than everything else a start does before the game.
-  local installed missing=() package
-  installed=$(dpkg-query --show --showformat='${Package} ${Status}\n' "$@" 2>/dev/null || true)
+  local -A installed=()
+  local missing=() package want flag state
+  while read -r package want flag state; do
+    if [[ $state == installed ]]; then installed[$package]=1; fi
+  done < <(dpkg-query --show --showformat='${Package} ${Status}\n' "$@" 2>/dev/null || true)
   for package in "$@"; do
-    [[ $'\n'$installed$'\n' == *$'\n'"$package "*" ok installed"$'\n'* ]] || missing+=("$package")
+    [[ -v installed[$package] ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
