@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game and becomes it. See ./play.sh --help for the options.
+# Builds the game when it has changed, and becomes it. See ./play.sh --help for the options.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
@@ -10,5 +10,5 @@ case " $* " in
   *) install_packages "${game_packages[@]}" ;;
 esac
 
-build "$root/src/Desktop"
+build_game
 exec dotnet "$root/artifacts/bin/Desktop/release/pickpaw.dll" "$@"

@@ -23,15 +23,23 @@ internal static class Caves
         EnterVast(game).Forget();
         game.WaitForDungeon();
         var vast = Look();
-        report.Add("vast-dungeon.frame-median-ms", vast);
-        report.Add("vast-dungeon.against-largest", vast / shipped, Budget.VastDungeonRatio);
+        report.Add("vast-dungeon.frame-median-ms", vast.MedianFrame);
+        report.Add("vast-dungeon.against-largest", vast.MedianFrame / shipped.MedianFrame, Budget.VastDungeonRatio);
 
-        double Look()
+        // Drawing takes most of a frame, and what it draws is what the camera sees, which the grid's size leaves alone.
+        // The rest of the frame is where a cost that grows with the grid would show.
+        report.Add("vast-dungeon.without-drawing-median-ms", vast.MedianWithoutDrawing);
+        report.Add(
+            "vast-dungeon.without-drawing-against-largest",
+            vast.MedianWithoutDrawing / shipped.MedianWithoutDrawing,
+            Budget.VastDungeonWithoutDrawingRatio);
+
+        Recording Look()
         {
             game.Run(2);
             var look = rig.Record(() => game.Run(3));
             game.LeaveCave();
-            return look.MedianFrame;
+            return look;
         }
     }
 

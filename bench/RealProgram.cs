@@ -8,16 +8,42 @@ internal static class RealProgram
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Away = TimeSpan.FromSeconds(5);
 
+    /// <summary>The start of the game itself, and through the command that players use, which may build it first.</summary>
     public static void Measure(string dataFolder, Report report)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => SecondsToLogin(dataFolder));
-        report.Add("launch.seconds-to-login", launches.Median(), Budget.LaunchSeconds);
+        var arguments = Arguments(dataFolder);
+
+        // Whatever the play command would build is built now, so that the launches below are those of a returning player.
+        using (var version = Process.Start(PlayCommand("--version")))
+            version!.WaitForExit();
+
+        // In turns, so that whatever else the machine is doing weighs on both alike.
+        List<double> alone = [], played = [];
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            alone.Add(SecondsToLogin(RealWindow.Game(arguments)));
+            played.Add(SecondsToLogin(PlayCommand(arguments)));
+        }
+
+        report.Add("launch.seconds-to-login", alone.Median(), Budget.LaunchSeconds);
+        report.Add("launch.play-command-seconds-to-login", played.Median());
+        report.Add("launch.play-command-extra-seconds", played.Median() - alone.Median(), Budget.PlayCommandExtraSeconds);
         report.Add("minimised.percent-of-a-core", MinimisedPercent(dataFolder), Budget.MinimisedPercentOfCore);
     }
 
-    private static double SecondsToLogin(string dataFolder)
+    private static string[] Arguments(string dataFolder) =>
+        ["--data-dir", dataFolder, "--window", $"{Rig.Width}x{Rig.Height}", "--verbose"];
+
+    private static ProcessStartInfo PlayCommand(params string[] arguments) =>
+        new(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "play.sh"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+    private static double SecondsToLogin(ProcessStartInfo command)
     {
-        using var window = ReachLogin(dataFolder);
+        using var window = ReachLogin(command);
         var seconds = window.Age.TotalSeconds;
         window.Close();
         return seconds;
@@ -25,7 +51,7 @@ internal static class RealProgram
 
     private static double MinimisedPercent(string dataFolder)
     {
-        using var window = ReachLogin(dataFolder);
+        using var window = ReachLogin(RealWindow.Game(Arguments(dataFolder)));
         window.Do("windowunmap", window.Id);
         Thread.Sleep(Settling);
         var before = window.ProcessorTime;
@@ -33,9 +59,8 @@ internal static class RealProgram
         return 100 * ((window.ProcessorTime - before) / Away);
     }
 
-    private static RealWindow ReachLogin(string dataFolder)
+    private static RealWindow ReachLogin(ProcessStartInfo command)
     {
-        var command = RealWindow.Game("--data-dir", dataFolder, "--window", $"{Rig.Width}x{Rig.Height}", "--verbose");
         var window = new RealWindow(command, Rig.Width, Rig.Height);
         try
         {

@@ -12,6 +12,8 @@ internal sealed record Recording(List<FrameCost> Frames, List<double> EmptyFrame
 
     public double LongestFrame => Frames.Max(frame => frame.Whole);
 
+    public double MedianWithoutDrawing => Frames.Select(frame => frame.Whole - frame.Drawing).Median();
+
     public double WithoutDrawing99 => Frames.Select(frame => frame.Whole - frame.Drawing).Percentile(99);
 
     public int MostDrawCalls => Frames.Max(frame => frame.DrawCalls);

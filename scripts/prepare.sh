@@ -14,9 +14,14 @@ fail() {
 install_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local missing=() package
+  # One query for all of them: a query each costs more than everything else a start does before the game.
+  local -A installed=()
+  local missing=() package want flag state
+  while read -r package want flag state; do
+    if [[ $state == installed ]]; then installed[$package]=1; fi
+  done < <(dpkg-query --show --showformat='${Package} ${Status}\n' "$@" 2>/dev/null || true)
   for package in "$@"; do
-    [[ $(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    [[ -v installed[$package] ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -34,4 +39,39 @@ build() {
 
   local log
   log=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "the build failed:"$'\n'"$log"
+}
+
+# The files whose change calls for a new build of the game: every file of the projects and of the content, and the settings
+# of the whole build at the top. Directories count too, since one that lost a file is newer than the last build.
+build_inputs=(src content)
+build_settings=(Directory.Build.props Directory.Build.targets Directory.Packages.props global.json NuGet.Config nuget.config
+  .editorconfig)
+
+# Builds the game, as `build` does, but only when an input is newer than the last build of it or the program is missing.
+# The check takes milliseconds, where a build that finds nothing to do takes seconds.
+build_game() {
+  local program=$root/artifacts/bin/Desktop/release/pickpaw.dll stamp=$root/artifacts/play.built settings=() name changed
+  for name in "${build_settings[@]}"; do
+    if [[ -e $root/$name ]]; then settings+=("$name"); fi
+  done
+
+  if [[ ! -f $program ]]; then
+    changed="its program is missing"
+  elif [[ ! -f $stamp ]]; then
+    changed="nothing tells when it was last built"
+  elif [[ $(<"$stamp") != "${settings[*]}" ]]; then
+    changed="the build's settings files changed"
+  else
+    changed=$(cd "$root" && find "${build_inputs[@]}" "${settings[@]}" -newer "$stamp" -print -quit 2>/dev/null ||
+      echo "a folder that could not be read")
+    [[ -z $changed ]] && return 0
+    changed="$changed changed"
+  fi
+
+  [[ -d $root/artifacts/bin ]] && echo "Building Pickpaw, since $changed." >&2
+  # Dated before the build begins, so that a file saved while it runs is still newer than the stamp.
+  mkdir -p "$root/artifacts"
+  printf '%s' "${settings[*]}" >"$stamp.new"
+  build "$root/src/Desktop"
+  mv "$stamp.new" "$stamp"
 }

@@ -20,8 +20,12 @@ internal static class Program
     {
         using var folder = new DataFolder(options.DataPath);
         using var log = new LogFile(folder.File("pickpaw.log"));
-        GameConsole.Written += log.Write;
-        GameConsole.Written += new TerminalLog(options.IsVerbose).Write;
+        Action<Severity, string> outlets = log.Write;
+        outlets += new TerminalLog(options.IsVerbose).Write;
+
+        // A line written every frame, such as a warning about a bomb held off the grid, would bury everything else.
+        using var fold = new RepeatFold(TimeProvider.System, outlets);
+        GameConsole.Written += fold.Write;
         return options.ServeAddress is { } address ? Serve(address, options) : Play(options);
     }
 

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using SkiaSharp;
 
 namespace Pickpaw.Tests;
 
@@ -46,6 +49,54 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(expected, output);
     }
 
+    [Fact]
+    public void Without_its_server_it_says_why_in_a_dialog_that_fits_a_narrow_display()
+    {
+        const int Width = 540, Height = 960;
+        var nobody = new TcpListener(IPAddress.Loopback, 0);
+        nobody.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)nobody.LocalEndpoint).Port}";
+        nobody.Stop();
+
+        var command = RealWindow.Game("--data-dir", _folder.Path, "--server", address, "--language", "en", "--window", "540x960");
+        using var window = new RealWindow(command, Width, Height);
+        window.WaitUntil(() => window.Lines.Any(line => line.Contains("No configuration came from")), "the failure");
+        SKBitmap? picture = null;
+        window.WaitUntil(
+            () =>
+            {
+                picture?.Dispose();
+                return (picture = window.TakePicture()).GetPixel(Width / 2, Height / 3) != SKColors.Black;
+            },
+            "the dialog");
+        using var shown = picture!;
+        SavePicture(shown, "no-configuration");
+
+        // Wrapped, the dialog leaves the display's edges alone.
+        var (top, bottom) = (Height / 3, Height / 3);
+        while (top > 0 && Shows(top - 1))
+            top--;
+        while (bottom < Height - 1 && Shows(bottom + 1))
+            bottom++;
+        Assert.InRange(bottom - top, 40, Height / 2);
+        Assert.All(Enumerable.Range(top, bottom - top + 1), y => Assert.Equal(SKColors.Black, shown.GetPixel(0, y)));
+        Assert.All(Enumerable.Range(top, bottom - top + 1), y => Assert.Equal(SKColors.Black, shown.GetPixel(Width - 1, y)));
+
+        // Its button stands in the middle, a little above its lower edge. With no window manager to give the dialog the
+        // keyboard, it is clicked, until the dialog has begun to listen.
+        window.WaitUntil(
+            () =>
+            {
+                window.Do("mousemove", $"{Width / 2}", $"{bottom - 24}", "click", "1");
+                using var after = window.TakePicture();
+                return after.GetPixel(Width / 2, Height / 3) == SKColors.Black;
+            },
+            "the dialog to be answered");
+        Assert.Equal(1, window.WaitForExit());
+
+        bool Shows(int y) => Enumerable.Range(0, Width).Any(x => shown.GetPixel(x, y) != SKColors.Black);
+    }
+
     private static void AssertRefused(string advice, ProcessStartInfo command)
     {
         var (exitCode, output) = RunWithoutDisplay(command);
@@ -61,5 +112,12 @@ public sealed class StartupTests : IDisposable
         if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
             process.Kill();
         return (process.ExitCode, process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd());
+    }
+
+    private static void SavePicture(SKBitmap picture, string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(GameDriver.PictureFolder, "window"));
+        using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 }

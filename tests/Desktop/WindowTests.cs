@@ -81,14 +81,15 @@ public class WindowTests
     }
 
     [Fact]
-    public void A_text_field_takes_typing_and_pasting()
+    public void A_text_field_takes_typing_pasting_and_the_shortcuts()
     {
         using var window = Open(270, 480);
         window.Do("windowfocus", window.Id);
         window.Click(135, 120);
         window.WaitForLine("editing");
-        window.Do("key", "A", "b", "x", "BackSpace", "ctrl+v", "Return");
-        window.WaitForLine($"submitted Ab{Clipboard}");
+        window.Do("key", "x", "ctrl+a", "A", "b", "space", "c", "d", "BackSpace", "ctrl+v", "ctrl+Left", "ctrl+shift+Left", "Z");
+        window.Do("key", "Return");
+        window.WaitForLine($"submitted Zc{Clipboard}");
     }
 
     [Fact]

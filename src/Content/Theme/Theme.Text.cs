@@ -48,7 +48,8 @@ public static partial class Theme
     public static TextField Field(string placeholder)
     {
         var caret = Box(Colors.Ink, radius: 2).Sized(4, 52).Pin(Anchor.Center);
-        var label = Plain().OneLine().Fill((28, 8)).Holding(caret);
+        var selection = Box(Colors.Gold.WithAlpha(0.45f), radius: 6).Sized(0, 60).Pin(Anchor.Center);
+        var label = Plain().OneLine().Fill((28, 8)).Holding(selection, caret);
         label.IsRich = false;
         var hint = Text(placeholder, TextLook.Note with { Color = Colors.Wood.WithAlpha(0.55f) }).OneLine().Fill((28, 8));
         var field = new TextField
@@ -56,6 +57,7 @@ public static partial class Theme
             Label = label,
             Placeholder = hint.SceneObject,
             Caret = caret.RectTransform,
+            Selection = selection.RectTransform,
             MaxLength = FieldLength,
         };
         return Widget("field").AtLeast(600, 112).With(new FieldFace { Field = field }, new Clip())

@@ -60,10 +60,12 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
 
     public void Draw() => _view.Draw();
 
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            GameConsole.Warning($"No browser would open {url} ({SDL_GetError()}).");
+        if (SDL_OpenURL(url))
+            return true;
+        GameConsole.Warning($"No browser would open {url} ({SDL_GetError()}).");
+        return false;
     }
 
     // The dialog blocks until it is answered, so it waits until everything has been saved.
@@ -72,7 +74,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
     public void Dispose()
     {
         if (_failure is not null)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, _failure, null);
+            FailureDialog.Show(_window, _failure);
         _speaker?.Dispose();
         _view.Dispose();
         _window.Dispose();

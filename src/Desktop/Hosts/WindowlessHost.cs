@@ -50,6 +50,9 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether a browser takes the links; they are noted either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>What the system dialog would have said.</summary>
     public string? Failure { get; private set; }
 
@@ -90,7 +93,11 @@ public sealed class WindowlessHost : IHost, IDisposable
             _pictures.Value.Draw(PictureSize);
     }
 
-    void IHost.OpenLink(string url) => OpenedLinks.Add(url);
+    bool IHost.OpenLink(string url)
+    {
+        OpenedLinks.Add(url);
+        return HasBrowser;
+    }
 
     void IHost.ShowFailure(string message) => Failure = message;
 

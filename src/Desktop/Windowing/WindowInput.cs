@@ -55,14 +55,18 @@ internal sealed unsafe class WindowInput(GlWindow window)
         var hasCommand = (report.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         var hasShift = (report.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
         var isPaste = hasCommand && report.key == SDL_Keycode.SDLK_V || hasShift && report.key == SDL_Keycode.SDLK_INSERT;
+        var modifiers = (hasShift ? KeyModifiers.Shift : 0) | (hasCommand ? KeyModifiers.Command : 0);
+
+        // Shortcuts go by the letter on the key, walking by its place.
+        var key = hasCommand && report.key == SDL_Keycode.SDLK_A ? Key.A : KeyAt(report.scancode);
         if (isPaste && report.down)
             InputFeed.Typed(SDL_GetClipboardText() ?? "");
-        else if (KeyAt(report.scancode) is not { } key)
+        else if (key is null)
             return;
         else if (report.down)
-            InputFeed.KeyPressed(key);
+            InputFeed.KeyPressed(key.Value, modifiers);
         else
-            InputFeed.KeyReleased(key);
+            InputFeed.KeyReleased(key.Value);
     }
 
     private static Key? KeyAt(SDL_Scancode place) => place switch

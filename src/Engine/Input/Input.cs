@@ -78,10 +78,12 @@ public static class Input
                 WheelNotches += report.Value.Y;
                 return true;
             case InputFeed.Kind.KeyDown:
-                HeldKeys[(int)report.Key] = true;
-                Strokes.Add(new(report.Key, null));
+                // A shortcut is named by the letter that the keyboard shows, so its release may come from another key.
+                if (!report.Modifiers.HasFlag(KeyModifiers.Command))
+                    HeldKeys[(int)report.Key] = true;
+                Strokes.Add(new(report.Key, null, report.Modifiers));
                 return true;
-            case InputFeed.Kind.KeyUp when Strokes.Contains(new(report.Key, null)):
+            case InputFeed.Kind.KeyUp when Strokes.Exists(stroke => stroke.Key == report.Key):
                 return false;
             case InputFeed.Kind.KeyUp:
                 HeldKeys[(int)report.Key] = false;

@@ -18,7 +18,12 @@ public static class InputFeed
     }
 
     internal readonly record struct Report(
-        Kind Kind, int Finger = 0, Vector2 Value = default, Key Key = default, string? Text = null);
+        Kind Kind,
+        int Finger = 0,
+        Vector2 Value = default,
+        Key Key = default,
+        string? Text = null,
+        KeyModifiers Modifiers = KeyModifiers.None);
 
     internal static Queue<Report> Reports { get; } = new();
 
@@ -44,8 +49,11 @@ public static class InputFeed
 
     public static void FingerUp(int finger, Vector2 position) => Reports.Enqueue(new(Kind.Up, IdOf(finger), position));
 
-    /// <summary>A key goes down or repeats.</summary>
-    public static void KeyPressed(Key key) => Reports.Enqueue(new(Kind.KeyDown, Key: key));
+    /// <summary>
+    /// A key goes down or repeats. A key struck with <see cref="KeyModifiers.Command"/> is a shortcut, which is not held.
+    /// </summary>
+    public static void KeyPressed(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Reports.Enqueue(new(Kind.KeyDown, Key: key, Modifiers: modifiers));
 
     public static void KeyReleased(Key key) => Reports.Enqueue(new(Kind.KeyUp, Key: key));
 

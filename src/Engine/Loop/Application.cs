@@ -17,7 +17,8 @@ public static class Application
     /// <summary>Set once the game has asked to end; the host then calls <see cref="GameLoop.Quit"/> and exits with it.</summary>
     public static int? ExitCode { get; private set; }
 
-    public static void OpenLink(string url) => GameLoop.Host.OpenLink(url);
+    /// <inheritdoc cref="IHost.OpenLink"/>
+    public static bool OpenLink(string url) => GameLoop.Host.OpenLink(url);
 
     public static void Quit() => ExitCode ??= 0;
 

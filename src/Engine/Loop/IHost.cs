@@ -13,7 +13,8 @@ public interface IHost
 
     void Draw();
 
-    void OpenLink(string url);
+    /// <summary>Gives the address to the system's browser, and says whether one took it.</summary>
+    bool OpenLink(string url);
 
     /// <summary>Tells the player why the game cannot go on.</summary>
     void ShowFailure(string message);

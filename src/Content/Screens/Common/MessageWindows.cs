@@ -8,14 +8,16 @@ internal static class MessageWindows
     private const float ActionWidth = 420;
 
     private static readonly TextLook Message = TextLook.Body with { Size = 46 };
+    private static readonly TextLook Detail = TextLook.Body with { Color = Colors.Wood };
 
     public static SceneObject Notice()
     {
         var text = Text(look: Message);
+        var detail = Plain(look: Detail);
         var ok = Ok();
 
-        return Crested("talk", null, text.AtLeast(0, 150), ok)
-            .With(new ShowInfoMessageWindow { LanguageMessageShowText = text, ClearSelfBut = ok });
+        return Crested("talk", null, text.AtLeast(0, 150), detail.Named("detail"), ok)
+            .With(new ShowInfoMessageWindow { LanguageMessageShowText = text, Detail = detail, ClearSelfBut = ok });
     }
 
     public static SceneObject Prompt()

@@ -49,7 +49,15 @@ public sealed class LoginUI : PageUI
         }
     }
 
-    private static void OpenWeb(string str) => Application.OpenLink(str);
+    /// <summary>Where no browser opens, the player is given the address to open elsewhere.</summary>
+    private void OpenWeb(string str)
+    {
+        if (!Application.OpenLink(str))
+        {
+            var notice = new ShowInfoMessageData("Login_LinkUnopened", str);
+            UiManager.OpenMessageUI(UINameConfig.MessageUI, notice, null, null).Forget();
+        }
+    }
 
     private void VersionHandle(string? version)
     {
