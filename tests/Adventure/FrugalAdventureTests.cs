@@ -40,7 +40,12 @@ public sealed class FrugalAdventureTests(ITestOutputHelper output) : GameTest
     public void A_frugal_player_seldom_waits_for_energy_and_dies_at_most_once_an_island(
         int clicks, bool buysEnergy, bool buysHealth, bool upgrades)
     {
-        var habits = Habits.ClicksPerSecond(clicks) with { BuysEnergy = buysEnergy, BuysHealth = buysHealth, Upgrades = upgrades };
+        var habits = Habits.ClicksPerSecond(clicks) with
+        {
+            BuysEnergy = buysEnergy,
+            BuysHealth = buysHealth,
+            Upgrades = upgrades,
+        };
 
         // The goals are for a player who clicks at a leisurely pace and upgrades; the others are only measured.
         var holdsGoals = clicks == 1 && upgrades;
