@@ -118,7 +118,10 @@ public sealed class ServerTests : IDisposable
         Assert.False(Redeem("stranger", "PICKPAW"));
         Assert.True(Redeem("ann", " pickpaw "));
         Restart();
-        Assert.False(Redeem("ann", "PICKPAW"));
+
+        // The same request again is the same redemption, whose reply may have been lost on the way; any other is refused.
+        Assert.True(Redeem("ann", "PICKPAW"));
+        Assert.False(Redeem("ann", "PICKPAW", nonce: "A4321"));
         Assert.True(Redeem("bob", "PICKPAW"));
     }
 
@@ -176,11 +179,11 @@ public sealed class ServerTests : IDisposable
         return ((string?)info["name"], (int)info["coin"]!, (int)info["gem"]!);
     }
 
-    private bool Redeem(string player, string code, string signedText = "42A1234pickpaw")
+    private bool Redeem(string player, string code, string? signedText = null, string nonce = "A1234")
     {
-        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText)));
+        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText ?? $"42{nonce}pickpaw")));
         var request =
-            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = "A1234", sign, timestamp = 42 };
+            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = nonce, sign, timestamp = 42 };
         var reply = Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString());
         return (bool)JObject.Parse(reply.Body)["success"]!;
     }

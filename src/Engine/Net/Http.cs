@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Pickpaw.Engine;
@@ -11,6 +12,7 @@ public static class Http
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
     private static readonly Dictionary<string, Task> LastByServer = [];
+    private static readonly ConcurrentDictionary<string, long> LastTimeOutByServer = [];
     private static Lazy<HttpClient> _client = ClientOver(CreateTransport);
     private static TaskCompletionSource? _departure;
 
@@ -61,15 +63,29 @@ public static class Http
     {
         var server = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.Authority : "";
         var previous = LastByServer.GetValueOrDefault(server, Task.CompletedTask);
-        var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout));
         var departure = (_departure ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+        var queuedAt = Stopwatch.GetTimestamp();
         Pending++;
         LastByServer[server] = Task.Run(async () =>
         {
             await departure;
             await previous;
-            using (deadline)
-                await request.ExchangeAsync(_client.Value, deadline.Token);
+
+            // A server that let a request time out is taken to be gone for what was queued by then, or each of those
+            // would wait out its own time-out in turn. The next request tries again.
+            if (LastTimeOutByServer.GetValueOrDefault(server) > queuedAt)
+            {
+                request.GiveUp();
+            }
+            else
+            {
+                // The time-out counts from here: the wait behind a slow server's other requests is no sign that it is gone.
+                using (var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)))
+                    await request.ExchangeAsync(_client.Value, deadline.Token);
+                if (request.HasTimedOut)
+                    LastTimeOutByServer[server] = Stopwatch.GetTimestamp();
+            }
+
             MainThread.Post(Complete);
         });
 

@@ -23,6 +23,7 @@ public static class LoginToServe
             {
                 await LoadPlayer();
                 EnterWorld(uiManager);
+                TapTapGiftBagReq.ResumeRedemptions();
                 return;
             }
         }
