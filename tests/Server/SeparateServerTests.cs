@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Pickpaw.Tests;
 
 public sealed class SeparateServerTests : GameTest
@@ -7,25 +5,16 @@ public sealed class SeparateServerTests : GameTest
     [Fact]
     public void The_program_serves_without_a_display_and_a_game_plays_against_it()
     {
-        using var server = Serve("http://127.0.0.1:0", "server");
-        try
-        {
-            var address = server.StandardOutput.ReadLine()!.Split(' ')[^1];
-            LogInAt(address);
-            Assert.True(File.Exists(Folder.File("server/server.db")));
-            Assert.False(File.Exists(Folder.File("server.db")));
+        using var server = SeparateServer.Start(Folder.File("server"));
+        LogInAt(server.Address);
+        Assert.True(File.Exists(Folder.File("server/server.db")));
+        Assert.False(File.Exists(Folder.File("server.db")));
 
-            using var rival = Serve(address, "rival");
-            var complaint = rival.StandardError.ReadToEnd().Trim();
-            rival.WaitForExit();
-            Assert.Equal(1, rival.ExitCode);
-            Assert.StartsWith("The server cannot start at", Assert.Single(complaint.Split('\n')));
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+        using var rival = SeparateServer.Launch(Folder.File("rival"), server.Address);
+        var complaint = rival.Process.StandardError.ReadToEnd().Trim();
+        rival.Process.WaitForExit();
+        Assert.Equal(1, rival.Process.ExitCode);
+        Assert.StartsWith("The server cannot start at", Assert.Single(complaint.Split('\n')));
     }
 
     private void LogInAt(string address) => Isolated.Run(() =>
@@ -33,15 +22,4 @@ public sealed class SeparateServerTests : GameTest
         using var game = new GameDriver(Folder.Path, serverAddress: address);
         game.SignIn();
     });
-
-    private Process Serve(string address, string folder)
-    {
-        var program = Path.ChangeExtension(typeof(GameSession).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        return Process.Start(new ProcessStartInfo(program, ["--serve", address, "--data-dir", Folder.File(folder)])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-        })!;
-    }
 }
