@@ -126,6 +126,27 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_database_from_before_requests_were_kept_opens_with_its_codes_used_up()
+    {
+        LogIn("ann");
+        Assert.True(Redeem("ann", "PICKPAW"));
+        Restart(() =>
+        {
+            using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+            database.Open();
+            using var drop = database.CreateCommand();
+            drop.CommandText = "DROP TABLE redemptions";
+            drop.ExecuteNonQuery();
+        });
+
+        Assert.False(Redeem("ann", "PICKPAW"));
+        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Restart();
+        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
     public void The_data_folders_settings_override_the_shipped_ones()
     {
         Assert.Equal(Application.Version, (string?)Config("pickpawlocal")["TapVersion"]);
@@ -156,6 +177,8 @@ public sealed class ServerTests : IDisposable
 
     private GameServer Start() =>
         GameServer.Start(GameServer.AnyLoopbackPort, _folder.Path, Settings.Load(_folder.Path), _calendar, _warnings.Add);
+
+    private string DatabasePath => _folder.File(GameServer.DatabaseName);
 
     private void Restart(Action? meanwhile = null)
     {
