@@ -43,8 +43,8 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
             throw new IOException($"The save \"{key}\" cannot be loaded: {failure}");
 
         // A server known to lack the winning copy gets it with the next save, even if the record is not saved again.
-        if (winner != null && winner == local.Record && server.Failure == null && winner.Versions > (server.Record?.Versions ?? 0))
-            _uploads[key] = new PendingUpload(UploadBody(key, winner)) { HasFailed = true };
+        if (server.Failure == null && local.Record is { } ahead && ahead.Versions > (server.Record?.Versions ?? 0))
+            _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, ahead)) { HasFailed = true };
 
         if (key == PlayerPrefsKay.PlayerState)
             _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;
@@ -110,7 +110,7 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
             var json = RecordForms.ToJson(data);
             Log.Debug($"存档 {LocalKey(key)} , value  {json}");
             Preferences.SetString(LocalKey(key), json);
-            upload = _uploads[key] = new PendingUpload(UploadBody(json, data, isJsonBody));
+            upload = _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(json, data, isJsonBody));
         }
         catch (Exception error)
         {
@@ -153,14 +153,23 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
     {
         foreach (var (key, upload) in _uploads.Where(entry => entry.Value.HasFailed).ToList())
         {
+            // Another profile's copy would go up under this one's token. Its local copy is ahead, and its next load says so.
+            if (upload.Player != PlayerPrefsKay.PlayerId)
+            {
+                _uploads.Remove(key);
+                continue;
+            }
+
             upload.HasFailed = false;
             Upload(key, upload).Forget();
         }
     }
 
     /// <summary>The server copy of a key on its way, until the server has stored it.</summary>
-    private sealed class PendingUpload(byte[] body)
+    private sealed class PendingUpload(string player, byte[] body)
     {
+        public string Player { get; } = player;
+
         public byte[] Body { get; } = body;
 
         /// <summary>The last attempt has failed, so the next save sends it again.</summary>

@@ -147,6 +147,23 @@ public sealed class SaveServiceTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_failed_upload_of_one_profile_never_goes_up_as_the_next_ones() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        rig.Network.Drop($"{WebURL.SetData}?key=");
+        rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+        Settle();
+        rig.Network.Mend();
+
+        PlayerPrefsKay.PlayerId = "another digger";
+        rig.Online.LogIn(PlayerPrefsKay.PlayerId);
+        Await(rig.Saves.GetLastTime());
+        Send(GameMessageConfig.QuitGame);
+
+        Assert.Null(rig.ServerCopy<PlayerBagData>(Bag));
+    });
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(401, "")]
