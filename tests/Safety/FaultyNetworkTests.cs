@@ -42,6 +42,31 @@ public sealed class FaultyNetworkTests : GameTest
     }
 
     [Fact]
+    public void A_gift_whose_reply_was_lost_arrives_by_itself_at_the_next_start()
+    {
+        using var server = SeparateServer.Start(Folder.File("server"));
+        using var proxy = new FaultyProxy(server.Address);
+        proxy.Damage("POST /api", Fault.Reset);
+        var address = proxy.Address;
+        var before = Isolated.Run(() =>
+        {
+            using var game = new GameDriver(Folder.Path, serverAddress: address);
+            game.SignIn();
+            Console.Write(Current.Purse.coin);
+            Assert.Equal("GiftBagFailure", Redeem(game));
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = new GameDriver(Folder.Path, serverAddress: address);
+            game.SignIn();
+            game.WaitForText("GiftBagSuccess");
+            Assert.Equal(int.Parse(before) + GiftCoins, Current.Purse.coin);
+        });
+        Assert.Equal([Fault.Reset, Fault.None], GiftRequests(proxy));
+    }
+
+    [Fact]
     public void Killed_at_any_moment_after_redeeming_a_code_the_player_gets_its_gift_exactly_once()
     {
         using var server = SeparateServer.Start(Folder.File("server"));
