@@ -8,6 +8,9 @@ public abstract class GameTest : IDisposable
 {
     protected readonly TempFolder Folder = new();
 
+    /// <summary>When set, the launches hold every request back for a while drawn from this seed.</summary>
+    protected int? NetworkDelaySeed;
+
     public static TheoryData<string> Languages => ["en", "zh-CN", "zh-HK"];
 
     public void Dispose()
@@ -17,7 +20,8 @@ public abstract class GameTest : IDisposable
     }
 
     /// <param name="away">How long the game has been closed since its last run on this folder.</param>
-    protected GameDriver Launch(string language = "en", TimeSpan away = default) => new(Folder.Path, language, away: away);
+    protected GameDriver Launch(string language = "en", TimeSpan away = default) =>
+        new(Folder.Path, language, away: away, networkDelaySeed: NetworkDelaySeed);
 
     /// <summary>A player on the world map who needs no more lessons.</summary>
     protected GameDriver LaunchWithoutLessons(TimeSpan away = default)

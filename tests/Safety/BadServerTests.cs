@@ -176,6 +176,10 @@ public sealed class BadServerTests : SafetyTest
                 game.Fill("profile-name", name);
                 game.Tap("sign-in-continue");
                 game.WaitForLoading();
+
+                // A pause saves whatever is held, and under the profile of the login that failed.
+                game.Minimise();
+                game.WaitUntil(() => Http.Pending == 0);
             }
         });
 

@@ -23,7 +23,19 @@ public sealed class ClosingTests : GameTest
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void Nothing_is_lost_and_the_next_start_is_playable(Moment moment)
+    public void Nothing_is_lost_and_the_next_start_is_playable(Moment moment) => CloseAndStartAgain(moment);
+
+    [Theory]
+    [InlineData(Moment.CoinsInTheAir)]
+    [InlineData(Moment.LoadingTheCave)]
+    [InlineData(Moment.GiftOnItsWay)]
+    public void Over_a_slow_network_nothing_is_lost_and_the_next_start_is_playable(Moment moment)
+    {
+        NetworkDelaySeed = (int)moment;
+        CloseAndStartAgain(moment);
+    }
+
+    private void CloseAndStartAgain(Moment moment)
     {
         var won = Isolated.Run(() =>
         {

@@ -90,7 +90,8 @@ public sealed class ServerTests : IDisposable
         for (var login = 1; login < 1000; login++)
             newest = LogIn("ann");
 
-        Assert.InRange(TokenRows(), 4, 20);
+        // Of each player and kind, the newest 64 stay, for requests that crossed a refresh.
+        Assert.InRange(TokenRows(), 4, 2 + 2 * 64);
         Assert.Equal(200, Get(GetBag, newest.Access).Status);
         Assert.Equal(200, Refresh(newest.Refresh).Status);
         Assert.Equal((401, ""), Get(GetBag, first.Access));
@@ -162,8 +163,32 @@ public sealed class ServerTests : IDisposable
         Assert.False(Redeem("stranger", "PICKPAW"));
         Assert.True(Redeem("ann", " pickpaw "));
         Restart();
-        Assert.False(Redeem("ann", "PICKPAW"));
+
+        // The same request again is the same redemption, whose reply may have been lost on the way; any other is refused.
+        Assert.True(Redeem("ann", "PICKPAW"));
+        Assert.False(Redeem("ann", "PICKPAW", nonce: "A4321"));
         Assert.True(Redeem("bob", "PICKPAW"));
+    }
+
+    [Fact]
+    public void A_database_from_before_requests_were_kept_opens_with_its_codes_used_up()
+    {
+        LogIn("ann");
+        Assert.True(Redeem("ann", "PICKPAW"));
+        Restart(() =>
+        {
+            using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+            database.Open();
+            using var drop = database.CreateCommand();
+            drop.CommandText = "DROP TABLE redemptions";
+            drop.ExecuteNonQuery();
+        });
+
+        Assert.False(Redeem("ann", "PICKPAW"));
+        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Restart();
+        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Assert.Empty(_warnings);
     }
 
     [Fact]
@@ -238,6 +263,8 @@ public sealed class ServerTests : IDisposable
     private GameServer Start() =>
         GameServer.Start(GameServer.AnyLoopbackPort, _folder.Path, Settings.Load(_folder.Path), _calendar, _warnings.Add);
 
+    private string DatabasePath => _folder.File(GameServer.DatabaseName);
+
     private void Restart(Action? meanwhile = null)
     {
         _server.Dispose();
@@ -269,11 +296,11 @@ public sealed class ServerTests : IDisposable
         return ((string?)info["name"], (int)info["coin"]!, (int)info["gem"]!);
     }
 
-    private bool Redeem(string player, string code, string signedText = "42A1234pickpaw")
+    private bool Redeem(string player, string code, string? signedText = null, string nonce = "A1234")
     {
-        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText)));
+        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText ?? $"42{nonce}pickpaw")));
         var request =
-            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = "A1234", sign, timestamp = 42 };
+            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = nonce, sign, timestamp = 42 };
         var reply = Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString());
         return (bool)JObject.Parse(reply.Body)["success"]!;
     }

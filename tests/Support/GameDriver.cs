@@ -20,8 +20,16 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<string> _unchecked = new();
     private readonly List<string> _allowed = [];
 
+    /// <param name="networkDelaySeed">
+    /// Holds every request back for 50 to 300 ms, drawn from this seed; frames then go on while replies are on their way.
+    /// </param>
     public GameDriver(
-        string dataFolder, string language = "en", int seed = 1, TimeSpan away = default, string? serverAddress = null)
+        string dataFolder,
+        string language = "en",
+        int seed = 1,
+        TimeSpan away = default,
+        string? serverAddress = null,
+        int? networkDelaySeed = null)
     {
         Host = new WindowlessHost(language, seed);
         _clockFile = Path.Combine(dataFolder, "test-clock");
@@ -32,6 +40,8 @@ public sealed partial class GameDriver : IDisposable
         UnobservedFaults.Watch();
         LoggedErrors.Watch(_unchecked.Enqueue);
         _session = new GameSession(dataFolder, serverAddress);
+        if (networkDelaySeed is { } delaySeed)
+            Network.Slow(delaySeed);
     }
 
     /// <summary>Raised right before the game's own work of a frame, and <see cref="FrameEnded"/> right after it.</summary>
@@ -49,11 +59,18 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>From now on lets errors and faults pass whose text holds one of these.</summary>
     public void Allow(params IEnumerable<string> fragments) => _allowed.AddRange(fragments);
 
-    /// <summary>Runs one frame. Unless the network is stalled, a reply is always there for the next frame.</summary>
+    /// <summary>
+    /// Runs one frame. Unless the network is stalled or slow, a reply is always there for the next frame. While a slow one
+    /// has requests on their way, a frame lasts as long in real time as in the game's, so that waits measured in game time
+    /// hold for the replies too.
+    /// </summary>
     public void Frame(float seconds = WindowlessHost.FrameSeconds)
     {
         Expect.That(Application.ExitCode is null, $"The game has ended with code {Application.ExitCode}.");
-        Expect.That(Network.IsStalled || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
+        if (Network.IsSlow && Http.Pending > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        else
+            Expect.That(Network.IsStalled || Network.IsSlow || Http.WaitForReplies(ReplyLimit), "The server does not answer.");
         FrameStarting?.Invoke();
         Host.Frame(seconds);
         FrameEnded?.Invoke();

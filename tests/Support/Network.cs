@@ -9,11 +9,17 @@ public sealed class Network : DelegatingHandler
 {
     private readonly ConcurrentQueue<HttpRequestMessage> _sent = new();
     private volatile Tasks.TaskCompletionSource? _stall;
+    private Random? _delays;
+    private int _shortest;
+    private int _longest;
 
     /// <summary>Gets each request's path and query; it returns null to let the request through, or throws to lose it.</summary>
     public Func<string, HttpResponseMessage?>? Intercept { get; set; }
 
     public bool IsStalled => _stall is not null;
+
+    /// <summary>Whether every request is held back for a while, as by a distant server.</summary>
+    public bool IsSlow => _delays is not null;
 
     public IReadOnlyList<HttpRequestMessage> Requests => [.. _sent];
 
@@ -47,6 +53,13 @@ public sealed class Network : DelegatingHandler
         _stall ??= new(Tasks.TaskCreationOptions.RunContinuationsAsynchronously);
     }
 
+    /// <summary>From now on holds each request back for a time drawn from the seed, from the shortest to the longest.</summary>
+    public void Slow(int seed, int shortestMilliseconds = 50, int longestMilliseconds = 300)
+    {
+        (_shortest, _longest) = (shortestMilliseconds, longestMilliseconds);
+        _delays = new Random(seed);
+    }
+
     public void Mend()
     {
         Intercept = null;
@@ -58,6 +71,14 @@ public sealed class Network : DelegatingHandler
     protected override async Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         _sent.Enqueue(request);
+        if (_delays is { } delays)
+        {
+            int milliseconds;
+            lock (delays)
+                milliseconds = delays.Next(_shortest, _longest + 1);
+            await Tasks.Task.Delay(milliseconds, cancellation);
+        }
+
         if (_stall is { } stall)
             await stall.Task.WaitAsync(cancellation);
         return Intercept?.Invoke(request.RequestUri!.PathAndQuery) ?? await base.SendAsync(request, cancellation);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Pickpaw.Engine;
@@ -11,6 +12,8 @@ public static class Http
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
     private static readonly Dictionary<string, Task> LastByServer = [];
+    private static readonly ConcurrentDictionary<string, long> LastTimeOutByServer = [];
+    private static long _queued;
     private static Lazy<HttpClient> _client = ClientOver(CreateTransport);
     private static TaskCompletionSource? _departure;
 
@@ -66,15 +69,30 @@ public static class Http
     {
         var server = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.Authority : "";
         var previous = LastByServer.GetValueOrDefault(server, Task.CompletedTask);
-        var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout));
         var departure = (_departure ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+        // Numbered in call order, so that a time-out can tell which requests were queued before it.
+        var number = Interlocked.Increment(ref _queued);
         Pending++;
         LastByServer[server] = Task.Run(async () =>
         {
             await departure;
             await previous;
-            using (deadline)
-                await request.ExchangeAsync(_client.Value, deadline.Token);
+
+            // A server that let a request time out is taken to be gone for what was queued by then, or each of those
+            // would wait out its own time-out in turn. The next request tries again.
+            if (LastTimeOutByServer.GetValueOrDefault(server) >= number)
+            {
+                request.GiveUp();
+            }
+            else
+            {
+                // The time-out counts from here: the wait behind a slow server's other requests is no sign that it is gone.
+                using (var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)))
+                    await request.ExchangeAsync(_client.Value, deadline.Token);
+                if (request.HasTimedOut)
+                    LastTimeOutByServer[server] = Interlocked.Read(ref _queued);
+            }
+
             MainThread.Post(Complete);
         });
 

@@ -16,7 +16,7 @@ public sealed class HttpRequest(HttpMethod method, string address) : IDisposable
 
     public string Address { get; } = address;
 
-    /// <summary>Seconds from <see cref="Send"/>, the wait behind earlier requests included.</summary>
+    /// <summary>Seconds from the moment the request leaves, after the requests queued before it to the same server.</summary>
     public int Timeout { get; set; } = 30;
 
     /// <summary>The raw body, which a GET may carry too.</summary>
@@ -32,6 +32,9 @@ public sealed class HttpRequest(HttpMethod method, string address) : IDisposable
 
     /// <summary>What went wrong, when either error flag is set.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>The server took longer than <see cref="Timeout"/> to answer.</summary>
+    internal bool HasTimedOut { get; private set; }
 
     public byte[] Bytes => _isReleased ? throw new ObjectDisposedException(nameof(HttpRequest)) : _bytes;
 
@@ -76,8 +79,16 @@ public sealed class HttpRequest(HttpMethod method, string address) : IDisposable
         catch (Exception error)
         {
             IsNetworkError = true;
-            Error = deadline.IsCancellationRequested ? $"No answer within {Timeout} seconds" : error.Message;
+            HasTimedOut = deadline.IsCancellationRequested;
+            Error = HasTimedOut ? $"No answer within {Timeout} seconds" : error.Message;
         }
+    }
+
+    /// <summary>Ends the request unsent, as a network error.</summary>
+    internal void GiveUp()
+    {
+        IsNetworkError = true;
+        Error = "Not sent: the server did not answer a request before it";
     }
 
     private HttpRequestMessage ToMessage()

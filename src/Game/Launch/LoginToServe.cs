@@ -27,6 +27,7 @@ public static class LoginToServe
             {
                 await LoadPlayer();
                 EnterWorld(uiManager);
+                TapTapGiftBagReq.ResumeRedemptions();
                 return;
             }
 

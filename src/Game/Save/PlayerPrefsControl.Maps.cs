@@ -90,6 +90,11 @@ public sealed partial class PlayerPrefsControl
             Preferences.DeleteKey(LocalKey(key));
     }
 
-    private ValueTask<HttpRequest> RemoveOnServer(IEnumerable<string> keys) =>
-        _webNetManager.Http_Post_RequestAsync(WebURL.RemoveKeys, Encoding.UTF8.GetBytes(RecordForms.ToJson(keys)));
+    private ValueTask<HttpRequest> RemoveOnServer(IEnumerable<string> keys)
+    {
+        // An upload sent again after the removal would bring the record back.
+        foreach (var key in keys)
+            _uploads.Remove(key);
+        return _webNetManager.Http_Post_RequestAsync(WebURL.RemoveKeys, Encoding.UTF8.GetBytes(RecordForms.ToJson(keys)));
+    }
 }

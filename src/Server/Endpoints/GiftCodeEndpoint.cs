@@ -6,7 +6,8 @@ using Microsoft.AspNetCore.Http;
 namespace Pickpaw.Server;
 
 /// <summary>
-/// Says what a gift code holds, once per player. The game credits it and uploads the totals with its next save.
+/// Says what a gift code holds, once per player. The game credits it and uploads the totals with its next save. A reply can be
+/// lost after the code is used up, so the request that used it is answered again, with the same gift, whenever it comes back.
 /// </summary>
 internal sealed class GiftCodeEndpoint(Settings settings, Players players)
 {
@@ -21,10 +22,11 @@ internal sealed class GiftCodeEndpoint(Settings settings, Players players)
         var code = request.gift_code?.Trim() ?? "";
         if (!settings.GiftCodes.TryGetValue(code, out var gift))
             return Refuse("There is no such code.", StatusCodes.Status404NotFound);
-        if (!players.TryRedeem(player, code.ToUpperInvariant()))
+        // The signature stands for the request's moment and one-off text, which the game never sends again for a new redemption.
+        if (players.Redeem(player, code.ToUpperInvariant(), request.sign!, gift) is not { } given)
             return Refuse("The code has been used.", StatusCodes.Status409Conflict);
 
-        JsonArray content = [Item("金币", gift.Coins), Item("宝石", gift.Diamonds)];
+        JsonArray content = [Item("金币", given.Coins), Item("宝石", given.Diamonds)];
         return Reply.Json(new() { ["success"] = true, ["content"] = content.ToJsonString() });
     }
 

@@ -12,6 +12,9 @@ internal sealed class Players(Database database)
         CREATE TABLE IF NOT EXISTS player_values (
             player INTEGER NOT NULL, key TEXT NOT NULL, type INTEGER NOT NULL, value BLOB NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS redeemed_codes (player INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (player, code));
+        CREATE TABLE IF NOT EXISTS redemptions (
+            player INTEGER NOT NULL, code TEXT NOT NULL, request TEXT NOT NULL,
+            coins INTEGER NOT NULL, diamonds INTEGER NOT NULL, PRIMARY KEY (player, code));
         """;
 
     public long? Find(string identity) =>
@@ -47,7 +50,30 @@ internal sealed class Players(Database database)
             database.Execute("DELETE FROM player_values WHERE player = $1 AND key = $2", player, key);
     });
 
-    /// <summary>False when the player has used the code before.</summary>
-    public bool TryRedeem(long player, string code) =>
-        database.Execute("INSERT OR IGNORE INTO redeemed_codes VALUES ($1, $2)", player, code) == 1;
+    /// <summary>
+    /// Gives the player a code's gift, or, for the same request again, the gift it gave. Null when the code has been used by
+    /// another request of the player's.
+    /// </summary>
+    public Purse? Redeem(long player, string code, string request, Purse gift)
+    {
+        Purse? given = null;
+        database.InTransaction(() =>
+        {
+            if (database.Execute("INSERT OR IGNORE INTO redeemed_codes VALUES ($1, $2)", player, code) == 1)
+            {
+                database.Execute(
+                    "INSERT INTO redemptions VALUES ($1, $2, $3, $4, $5)", player, code, request, gift.Coins, gift.Diamonds);
+                given = gift;
+                return;
+            }
+
+            given = database.Query(
+                row => (Purse?)new Purse(row.GetInt32(0), row.GetInt32(1)),
+                "SELECT coins, diamonds FROM redemptions WHERE player = $1 AND code = $2 AND request = $3",
+                player,
+                code,
+                request).SingleOrDefault();
+        });
+        return given;
+    }
 }

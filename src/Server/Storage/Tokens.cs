@@ -15,8 +15,11 @@ internal enum TokenKind
 /// </summary>
 internal sealed class Tokens(Database database, TimeProvider time, TimeSpan accessLifetime)
 {
-    /// <summary>Enough for the refreshes of one game's requests that crossed one another.</summary>
-    public const int KeptPerKind = 8;
+    /// <summary>
+    /// Enough for the refreshes of one game's requests that crossed one another: each request that an expired token failed
+    /// asks for a new one, and a save alone sends a dozen.
+    /// </summary>
+    public const int KeptPerKind = 64;
 
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS tokens (

@@ -2,9 +2,12 @@ namespace Pickpaw.Tests;
 
 public sealed class GiftCodeTests : GameTest
 {
-    [Fact]
-    public void A_code_credits_its_gift_once_and_anything_unreadable_is_a_failure() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_code_credits_its_gift_once_and_anything_unreadable_is_a_failure(bool isNetworkSlow) => Isolated.Run(() =>
     {
+        NetworkDelaySeed = isNetworkSlow ? 5 : null;
         using var game = Launch();
         game.SignIn();
         UserInfoData purse = null!;

@@ -71,7 +71,8 @@ public sealed class WebClientTests : IDisposable
             rig.Client.Http_Get_RequestAsync(WebURL.SetCoinGem, "coin=150&gem=7");
         };
 
-        Assert.Equal(401, Await(first).StatusCode);
+        // Its caller waits for the repeat, which is stored before the newer save.
+        Assert.Equal(200, Await(first).StatusCode);
         Assert.Equal("old", Fetch(rig, WebURL.GetData, "key=PlayerBag"));
         Assert.Contains("\"coin\":150,\"gem\":7", Fetch(rig, WebURL.GetUserInfo, ""));
     });
@@ -128,7 +129,20 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void Requests_to_a_silent_server_time_out_together_and_in_order() => Isolated.Run(() =>
+    public void Requests_queued_behind_a_slow_server_each_get_their_full_time() => Isolated.Run(() =>
+    {
+        using var rig = new OnlineRig(_folder.Path);
+        rig.LogIn();
+        rig.Client.OnSendRequestBegin += (request, _) => request.Timeout = 1;
+        rig.Network.Slow(seed: 1, shortestMilliseconds: 400, longestMilliseconds: 400);
+
+        var replies = Enumerable.Range(0, 6).Select(_ => rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo)).ToList();
+
+        Assert.All(replies, reply => Assert.Equal(200, Await(reply).StatusCode));
+    });
+
+    [Fact]
+    public void Requests_queued_for_a_server_that_has_gone_silent_are_given_up_together_and_in_order() => Isolated.Run(() =>
     {
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silent.Start();

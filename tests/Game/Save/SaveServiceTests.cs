@@ -82,6 +82,88 @@ public sealed class SaveServiceTests : IDisposable
         Assert.Equal((3, 3), (bag.Versions, Await(rig.Saves.GetUserInfo())!.coin));
     });
 
+    [Fact]
+    public void A_load_that_meets_an_expired_token_gets_the_reply_of_its_repeat() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        rig.SetServerBytes(Bag, RecordForms.ToBinary(new PlayerBagData { Versions = 5, BombNumber = 9 }));
+        rig.Online.ExpireAccessTokens();
+
+        Assert.Equal(9, LoadBag(rig)!.BombNumber);
+        rig.Online.ExpireAccessTokens();
+        Assert.Equal(100, Await(rig.Saves.GetUserInfo())!.coin);
+        Assert.Equal(2, rig.Network.Sent.Count(sent => sent == WebURL.AccessToken));
+        Assert.Empty(rig.Online.Errors);
+    });
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void Only_the_reply_to_the_newest_totals_marks_them_as_uploaded(bool hasExpired, bool isNewestLost, bool isUploaded) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            if (hasExpired)
+                rig.Online.ExpireAccessTokens();
+            if (isNewestLost)
+                rig.Network.Drop($"{WebURL.SetCoinGem}?coin=2&");
+
+            rig.Saves.SetCoinAndDiamonds(new UserInfoData { coin = 1, gem = 0 });
+            rig.Saves.SetCoinAndDiamonds(new UserInfoData { coin = 2, gem = 0 });
+            Settle();
+
+            Assert.Equal($$"""{"Coin":2,"Gem":0,"IsUploaded":{{(isUploaded ? "true" : "false")}}}""", LocalText("CoinGem"));
+        });
+
+    [Fact]
+    public void An_upload_that_failed_goes_up_with_the_next_save_even_after_a_restart()
+    {
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Await(rig.Saves.GetAllPlayerPrefs());
+            rig.Network.Drop($"{WebURL.SetData}?key=");
+            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
+            Settle();
+            rig.Network.Mend();
+
+            // The dungeon is not saved again, and yet it goes up.
+            Send(GameMessageConfig.QuitGame);
+            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
+
+            rig.Network.Drop($"{WebURL.SetData}?key=");
+            rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Assert.Equal(4, LoadBag(rig)!.BombNumber);
+            Send(GameMessageConfig.QuitGame);
+            Assert.Equal(LocalText(Bag), RecordForms.ToJson(rig.ServerCopy<PlayerBagData>(Bag)));
+        });
+    }
+
+    [Fact]
+    public void A_failed_upload_of_one_profile_never_goes_up_as_the_next_ones() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        rig.Network.Drop($"{WebURL.SetData}?key=");
+        rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+        Settle();
+        rig.Network.Mend();
+
+        PlayerPrefsKay.PlayerId = "another digger";
+        rig.Online.LogIn(PlayerPrefsKay.PlayerId);
+        Await(rig.Saves.GetLastTime());
+        Send(GameMessageConfig.QuitGame);
+
+        Assert.Null(rig.ServerCopy<PlayerBagData>(Bag));
+    });
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(401, "")]

@@ -11,34 +11,83 @@ public sealed record TapTapGiftBagReq(
     string? client_id, string gift_code, string? character_id, string nonce_str, string sign, long timestamp)
 {
     /// <summary>Submits a code as it was typed. Later its gifts are credited and a message window tells the outcome.</summary>
-    public static void Exchange(string key)
+    public static void Exchange(string key) => Send(GiftRedemptions.OnItsWay(key) ?? Begin(key), isAsked: true);
+
+    /// <summary>Asks again for the gifts of every code whose reply has not been read, say because the game was closed.</summary>
+    public static void ResumeRedemptions()
+    {
+        foreach (var request in GiftRedemptions.AllOnTheirWay())
+            Send(request, isAsked: false);
+    }
+
+    private static string Begin(string key)
+    {
+        var request = New(key);
+        while (GiftRedemptions.IsTaken(request))
+            request = New(key);
+
+        var body = JsonConvert.SerializeObject(request);
+        GiftRedemptions.Begin(body);
+        return body;
+    }
+
+    private static TapTapGiftBagReq New(string key)
     {
         var clientId = GlobalData.Config.TapTapConfig.ClientID;
         var nonce = $"A{Chance.Range(1000, 9999)}";
         var timestamp = Clock.LocalNow.Ticks / TimeSpan.TicksPerSecond;
         var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes($"{timestamp}{nonce}{clientId}")));
-        var body =
-            JsonConvert.SerializeObject(new TapTapGiftBagReq(clientId, key, GlobalData.user?.ObjectId, nonce, sign, timestamp));
-
-        var request = new HttpRequest(HttpMethod.Post, BuildSettings.GiftCodeAddress) { Body = Encoding.UTF8.GetBytes(body) };
-        request.SetHeader("Content-Type", "application/json");
-        request.Send(OnReply);
+        return new TapTapGiftBagReq(clientId, key, GlobalData.user?.ObjectId, nonce, sign, timestamp);
     }
 
-    private static void OnReply(HttpRequest reply)
+    // The redemption is stored before the request leaves, since the requests of a frame wait for its writes.
+    private static void Send(string body, bool isAsked)
+    {
+        var request = new HttpRequest(HttpMethod.Post, BuildSettings.GiftCodeAddress) { Body = Encoding.UTF8.GetBytes(body) };
+        request.SetHeader("Content-Type", "application/json");
+        request.Send(reply => OnReply(reply, body, isAsked));
+    }
+
+    private static void OnReply(HttpRequest reply, string body, bool isAsked)
     {
         using var release = reply;
         Log.Debug(reply.Text);
         var gifts = ReadGifts(reply.Text);
-        foreach (var gift in gifts ?? [])
-            Credit(gift);
+        var isCredited = gifts is not null && GiftRedemptions.Credit(body);
+        if (isCredited)
+        {
+            foreach (var gift in gifts!)
+                Credit(gift);
 
-        // The code is used up, and the reply may have come after the quit's save.
-        if (gifts is not null)
+            // The code is used up, and the reply may have come after the quit's save.
             App.Container.GetService<IPlayerPrefsControl>().Save();
+        }
+        else if (gifts is null && IsRefusal(reply))
+        {
+            GiftRedemptions.Forget(body);
+        }
+
+        if (!isAsked && !isCredited)
+            return;
 
         var uiManager = App.Container.GetService<IUIManager>();
-        uiManager.OpenMessageUI(UINameConfig.MessageUI, gifts is null ? "GiftBagFailure" : "GiftBagSuccess").Forget();
+        uiManager.OpenMessageUI(UINameConfig.MessageUI, isCredited ? "GiftBagSuccess" : "GiftBagFailure").Forget();
+    }
+
+    /// <summary>The service's own answer that the code gives nothing, as opposed to a reply lost or damaged on the way.</summary>
+    private static bool IsRefusal(HttpRequest reply)
+    {
+        if (reply.StatusCode is < 400 or >= 500)
+            return false;
+
+        try
+        {
+            return JsonConvert.DeserializeObject<TapTapGiftBagResp>(reply.Text) is { success: false };
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static TapTapGiftContent?[]? ReadGifts(string text)

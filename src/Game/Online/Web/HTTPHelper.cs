@@ -5,7 +5,7 @@ namespace Web;
 
 /// <summary>
 /// The client's hooks: they sign each request, keep the tokens and the server's clock from each reply, and repeat a request
-/// that met an expired token. The caller of a request only ever sees its first reply.
+/// that met an expired token. The caller of a repeated request waits for the repeat, and sees its reply.
 /// </summary>
 public sealed class HTTPHelper
 {
@@ -23,7 +23,7 @@ public sealed class HTTPHelper
     {
         webNetManager = App.Container.GetService<IWebNetManager>();
         webNetManager.OnSendRequestBegin += BeforeSend;
-        webNetManager.OnSendRequestAfter += (reply, action) => AfterReply(reply, action).Forget();
+        webNetManager.OnSendRequestAfter += AfterReply;
     }
 
     private void BeforeSend(HttpRequest request, WebRequestAction action)
@@ -41,7 +41,7 @@ public sealed class HTTPHelper
             _newestTotals = action;
     }
 
-    private async ValueTask AfterReply(HttpRequest reply, WebRequestAction action)
+    private void AfterReply(HttpRequest reply, WebRequestAction action)
     {
         if (action.Url == WebURL.GetAppConfig)
             return;
@@ -51,22 +51,25 @@ public sealed class HTTPHelper
             if (action.Url is WebURL.Login or WebURL.AccessToken)
                 KeepTokens(reply.Text);
             KeepServerTime(reply.GetResponseHeader("ServerTime"));
-
-            var status = reply.StatusCode;
-            var repeats = action.Repeats ?? new RepeatBudget();
-            if (status == Unauthorized && action.Url != WebURL.AccessToken && repeats.TrySpend())
-            {
-                await webNetManager.Http_Get_RequestAsync(WebURL.AccessToken);
-                status = (await Repeat(action, repeats)).StatusCode;
-            }
-
-            if (status == PleaseRepeat && repeats.TrySpend())
-                await Repeat(action, repeats);
         }
         catch (Exception error)
         {
             GameConsole.Error(error);
+            return;
         }
+
+        // A repeat's own reply comes through here too, and may be repeated in turn within the same budget.
+        var repeats = action.Repeats ?? new RepeatBudget();
+        if (reply.StatusCode == Unauthorized && action.Url != WebURL.AccessToken && repeats.TrySpend())
+            webNetManager.HandOver(reply, RefreshAndRepeat(action, repeats));
+        else if (reply.StatusCode == PleaseRepeat && repeats.TrySpend())
+            webNetManager.HandOver(reply, Repeat(action, repeats));
+    }
+
+    private async ValueTask<HttpRequest> RefreshAndRepeat(WebRequestAction action, RepeatBudget repeats)
+    {
+        await webNetManager.Http_Get_RequestAsync(WebURL.AccessToken);
+        return await Repeat(action, repeats);
     }
 
     private ValueTask<HttpRequest> Repeat(WebRequestAction action, RepeatBudget repeats)

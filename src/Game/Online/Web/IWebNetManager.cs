@@ -17,6 +17,12 @@ public interface IWebNetManager
 
     void SetServer(string serverAddress);
 
+    /// <summary>
+    /// For a hook that sends a finished request again: the request's caller then waits for the repeat and gets its reply in
+    /// place of this one. A failed repeat hands the caller the first reply after all.
+    /// </summary>
+    void HandOver(HttpRequest reply, ValueTask<HttpRequest> repeat);
+
     ValueTask<HttpRequest> Http_Get_RequestAsync(string url, Dictionary<string, string>? requestHeader, byte[]? data);
 
     ValueTask<HttpRequest> Http_Get_RequestAsync(string url, string? stringData);

@@ -6,6 +6,7 @@ public sealed class WebNetManager : IWebNetManager
     private const int TimeoutSeconds = 30;
 
     private readonly Dictionary<string, WebRequestAction> _requestActionMap = [];
+    private readonly Dictionary<HttpRequest, ValueTask<HttpRequest>> _handedOver = [];
     private string _serverAddress = "";
 
     public Action<HttpRequest>? OnHttpWebError { get; set; }
@@ -15,6 +16,8 @@ public sealed class WebNetManager : IWebNetManager
     public Action<HttpRequest, WebRequestAction>? OnSendRequestAfter { get; set; }
 
     public void SetServer(string serverAddress) => _serverAddress = serverAddress;
+
+    public void HandOver(HttpRequest reply, ValueTask<HttpRequest> repeat) => _handedOver[reply] = repeat;
 
     public ValueTask<HttpRequest> Http_Get_RequestAsync(string url, Dictionary<string, string>? requestHeader, byte[]? data) =>
         Http_Get_RequestAsync(url, "", requestHeader, data);
@@ -115,15 +118,53 @@ public sealed class WebNetManager : IWebNetManager
 
     private void Complete(HttpRequest request, WebRequestAction action)
     {
-        using (request)
+        try
         {
             OnSendRequestAfter?.Invoke(request, action);
+        }
+        catch
+        {
+            _handedOver.Remove(request);
+            request.Dispose();
+            throw;
+        }
+
+        if (_handedOver.Remove(request, out var repeat))
+            Forward(request, action, repeat).Forget();
+        else
+            Finish(request, action);
+    }
+
+    private void Finish(HttpRequest request, WebRequestAction action)
+    {
+        using (request)
+        {
             action.OnCompleted?.Invoke(request);
             if (!request.IsNetworkError && !request.IsHttpError)
                 return;
 
             OnHttpWebError?.Invoke(request);
             throw new HttpRequestException($"Address : {request.Address}  ,  Error Data : {request.Error}");
+        }
+    }
+
+    // The first reply is no failure of its own: the repeat's reply speaks for it, and reports its own errors.
+    private static async ValueTask Forward(HttpRequest first, WebRequestAction action, ValueTask<HttpRequest> repeat)
+    {
+        using (first)
+        {
+            HttpRequest reply;
+            try
+            {
+                reply = await repeat;
+            }
+            catch (Exception error)
+            {
+                GameConsole.Error($"Address : {first.Address}  ,  the repeat failed: {error.Message}");
+                reply = first;
+            }
+
+            action.OnCompleted?.Invoke(reply);
         }
     }
 }
