@@ -12,9 +12,11 @@ namespace Pickpaw.Desktop;
 /// </summary>
 internal static unsafe class FailureDialog
 {
-    // A little more than the fixed font's glyphs and lines take, so that the estimate errs on the safe side.
-    private const int GlyphPixels = 8;
-    private const int LinePixels = 16;
+    // The dialog takes whichever font the X server has: the fixed font's glyphs are 6 pixels wide, but where a desktop's
+    // fonts are installed a proportional one comes in at up to 10 on average. A little more, so that the estimate errs on
+    // the safe side.
+    private const int GlyphPixels = 12;
+    private const int LinePixels = 20;
     private const int MarginPixels = 64;
     private const int DialogFramePixels = 160;
 
