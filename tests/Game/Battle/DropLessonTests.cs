@@ -85,6 +85,31 @@ public class DropLessonTests : DungeonTest
     });
 
     [Fact]
+    public void After_the_crafting_lesson_the_weapon_list_scrolls_from_the_crafted_row_and_it_is_not_equipped_by_that()
+        => Isolated.Run(() =>
+        {
+            using var game = NewPlayerIn(PuppyBurrow, "en");
+            game.Tap("up");
+            game.Tap("location-button");
+            game.DigDown(3);
+            FollowCraftingLesson(game);
+            Enumerable.Range(CopperSword + 1, 6).ToList().ForEach(game.Player.GetHasWeapons().Add);
+            game.Equip(CopperSword - 1);
+
+            var crafted = game.EquipmentRow(CopperSword).carryToggle;
+            Assert.NotNull(crafted.SceneObject.Get<EventTriggerListener>());
+            var list = crafted.SceneObject.GetInParents<ScrollList>()!;
+            game.TurnWheel(game.ScreenPointOf(list), -20);
+            game.Run(1);
+            var (bottom, from) = (list.Offset, game.ScreenPointOf(crafted));
+            game.Drag(from, from - new Vector2(0, 300), hold: 0.2f);
+            game.Run(1);
+
+            Assert.True(bottom - list.Offset > 200, $"The list has moved {bottom - list.Offset} of 300.");
+            Assert.Equal(CopperSword - 1, game.Player.GetCurrentWeaponsID);
+        });
+
+    [Fact]
     public void Lessons_that_fall_due_together_come_one_after_another() => Isolated.Run(() =>
     {
         using var game = NewPlayerIn(PuppyBurrow, "en");
