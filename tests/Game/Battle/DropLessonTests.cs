@@ -84,6 +84,41 @@ public class DropLessonTests : DungeonTest
         Assert.True(Current.State.ATK > attack);
     });
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("left alone")]
+    public void A_craft_that_gets_done_while_the_player_is_away_is_collected_and_the_lesson_goes_on(string away)
+        => Isolated.Run(() =>
+        {
+            using var game = NewPlayerIn(PuppyBurrow, "en");
+            game.Tap("up");
+            game.Tap("location-button");
+            var attack = Current.State.ATK;
+            game.DigDown(3);
+            Follow(game, "L3_Q1", "bag-button");
+            game.Tap("Bag_Gear");
+            Follow(game, "L3_Q2", "blueprint-tab");
+            Follow(game, "L3_Q2", "synthesis-button");
+            game.WaitForText("L3_Q3");
+
+            var craft = TimeSpan.FromSeconds(game.Service<IConfigManager>().RequireRow<BluePrintConfigData>(SwordBlueprint).Time);
+            if (away == "minimised")
+                game.Minimise(craft);
+            else
+            {
+                game.Host.Calendar.Now += craft - TimeSpan.FromSeconds(1);
+                game.Run(GuidelineStep.Patience + 1);
+            }
+
+            Follow(game, "L3_Q5", "collect-button");
+            game.Tap("sword-tab");
+            game.Tap("sword-choose-button9");
+            game.Tap("close-button");
+            game.WaitForNo<BagUI>();
+            Assert.True(Current.State.ATK > attack);
+            Assert.Empty(Current.Bag.HasBlueprints);
+        });
+
     [Fact]
     public void After_the_crafting_lesson_the_weapon_list_scrolls_from_the_crafted_row_and_it_is_not_equipped_by_that()
         => Isolated.Run(() =>
