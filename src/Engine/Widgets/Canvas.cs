@@ -26,12 +26,13 @@ public sealed class Canvas : WidgetPart
             Paint(canvas.RectTransform, CanvasToScreen, painter);
     }
 
-    /// <summary>The topmost widget that takes a press at a screen point.</summary>
-    public static SceneObject? Raycast(Vector2 screenPoint)
+    /// <summary>The topmost widget that takes a press at a screen point, looking through one canvas if it is given.</summary>
+    public static SceneObject? Raycast(Vector2 screenPoint, Canvas? seenThrough = null)
     {
         for (var i = BackToFront.Count - 1; i >= 0; i--)
         {
-            if (Hit(BackToFront[i].RectTransform, screenPoint - Screen.Size / 2, screenPoint) is { } hit)
+            var canvas = BackToFront[i];
+            if (canvas != seenThrough && Hit(canvas.RectTransform, screenPoint - Screen.Size / 2, screenPoint) is { } hit)
                 return hit;
         }
 

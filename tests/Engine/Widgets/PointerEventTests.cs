@@ -20,7 +20,7 @@ public class PointerEventTests
         Click(Middle);
         Assert.Contains("Click", relay.Heard);
         Assert.Empty(latecomer.Heard);
-        Assert.Equal(["Enter"], outer.Heard);
+        Assert.Equal(["Enter", "PotentialDrag"], outer.Heard);
         Assert.True(PointerEvents.IsOverWidget() && PointerEvents.IsOverWidget(Touch.MouseId));
         Frames();
         Assert.False(PointerEvents.IsOverWidget());
@@ -40,6 +40,24 @@ public class PointerEventTests
             "Enter Select Down PotentialDrag UpdateSelected BeginDrag Drag Up Click Drop EndDrag "
             + "Move Scroll Submit Cancel Exit Deselect",
             string.Join(' ', relay.Heard.Distinct()));
+    });
+
+    [Fact]
+    public void A_relay_hears_a_drag_that_begins_on_it_and_passes_it_on_to_the_list_around_it() => Isolated.Run(() =>
+    {
+        var (button, relay, clicks) = (new Button(), new Recorder(), 0);
+        button.Clicked += () => clicks++;
+        var list = ScrollList(Block(0, 500).With(button, relay), Block(0, 500)).Padded(0).Spaced(0).Sized(600, 400);
+        Show(list);
+
+        Drag(Middle, Middle + new Vector2(0, 100));
+        Assert.InRange(list.Offset, 100, 200);
+        Assert.Equal(0, clicks);
+        string[] dragging = ["PotentialDrag", "BeginDrag", "Drag", "EndDrag"];
+        Assert.Equal(dragging, relay.Heard.Where(heard => heard.Contains("Drag") || heard == "Click"));
+
+        Click(Middle);
+        Assert.Equal(1, clicks);
     });
 
     [Fact]

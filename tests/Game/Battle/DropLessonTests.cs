@@ -84,6 +84,66 @@ public class DropLessonTests : DungeonTest
         Assert.True(Current.State.ATK > attack);
     });
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("left alone")]
+    public void A_craft_that_gets_done_while_the_player_is_away_is_collected_and_the_lesson_goes_on(string away)
+        => Isolated.Run(() =>
+        {
+            using var game = NewPlayerIn(PuppyBurrow, "en");
+            game.Tap("up");
+            game.Tap("location-button");
+            var attack = Current.State.ATK;
+            game.DigDown(3);
+            Follow(game, "L3_Q1", "bag-button");
+            game.Tap("Bag_Gear");
+            Follow(game, "L3_Q2", "blueprint-tab");
+            Follow(game, "L3_Q2", "synthesis-button");
+            game.WaitForText("L3_Q3");
+
+            var craft = TimeSpan.FromSeconds(game.Service<IConfigManager>().RequireRow<BluePrintConfigData>(SwordBlueprint).Time);
+            if (away == "minimised")
+                game.Minimise(craft);
+            else
+            {
+                game.Host.Calendar.Now += craft - TimeSpan.FromSeconds(1);
+                game.Run(GuidelineStep.Patience + 1);
+            }
+
+            Follow(game, "L3_Q5", "collect-button");
+            game.Tap("sword-tab");
+            game.Tap("sword-choose-button9");
+            game.Tap("close-button");
+            game.WaitForNo<BagUI>();
+            Assert.True(Current.State.ATK > attack);
+            Assert.Empty(Current.Bag.HasBlueprints);
+        });
+
+    [Fact]
+    public void After_the_crafting_lesson_the_weapon_list_scrolls_from_the_crafted_row_and_it_is_not_equipped_by_that()
+        => Isolated.Run(() =>
+        {
+            using var game = NewPlayerIn(PuppyBurrow, "en");
+            game.Tap("up");
+            game.Tap("location-button");
+            game.DigDown(3);
+            FollowCraftingLesson(game);
+            Enumerable.Range(CopperSword + 1, 6).ToList().ForEach(game.Player.GetHasWeapons().Add);
+            game.Equip(CopperSword - 1);
+
+            var crafted = game.EquipmentRow(CopperSword).carryToggle;
+            Assert.NotNull(crafted.SceneObject.Get<EventTriggerListener>());
+            var list = crafted.SceneObject.GetInParents<ScrollList>()!;
+            game.TurnWheel(game.ScreenPointOf(list), -20);
+            game.Run(1);
+            var (bottom, from) = (list.Offset, game.ScreenPointOf(crafted));
+            game.Drag(from, from - new Vector2(0, 300), hold: 0.2f);
+            game.Run(1);
+
+            Assert.True(bottom - list.Offset > 200, $"The list has moved {bottom - list.Offset} of 300.");
+            Assert.Equal(CopperSword - 1, game.Player.GetCurrentWeaponsID);
+        });
+
     [Fact]
     public void Lessons_that_fall_due_together_come_one_after_another() => Isolated.Run(() =>
     {

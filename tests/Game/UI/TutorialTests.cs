@@ -93,6 +93,30 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_step_whose_target_goes_gives_way_to_the_first_later_step_at_hand_but_not_for_a_blink() => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        List<int> wentOn = [];
+        var steps = new[] { Click("battle", "bomb"), Click("inside", "craft"), Click("battle", "bag") }.ToList();
+        Action<int, SceneObject> onStep = (step, _) => Done.Add($"step {step}");
+        Guide.Teach(new Lesson { Hint = "hint", Steps = steps, OnStep = onStep, OnGoingOn = wentOn.Add });
+        rig.Host.Run(0.2f);
+        var bomb = rig.Find("bomb");
+        bomb.SetActive(false);
+        rig.Host.Run(GuidelineStep.PassingSeconds / 2);
+        bomb.SetActive(true);
+        rig.Host.Run(1);
+        Assert.Empty(wentOn);
+
+        bomb.SetActive(false);
+        rig.Host.Run(GuidelineStep.PassingSeconds + 0.1f);
+        Assert.Equal([2], wentOn);
+        rig.Tap("bag");
+        Assert.Equal(["bag", "step 2"], Done);
+        Assert.Null(rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>());
+    });
+
+    [Fact]
     public void A_waiting_lesson_is_dropped_when_the_player_leaves_its_screen() => Isolated.Run(() =>
     {
         using var rig = Battle();

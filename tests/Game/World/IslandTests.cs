@@ -70,6 +70,27 @@ public sealed class IslandTests : GameTest
         }
     });
 
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void Every_wall_that_the_dog_meets_can_be_seen_and_no_place_has_one_way_out(int number) => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.StartOnIsland(number);
+        var sweep = new WalkingSweep(game);
+        sweep.Run();
+        Assert.InRange(sweep.Points.Count, 100, 1000);
+        Assert.True(sweep.Walls.Met > 150, $"The dog met only {sweep.Walls.Met} walls.");
+
+        // A picture of each fault, to see what the dog met there.
+        foreach (var (fault, i) in sweep.Faults.Take(12).Select((fault, i) => (fault, i)))
+        {
+            game.Dog.Motor.SetPosition(fault.Place);
+            game.Screenshot($"island-{number}-fault-{i}", after: 1);
+        }
+
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults.Select(fault => fault.What)));
+    });
+
     private static void Picture(GameDriver game, string name)
     {
         game.Screenshot(name);

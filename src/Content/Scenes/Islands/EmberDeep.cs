@@ -57,6 +57,8 @@ internal static class EmberDeep
             .Chest("ember-coins", 104015, "coins-large", 400, -6.6f, 23.6f)
             .Chest("ember-potion", 104008, "potion-energy", 1, 9.8f, 5)
             .Barrel(-2.7f, -2.4f)
+            .Clearing(Round(6, 24.8f, 2))
+            .Clearing(Round(-3.1f, 29.7f, 2))
             .Kitchen()
             .Fire()
             .Wilds(outskirts: coast.Grown(-1.8f) - keptOpen);
@@ -88,7 +90,7 @@ internal static class EmberDeep
         .Put(BasaltColumns(2.4f, 6), -4.6f, -7.4f)
         .Put(BasaltColumns(1.3f, 7), 6.4f, -5.4f)
         .Put(BasaltColumns(3, 8), -11.2f, 15.2f)
-        .Put(BasaltColumns(2.6f, 9), -4.6f, 27.4f)
+        .Put(BasaltColumns(2.6f, 9), -6.2f, 26.8f)
         .Put(CinderTree(Embers, 2), -5.5f, -0.3f)
         .Put(Fumarole(), 3.4f, -0.7f)
         .Put(CinderTree(Colors.Red, 5), 5.2f, -1.4f, scale: 0.9f)

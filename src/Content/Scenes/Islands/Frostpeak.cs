@@ -51,6 +51,12 @@ internal static class Frostpeak
             .Chest("frost-coins", 104014, "coins-medium", 200, -8, 17.6f)
             .Chest("frost-vial", 104007, "potion-health", 1, 8.2f, 10)
             .Barrel(-0.8f, -3.2f)
+            .Clearing(Round(-2.8f, -6.2f, 2.2f))
+            .Clearing(Round(-7.4f, 27.6f, 2.4f))
+            .Clearing(Round(-11.2f, 21, 1.6f))
+            .Clearing(Round(6.5f, 26, 1.6f))
+            .Clearing(Round(0.8f, 31.1f, 1.6f))
+            .Clearing(Round(10.2f, 29.3f, 1.6f))
             .Camp()
             .TrailFlags(
                 (2.8f, 3.9f), (4.9f, 7.4f), (4.8f, 12.4f), (2.8f, 16.6f), (-1.4f, 16.8f), (-5.1f, 20.4f), (-1.6f, 22.2f),

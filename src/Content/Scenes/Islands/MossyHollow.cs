@@ -40,6 +40,10 @@ internal static class MossyHollow
             .Chest("moss-coins", 104012, "coins-small", 50, 9.3f, 3.6f)
             .Chest("moss-vial", 104007, "potion-health", 1, 10.4f, 19.4f)
             .Barrel(-1.7f, -3.2f)
+            .Clearing(Round(7, 22, 4.5f))
+            .Clearing(Round(-9.9f, 22.6f, 1.3f))
+            .Clearing(Trail(2.6f, (0.2f, 11.6f), (5, 11.6f), (9.5f, 12.4f)))
+            .Clearing(Trail(2.4f, (2.6f, 29.8f), (4, 26.5f), (3.2f, 23.5f)))
             .Village()
             .Knolls()
             .Woods(brook);
@@ -52,7 +56,7 @@ internal static class MossyHollow
         .Put(Fence(4, Colors.Cream), -6.1f, -1.1f, turn: 90)
         .Put(Lighthouse(), 7, 22)
         .Put(LampPost(), 1.9f, -4.4f, turn: 180)
-        .Put(LampPost(), -2.5f, 10.6f)
+        .Put(LampPost(), -2.6f, 9.2f)
         .Put(LampPost(), 0.9f, 19, turn: 180)
         .Put(Crate(), 4.1f, -2.3f, turn: 20)
         .Put(Crate(), 4.7f, -1.5f, turn: -10, scale: 0.75f)
@@ -85,11 +89,6 @@ internal static class MossyHollow
     }
 
     private static Island Woods(this Island island, Region brook) => island
-        .Put(Crag(Palette, 1.7f, 2.2f, 4), -9.8f, 12.5f)
-        .Put(Crag(Palette, 1.2f, 1.2f, 5), -9.6f, 10.2f)
-        .Put(Crag(Palette, 1.8f, 2.4f, 6), 3, 30)
-        .Put(Crag(Palette, 1.5f, 3.6f, 7), -1.6f, 31.6f)
-        .Put(Crag(Palette, 1.3f, 1.3f, 8), 11, 23.5f)
         .Put(Skerry(Palette, seed: 2), -3.8f, -8)
         .Put(Skerry(Palette, seed: 3), 8.4f, -4, scale: 1.3f)
         .Put(LilyPad(Leaves), -6.9f, 10.6f)

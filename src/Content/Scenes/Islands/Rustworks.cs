@@ -42,6 +42,7 @@ internal static class Rustworks
             .Chest("rust-diamonds", 104017, "diamonds-medium", 20, -7.6f, 24.6f)
             .Chest("rust-bomb", 104009, "bomb", 1, 10.6f, 9)
             .Barrel(2.8f, -1.4f)
+            .Clearing(Round(6.8f, 28.6f, 2))
             .Works()
             .Scrapyard(outskirts: coast.Grown(-2.2f) - keptOpen);
     }

@@ -69,7 +69,7 @@ public sealed class FloatingJoystick : WidgetPart, IPressHandler, IDragHandler
 
     // The keys may do only what a finger could: nothing while a window covers the stick.
     private bool IsWithinReach() =>
-        Delivery.Nearest<IDragHandler>(Canvas.Raycast(Ring.RectTransform.ScreenRect.Center)) == SceneObject;
+        Delivery.NearestDragger(Canvas.Raycast(Ring.RectTransform.ScreenRect.Center)) == SceneObject;
 
     private void LetGo()
     {

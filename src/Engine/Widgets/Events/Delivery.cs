@@ -19,6 +19,31 @@ internal static class Delivery
         return null;
     }
 
+    /// <summary>
+    /// The first object from <paramref name="start"/> upwards that drags, with the objects on the way that only listen to
+    /// drags (their handlers are all relays) added to <paramref name="listeners"/>, nearest first. A relay hears a drag and
+    /// passes it on, so that one on a row of a list leaves the list to scroll.
+    /// </summary>
+    public static SceneObject? NearestDragger(SceneObject? start, List<SceneObject>? listeners = null)
+    {
+        for (var node = start?.Transform; node is not null; node = node.Parent)
+        {
+            var (hasHandler, hasDragger) = (false, false);
+            foreach (var component in node.SceneObject.Components)
+            {
+                if (component is IDragHandler && component.IsRunning)
+                    (hasHandler, hasDragger) = (true, hasDragger || component is not EventTrigger);
+            }
+
+            if (hasDragger)
+                return node.SceneObject;
+            if (hasHandler)
+                listeners?.Add(node.SceneObject);
+        }
+
+        return null;
+    }
+
     /// <summary>Calls every handler that the object has now, in component order, whatever the earlier ones do to it.</summary>
     public static void Send<THandler>(SceneObject? target, PointerEvent data, Action<THandler, PointerEvent> call)
         where THandler : class

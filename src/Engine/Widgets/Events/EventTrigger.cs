@@ -1,6 +1,9 @@
 namespace Pickpaw.Engine;
 
-/// <summary>A component that receives every pointer and selection event of its object.</summary>
+/// <summary>
+/// A component that receives every pointer and selection event of its object. It only listens to drags: a drag that begins on
+/// it goes on to the nearest object beyond it that drags as well.
+/// </summary>
 public abstract class EventTrigger
     : Component, IHoverHandler, IPressHandler, IPointerClickHandler, IDragHandler, IDropHandler, IScrollHandler, ISelectionHandler
 {

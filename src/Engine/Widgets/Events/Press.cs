@@ -8,6 +8,9 @@ internal sealed class Press
 
     private readonly Vector2 _start;
     private readonly SceneObject? _dragged;
+
+    // Relays on the way to what drags, which hear the drag too.
+    private readonly List<SceneObject> _dragListeners = [];
     private SceneObject? _pressed;
     private SceneObject? _clickable;
     private Vector2 _last;
@@ -20,7 +23,7 @@ internal sealed class Press
         Over = Canvas.Raycast(touch.Position);
         _pressed = Delivery.Nearest<IPressHandler>(Over);
         _clickable = Delivery.Nearest<IPointerClickHandler>(Over);
-        _dragged = Delivery.Nearest<IDragHandler>(Over);
+        _dragged = Delivery.NearestDragger(Over, _dragListeners);
     }
 
     public int FingerId { get; }
@@ -35,7 +38,7 @@ internal sealed class Press
         var data = new PointerEvent(FingerId, _start, Vector2.Zero);
         PointerEvents.Select(Delivery.Nearest<ISelectionHandler>(Over));
         Delivery.Send<IPressHandler>(_pressed, data, static (handler, e) => handler.OnPointerDown(e));
-        Delivery.Send<IDragHandler>(_dragged, data, static (handler, e) => handler.OnInitializePotentialDrag(e));
+        SendDrag(data, static (handler, e) => handler.OnInitializePotentialDrag(e));
     }
 
     public void Follow(Touch touch)
@@ -43,7 +46,7 @@ internal sealed class Press
         var data = new PointerEvent(FingerId, touch.Position, touch.Position - _last);
         _last = touch.Position;
         Over = Canvas.Raycast(touch.Position);
-        if (touch.Phase == TouchPhase.Moved && _dragged is not null)
+        if (touch.Phase == TouchPhase.Moved && (_dragged is not null || _dragListeners.Count > 0))
             Drag(data);
         else if (touch.Phase == TouchPhase.Ended)
             Lift(data);
@@ -57,13 +60,18 @@ internal sealed class Press
                 return;
 
             _isDragging = true;
-            Delivery.Send<IDragHandler>(_dragged, data, static (handler, e) => handler.OnBeginDrag(e));
-            _clickable = _clickable == _dragged ? _clickable : null;
-            if (_pressed != _dragged)
-                Release(data);
+            SendDrag(data, static (handler, e) => handler.OnBeginDrag(e));
+
+            // Relays alone move nothing, so their drag leaves the click and the press as they were.
+            if (_dragged is not null)
+            {
+                _clickable = _clickable == _dragged ? _clickable : null;
+                if (_pressed != _dragged)
+                    Release(data);
+            }
         }
 
-        Delivery.Send<IDragHandler>(_dragged, data, static (handler, e) => handler.OnDrag(e));
+        SendDrag(data, static (handler, e) => handler.OnDrag(e));
     }
 
     private void Lift(PointerEvent data)
@@ -76,8 +84,15 @@ internal sealed class Press
         if (_isDragging)
         {
             Delivery.Send<IDropHandler>(Delivery.Nearest<IDropHandler>(Over), data, static (handler, e) => handler.OnDrop(e));
-            Delivery.Send<IDragHandler>(_dragged, data, static (handler, e) => handler.OnEndDrag(e));
+            SendDrag(data, static (handler, e) => handler.OnEndDrag(e));
         }
+    }
+
+    private void SendDrag(PointerEvent data, Action<IDragHandler, PointerEvent> call)
+    {
+        foreach (var listener in _dragListeners)
+            Delivery.Send(listener, data, call);
+        Delivery.Send(_dragged, data, call);
     }
 
     private void Release(PointerEvent data)

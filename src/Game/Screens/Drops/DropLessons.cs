@@ -8,6 +8,7 @@ internal sealed class DropLessons(IUIManager uiManager)
 {
     private const int SecondDungeon = RowId.FirstDungeon + 1;
     private const int ThirdDungeon = RowId.FirstDungeon + 2;
+    private const int CollectingStep = 6;
 
     /// <summary>The lesson that this drop brings, if any. From now on it counts as given.</summary>
     public Lesson? TakeDue(int dungeonId, PropType kind, IItemDropData item)
@@ -32,6 +33,7 @@ internal sealed class DropLessons(IUIManager uiManager)
         return wasDue;
     }
 
+    // Finishing now is taught; a production that got done while the player was away is collected instead.
     private Lesson Crafting(BluePrintConfigData blueprint) => new()
     {
         Hint = "L3_Q1",
@@ -43,6 +45,7 @@ internal sealed class DropLessons(IUIManager uiManager)
             Click(UINameConfig.BagUi, "synthesis-button"),
             Click(UINameConfig.BagUi, "Btn_Complete"),
             Click(UINameConfig.BuildWeaponsNowWindow, "Button"),
+            Click(UINameConfig.BagUi, "collect-button"),
             Click(UINameConfig.BagUi, "weapon-min-nochoose-button5"),
             Click(UINameConfig.BagUi, "sword-choose-button9"),
             Click(UINameConfig.BagUi, "close-Button"),
@@ -60,6 +63,7 @@ internal sealed class DropLessons(IUIManager uiManager)
                 _ => null,
             });
         },
+        OnGoingOn = next => ChangeHint(next == CollectingStep ? "L3_Q5" : null),
     };
 
     private Lesson TreasureBook() => new()

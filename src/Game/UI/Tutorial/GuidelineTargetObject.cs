@@ -8,16 +8,20 @@ internal sealed record GuidelineTargetObject(
     public Graphic? TargetObject { get; set; }
 
     /// <summary>Whether a tap in the middle of the target would reach it and be taken.</summary>
-    public bool IsUsable
-    {
-        get
-        {
-            if (TargetObject is not { IsRunning: true } target || target.SceneObject.Get<Selectable>() is { IsUsable: false })
-                return false;
+    public bool IsUsable => IsReachable(TargetObject, seenThrough: null);
 
-            var middle = target.RectTransform.ScreenRect.Center;
-            return Canvas.Raycast(middle)?.Transform.IsWithin(target.Transform) == true;
-        }
+    /// <summary>Whether its screen is open without the target on it: not found there, hidden, or gone.</summary>
+    public bool IsGone => uiParentObject.IsActive && TargetObject is not { IsRunning: true };
+
+    /// <summary>Whether the target, found at once if need be, would take a tap but for what covers that canvas.</summary>
+    public bool IsUsableBeneath(Canvas mask)
+    {
+        if (!uiParentObject.IsActive)
+            return false;
+
+        var target = TargetObject
+            ?? ReferenceManager.DeepFindChild(uiParentObject.Transform, findPath)?.SceneObject.Get<Graphic>();
+        return IsReachable(target, mask);
     }
 
     public static GuidelineTargetObject CreateGuidelineTargetObject(
@@ -26,4 +30,13 @@ internal sealed record GuidelineTargetObject(
         {
             TargetObject = image,
         };
+
+    private static bool IsReachable(Graphic? target, Canvas? seenThrough)
+    {
+        if (target is not { IsRunning: true } || target.SceneObject.Get<Selectable>() is { IsUsable: false })
+            return false;
+
+        var middle = target.RectTransform.ScreenRect.Center;
+        return Canvas.Raycast(middle, seenThrough)?.Transform.IsWithin(target.Transform) == true;
+    }
 }

@@ -84,7 +84,7 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
             if (lesson.Intro is { } intro)
                 await uiManager.Say(intro, DialogBox.ShowPos.Up);
             await uiManager.ShowHint(lesson.Hint, lesson.HintPos);
-            await Walk(steps, lesson.OnStep);
+            await Walk(steps, lesson.OnStep, lesson.OnGoingOn);
         }
         finally
         {
@@ -125,7 +125,8 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
         bool IsLineShowing() => uiManager.GetOpenedUI<DialogBox>(UINameConfig.DialogBox) is { IsActivate: true };
     }
 
-    private async ValueTask Walk(List<GuidelineTargetObject> steps, Action<int, SceneObject>? onClock)
+    private async ValueTask Walk(
+        List<GuidelineTargetObject> steps, Action<int, SceneObject>? onClock, Action<int>? onGoingOn = null)
     {
         var done = 0;
         try
@@ -133,8 +134,17 @@ public sealed class GuidelineUIManager(IUIManager uiManager) : IGuidelineUIManag
             await _masks.Loaded;
             while (done < steps.Count && !_isStopped)
             {
-                _currentStep = new GuidelineStep(steps[done], _masks.UsingMask(steps[done].MaskType), uiManager);
-                if (await _currentStep.Run() is not { } target)
+                var mask = _masks.UsingMask(steps[done].MaskType);
+                _currentStep = new GuidelineStep(steps[done], mask, uiManager, steps[(done + 1)..]);
+                var target = await _currentStep.Run();
+                if (_currentStep.WentOnTo is { } passed && !_isStopped)
+                {
+                    done += passed + 1;
+                    onGoingOn?.Invoke(done);
+                    continue;
+                }
+
+                if (target is null)
                     break;
                 if (++done == steps.Count)
                     _masks.Hide();

@@ -17,4 +17,7 @@ public sealed class Lesson
 
     /// <summary>Hears the index of each step that the player has done, and its target.</summary>
     public required Action<int, SceneObject> OnStep { get; init; }
+
+    /// <summary>Hears the index of a step that the lesson goes on to because the game has gone past the ones before it.</summary>
+    public Action<int>? OnGoingOn { get; init; }
 }

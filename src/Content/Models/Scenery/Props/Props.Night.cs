@@ -76,7 +76,7 @@ internal static partial class Props
                 .Roughened(0.1f, seed + i).Scaled(i == 1 ? 1 : 0.7f).Turned(y: 50 * (seed + i)).Turned(x: 12)
                 .At(0.72f * (i - 1), 0, 0))
             .Gradient(palette.Rock.Darker(0.2f), Color.Hex(0x9c84c0)).Speckled(0.12f, seed),
-        1);
+        0.8f);
 
     /// <summary>A tree with a crown like a cloud at night, hung with stars.</summary>
     public static Prop MoonTree(Color leaves, int seed = 0)

@@ -22,7 +22,7 @@ internal static partial class Props
         var tip = Cone(1, 1.15f, 4).Faceted().At(0, Steps * Rise, 0).Painted(Brass).Glowing(0.35f);
         var drift = Lathe([new(2.6f, -0.3f), new(1.5f, 0.75f), new(0, 1.5f)], 10, smooth: true).Painted(Palette.Dunes.Meadow);
         var drifts = drift.Scaled(0.7f, 1.25f, 1.3f).At(2.5f, 0, -0.3f) + drift.Scaled(0.6f, 0.9f, 1).At(-2.7f, 0, 0.6f);
-        return new((steps + tip).Turned(z: -4).At(0, -0.25f, 0) + drifts, 4.4f)
+        return new((steps + tip).At(0, -0.25f, 0) + drifts, 4.4f)
         {
             SolidBox = new(7.3f, 7.3f),
             Shade = 4.6f,
@@ -140,6 +140,10 @@ internal static partial class Props
             Lathe([new(0.36f, 0.36f), new(0.34f, 0.5f)], 8).Painted(Colors.Cream),
             Lathe([new(0.34f, 0.5f), new(0.15f, 0.72f), new(0.22f, 0.86f), new(0.15f, 0.86f)], 8).Painted(Terracotta),
             Disc(0.15f, 8).At(0, 0.85f, 0).Painted(Colors.Ink));
-        return Prop.Blocking(jar.At(-0.2f, 0, 0.1f) + jar.Scaled(0.65f).At(0.34f, 0, -0.2f), 0.55f);
+        return new(jar.At(-0.2f, 0, 0.1f) + jar.Scaled(0.65f).At(0.34f, 0, -0.2f), 0.55f)
+        {
+            Bulk = [(-0.2f, 0.1f, 0.38f), (0.34f, -0.2f, 0.26f)],
+            Shade = 0.66f,
+        };
     }
 }

@@ -64,7 +64,7 @@ internal static partial class Props
             Cog(0.5f, seed % 2 == 0 ? Brass : Steel).Turned(x: 30, y: -20).At(-0.3f, 0.6f, -0.35f),
             Pipe(seed % 2 == 0 ? Verdigris : Copper, 0.11f, new(0.3f, 0.3f, 0.1f), new(0.45f, 1.1f, 0.1f), new(0.9f, 1, 0)),
             Block(0.6f, 0.06f, 0.7f).Turned(x: -35, y: 25).At(0.5f, 0.3f, -0.55f).Painted(Rust)),
-        0.9f);
+        0.75f);
 
     public static Prop CoalHeap() => Prop.Blocking(
         Many(6, i => Rock(0.5f - 0.05f * i, i).At(i == 0 ? 0 : 0.52f, i == 0 ? 0.34f : 0.1f, 0).Turned(y: 72 * i)).Painted(Coal)

@@ -46,7 +46,11 @@ internal static partial class Props
         Vector2[] slope = [new(1.08f, -0.15f), new(0.86f, 0.2f), new(0.6f, 0.45f), new(0.36f, 0.7f), new(0, 1)];
         var mountain = Lathe(slope, 9).Roughened(0.06f, seed)
             .PaintedByFace(face => face.Centre.Y > 0.56f ? Snow : Palette.Frost.Rock).Speckled(0.04f, seed);
-        return Prop.Blocking(mountain.Scaled(radius, height, radius).Turned(y: seed * 31).Faceted(), 0.98f * radius);
+        // Its foot follows a slope, so that it meets the ground all round where it blocks the way.
+        return Prop.Blocking(mountain.Scaled(radius, height, radius).Turned(y: seed * 31).Faceted(), 0.98f * radius) with
+        {
+            HugsGround = true,
+        };
     }
 
     /// <summary>A snow dog, in a bucket for a helmet.</summary>

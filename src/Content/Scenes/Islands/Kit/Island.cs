@@ -18,6 +18,9 @@ internal sealed partial class Island(Palette palette, Region coast)
     private readonly List<Func<SceneObject>> _objects = [];
     private readonly List<Func<SceneObject>> _signs = [];
     private readonly List<(Vector2 Centre, float Radius)> _taken = [(default, 1.5f)];
+    private readonly List<(Vector2 Centre, float Radius)> _crowns = [];
+    private readonly List<(Vector2 Centre, float Radius)> _lowBlockers = [];
+    private Region _clearings = Region.Nowhere;
     private Lighting _lighting = Lighting.Day;
     private GroundSound _groundSound = GroundSound.Grass;
 
@@ -51,6 +54,13 @@ internal sealed partial class Island(Palette palette, Region coast)
     public Island Paved(Region region)
     {
         _land.Paths |= region;
+        return this;
+    }
+
+    /// <summary>Open ground on which nothing is scattered: a glade, a bank to walk along.</summary>
+    public Island Clearing(Region region)
+    {
+        _clearings |= region;
         return this;
     }
 
@@ -95,6 +105,10 @@ internal sealed partial class Island(Palette palette, Region coast)
             shape = shape.Warped(point => point + Vector3.UnitY * (_land.HeightAt(point.XZ()) - place.Y));
         _scenery.Add(shape);
         _taken.Add((new(x, z), prop.Room * scale));
+        if (IsCrowned(prop))
+            _crowns.Add((new(x, z), prop.Room * scale));
+        else if (IsLowBlocker(prop))
+            _lowBlockers.Add((new(x, z), prop.Room * scale));
         if (prop.Shade > 0)
             _land.AddShade(new(x, z), prop.Shade * scale);
         if (prop.Light is { } light)
@@ -121,7 +135,7 @@ internal sealed partial class Island(Palette palette, Region coast)
     public Island Scatter(Region region, int count, params Prop[] props)
     {
         var land = region & coast.Grown(-0.6f);
-        var keptClear = _land.Paths | _land.Decks | _land.Pools;
+        var keptClear = _land.Paths | _land.Decks | _land.Pools | _clearings;
         var placed = 0;
         foreach (var place in Spread.Over(_land.Area, seed: _taken.Count).Take(MostTriesToScatter).TakeWhile(_ => placed < count))
         {
@@ -133,6 +147,13 @@ internal sealed partial class Island(Palette palette, Region coast)
 
             // What is tall would hide the dog on a path behind it.
             if (prop.Shade > 1 && _land.Paths.DistanceTo(place + new Vector2(0, 2 * room)) < room / 2)
+                continue;
+
+            // A crown hides what stands low behind it, trunks too, and the dog would stop there at something he cannot see.
+            var hides = IsCrowned(prop) && _crowns.Concat(_lowBlockers).Any(other => IsHiddenBy(place, room, other));
+            var isHidden = (IsCrowned(prop) || IsLowBlocker(prop))
+                && _crowns.Exists(crown => IsHiddenBy(crown.Centre, crown.Radius, (place, room)));
+            if (hides || isHidden)
                 continue;
 
             Put(prop, place.X, place.Y, turn: 137 * _taken.Count % 100 - 50, scale);
@@ -180,6 +201,20 @@ internal sealed partial class Island(Palette palette, Region coast)
         foreach (var (i, place) in places.Take(count).Index())
             Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
         return this;
+    }
+
+    // A tree: a narrow trunk under a wide crown.
+    private static bool IsCrowned(Prop prop) => prop is { Shade: > 1, Solid: > 0 } && prop.Solid < 0.6f * prop.Room;
+
+    private static bool IsLowBlocker(Prop prop) =>
+        prop.Shade <= 1 && (prop.Solid > 0 || prop.SolidBox is not null || prop.Bulk.Length > 0);
+
+    // The camera looks north and down, so a crown covers the ground behind it as far as it is high.
+    private static bool IsHiddenBy(Vector2 crown, float crownRadius, (Vector2 Centre, float Radius) low)
+    {
+        const float CrownReach = 3.6f;
+        var (across, behind) = (Math.Abs(low.Centre.X - crown.X), low.Centre.Y - crown.Y);
+        return across < crownRadius + low.Radius && behind > -low.Radius && behind < CrownReach + low.Radius;
     }
 
     private bool IsFree(Vector2 place, float room) =>
