@@ -145,6 +145,31 @@ public class DropLessonTests : DungeonTest
         });
 
     [Fact]
+    public void The_crafting_lesson_points_at_the_crafted_weapon_when_a_stronger_one_is_listed_first() => Isolated.Run(() =>
+    {
+        using var game = NewPlayerIn(PuppyBurrow, "en");
+        game.Tap("up");
+        game.Tap("location-button");
+        game.Player.GetHasWeapons().Add(CopperSword + 1);
+        game.DigDown(3);
+        CraftInTheLesson(game);
+        game.Tap("sword-tab");
+
+        var stronger = game.WaitFor<WeaponPickShieldItem>(row => row._data.Id == CopperSword + 1);
+        var crafted = game.WaitFor<WeaponPickShieldItem>(row => row._data.Id == CopperSword);
+        Assert.True(stronger.Value > crafted.Value);
+        Assert.True(stronger.Transform.SiblingIndex < crafted.Transform.SiblingIndex);
+        game.WaitUntil(() => game.CanTap(crafted.carryToggle), what: "the hole over the crafted weapon's row");
+        game.Screenshot("lesson-equip-the-crafted-weapon", after: 0.8f);
+        Assert.False(game.CanTap(stronger.carryToggle));
+
+        game.Tap(crafted.carryToggle);
+        game.Tap("close-button");
+        game.WaitForNo<BagUI>();
+        Assert.Equal(CopperSword, game.Player.GetCurrentWeaponsID);
+    });
+
+    [Fact]
     public void Lessons_that_fall_due_together_come_one_after_another() => Isolated.Run(() =>
     {
         using var game = NewPlayerIn(PuppyBurrow, "en");
@@ -171,15 +196,20 @@ public class DropLessonTests : DungeonTest
 
     private static void FollowCraftingLesson(GameDriver game)
     {
+        CraftInTheLesson(game);
+        game.Tap("sword-tab");
+        game.Tap("sword-choose-button9");
+        game.Tap("close-button");
+    }
+
+    private static void CraftInTheLesson(GameDriver game)
+    {
         Follow(game, "L3_Q1", "bag-button");
         game.Tap("Bag_Gear");
         Follow(game, "L3_Q2", "blueprint-tab");
         Follow(game, "L3_Q2", "synthesis-button");
         Follow(game, "L3_Q3", "Btn_Complete");
         Follow(game, "L3_Q4", "finish-button");
-        game.Tap("sword-tab");
-        game.Tap("sword-choose-button9");
-        game.Tap("close-button");
     }
 
     private static void FollowTreasureLesson(GameDriver game)

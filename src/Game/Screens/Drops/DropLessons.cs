@@ -47,7 +47,7 @@ internal sealed class DropLessons(IUIManager uiManager)
             Click(UINameConfig.BuildWeaponsNowWindow, "Button"),
             Click(UINameConfig.BagUi, "collect-button"),
             Click(UINameConfig.BagUi, "weapon-min-nochoose-button5"),
-            Click(UINameConfig.BagUi, "sword-choose-button9"),
+            Click(UINameConfig.BagUi, "sword-choose-button9", within: bag => RowOfProduct(bag, blueprint)),
             Click(UINameConfig.BagUi, "close-Button"),
         ],
         OnStep = (done, _) =>
@@ -65,6 +65,10 @@ internal sealed class DropLessons(IUIManager uiManager)
         },
         OnGoingOn = next => ChangeHint(next == CollectingStep ? "L3_Q5" : null),
     };
+
+    // Every row has an equip toggle of that name, and a stronger piece that is already owned comes first.
+    private static SceneObject? RowOfProduct(SceneObject bag, BluePrintConfigData blueprint) =>
+        bag.Get<BagUI>()?.mindBagPage.ListOf(blueprint.ProductType()).RowOf(blueprint.EquipID)?.SceneObject;
 
     private Lesson TreasureBook() => new()
     {

@@ -12,6 +12,7 @@ public sealed class ReferenceManager : Component
     private Action<Graphic?>? OnFindUiObject;
     private string findTheUiName = "";
     private Transform? uiTransform;
+    private Func<Transform?>? searchRoot;
 
     private bool isfindUI => OnFindUiObject is not null;
 
@@ -33,10 +34,12 @@ public sealed class ReferenceManager : Component
     /// Searches once a frame, while the screen is open, for a descendant of that name, and yields its picture a frame later.
     /// A new search ends the previous one with null.
     /// </summary>
-    public ValueTask<Graphic?> GetUI(string findPath)
+    /// <param name="under">Where to search, if not the whole screen; the search waits while it yields null.</param>
+    public ValueTask<Graphic?> GetUI(string findPath, Func<Transform?>? under = null)
     {
         Deliver(null);
         findTheUiName = findPath;
+        searchRoot = under;
         var search = new TaskCompletionSource<Graphic?>();
         OnFindUiObject = search.SetResult;
         return search.Task;
@@ -46,8 +49,8 @@ public sealed class ReferenceManager : Component
     {
         if (uiTransform is not null)
             Deliver(uiTransform.SceneObject.Get<Graphic>());
-        if (isfindUI)
-            uiTransform = DeepFindChild(Transform, findTheUiName);
+        if (isfindUI && (searchRoot is null ? Transform : searchRoot()) is { } root)
+            uiTransform = DeepFindChild(root, findTheUiName);
     }
 
     private static Transform? FindChild(Transform parent, ReadOnlySpan<char> path)

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Pickpaw.Game;
 
 /// <summary>The shape of the hole over a step's target. Only the first two can be shown.</summary>
@@ -46,7 +48,21 @@ public sealed class GuidelineConfigData : IGuidelineConfigData
 
     public string TargetKey { get; set; } = "";
 
+    /// <summary>
+    /// Given the screen, the part of it where a target found by name lies, when many parts hold one of that name: the row
+    /// of a list, say. The target is waited for while this yields null. The whole screen is searched when it is unset.
+    /// </summary>
+    [JsonIgnore]
+    public Func<SceneObject, SceneObject?>? Within { get; set; }
+
     /// <summary>The usual step: a click in a rectangular hole.</summary>
-    public static GuidelineConfigData Click(string uiPath, string targetKey) =>
-        new() { UIPath = uiPath, TargetKey = targetKey, EventType = MaskEventType.Click, MaskType = MaskType.Rect };
+    public static GuidelineConfigData Click(string uiPath, string targetKey, Func<SceneObject, SceneObject?>? within = null) =>
+        new()
+        {
+            UIPath = uiPath,
+            TargetKey = targetKey,
+            EventType = MaskEventType.Click,
+            MaskType = MaskType.Rect,
+            Within = within,
+        };
 }

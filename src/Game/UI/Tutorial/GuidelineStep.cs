@@ -47,7 +47,7 @@ internal sealed class GuidelineStep(
         try
         {
             mask.Shut();
-            step.TargetObject ??= await step.uiParentObject.GetOrAdd<ReferenceManager>().GetUI(step.findPath);
+            step.TargetObject ??= await step.uiParentObject.GetOrAdd<ReferenceManager>().GetUI(step.findPath, step.SearchRoot);
             if (_outcome.IsCompleted)
                 return;
 

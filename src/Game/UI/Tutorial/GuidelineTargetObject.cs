@@ -7,6 +7,12 @@ internal sealed record GuidelineTargetObject(
     /// <summary>Null until it has been found.</summary>
     public Graphic? TargetObject { get; set; }
 
+    /// <inheritdoc cref="GuidelineConfigData.Within"/>
+    public Func<SceneObject, SceneObject?>? Within { get; init; }
+
+    /// <summary>Where the target is searched for by name; null while that part of the screen is not there.</summary>
+    public Transform? SearchRoot() => Within is null ? uiParentObject.Transform : Within(uiParentObject)?.Transform;
+
     /// <summary>Whether a tap in the middle of the target would reach it and be taken.</summary>
     public bool IsUsable => IsReachable(TargetObject, seenThrough: null);
 
@@ -20,7 +26,7 @@ internal sealed record GuidelineTargetObject(
             return false;
 
         var target = TargetObject
-            ?? ReferenceManager.DeepFindChild(uiParentObject.Transform, findPath)?.SceneObject.Get<Graphic>();
+            ?? (SearchRoot() is { } root ? ReferenceManager.DeepFindChild(root, findPath)?.SceneObject.Get<Graphic>() : null);
         return IsReachable(target, mask);
     }
 
@@ -29,6 +35,7 @@ internal sealed record GuidelineTargetObject(
         new(configData.UIPath, configData.MaskType, configData.EventType, configData.TargetKey, parentObject)
         {
             TargetObject = image,
+            Within = (configData as GuidelineConfigData)?.Within,
         };
 
     private static bool IsReachable(Graphic? target, Canvas? seenThrough)

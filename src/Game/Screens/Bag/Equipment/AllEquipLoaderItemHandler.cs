@@ -19,6 +19,9 @@ public sealed class AllEquipLoaderItemHandler : AOwnedItemList
         return row;
     }
 
+    /// <summary>The row of a piece of equipment, once it has one.</summary>
+    public WeaponPickShieldItem? RowOf(int id) => items.OfType<WeaponPickShieldItem>().FirstOrDefault(row => row._data.Id == id);
+
     private protected override ValueTask Build(string path)
     {
         var ids = _playerControl.Owned(EquipType);

@@ -36,6 +36,13 @@ public sealed class MindBagPage : Component
         (weaponToggle, weaponScrollView),
     ];
 
+    public AllEquipLoaderItemHandler ListOf(EquipType kind) => kind switch
+    {
+        EquipType.Weapon => weaponScrollView,
+        EquipType.Armor => armorScrollView,
+        _ => pickaxeScrollView,
+    };
+
     /// <summary>Shows the pickaxes and the player's values.</summary>
     public void Inti()
     {
