@@ -57,6 +57,7 @@ internal static class AmberDunes
             .Clearing(Round(6, -2.2f, 1.3f))
             .Clearing(Round(1.8f, 26.6f, 1.6f))
             .Clearing(Round(12.8f, 25, 1.8f))
+            .Clearing(Round(11.3f, 3.3f, 1.8f))
             .Bazaar()
             .Ruins()
             .Wilds(oasis);
@@ -95,9 +96,9 @@ internal static class AmberDunes
         .Put(Mesa(2.2f, 4.4f, 1), 1.6f, 29.2f)
         .Put(Mesa(2.4f, 5.2f, 2), 9, 30)
         .Put(Mesa(2.3f, 5.6f, 9), 5, 32)
-        .Put(Mesa(1.9f, 2.8f, 6), 11, 26.4f)
         .Put(Mesa(1.7f, 2.4f, 8), -12.2f, 10.2f)
         .Put(Mesa(1, 1.1f, 10), -11.2f, 7.2f)
+        .Put(Mesa(1.3f, 1.6f, 12), -9.4f, 29.6f)
         .Put(Mesa(1.1f, 1.6f, 11), 9.6f, -3.2f)
         .Put(Palm(0.7f), -1.3f, 11.3f)
         .Put(Palm(-0.6f), 3.4f, 11.4f, scale: 0.9f)

@@ -88,7 +88,7 @@ internal static partial class Props
 
     public static Prop FishingHole()
     {
-        var hole = Torus(0.5f, 0.11f, 9, 4).Roughened(0.03f).Painted(Snow)
+        var hole = Torus(0.5f, 0.11f, 9, 4).Scaled(1, 3.5f, 1).Roughened(0.03f).Painted(Snow)
             + Disc(0.48f, 9).At(0, 0.04f, 0).Painted(Palette.Frost.Sea).Glowing();
         var rod = Limb(new(0.85f, 0, 0.2f), new(0.05f, 1.1f, 0), 0.035f, 0.02f, 4).Painted(Bark)
             + Block(0.015f, 1.05f, 0.015f).At(0.05f, 0.05f, 0).Painted(Colors.Ink);
