@@ -3,7 +3,7 @@ namespace Pickpaw.Tests;
 /// <summary>
 /// Pushes the joystick in eight directions from points all over an island, points that the dog has reached by those pushes
 /// from where he arrives, and notes every wall that he meets where the player sees none, and every place whose only ways
-/// out lie in one direction.
+/// out lie within one eighth of a turn.
 /// </summary>
 internal sealed class WalkingSweep
 {
@@ -89,8 +89,11 @@ internal sealed class WalkingSweep
         }
     }
 
-    // One way out, or none. Where it is water all round, the dog is on a jetty or a spit.
-    private static bool IsPocket(bool[] ways) => ways.Count(way => way) <= 1;
+    // The ways out lie within one eighth of a turn, or there are none. Where it is water all round, the dog is on a jetty
+    // or a spit.
+    private static bool IsPocket(bool[] ways) =>
+        Enumerable.Range(0, Directions).All(direction =>
+            !ways[direction] || Enumerable.Range(2, Directions - 3).All(apart => !ways[(direction + apart) % Directions]));
 
     private static string Place(Vector3 point) => $"({point.X:0.0}, {point.Z:0.0})";
 

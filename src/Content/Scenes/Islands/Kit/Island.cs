@@ -11,6 +11,9 @@ internal sealed partial class Island(Palette palette, Region coast)
 {
     private const float PathWidth = 1.7f;
     private const float DeckWidth = 2;
+
+    /// <summary>How wide a way must be for the dog to get through.</summary>
+    private const float Passage = 2 * DogModel.Radius + 0.25f;
     private const int MostTriesToScatter = 3000;
 
     private readonly Landscape _land = new(palette, coast);
@@ -21,6 +24,7 @@ internal sealed partial class Island(Palette palette, Region coast)
     private readonly List<(Vector2 Centre, float Radius)> _crowns = [];
     private readonly List<(Vector2 Centre, float Radius)> _lowBlockers = [];
     private Region _clearings = Region.Nowhere;
+    private int _scatters;
     private Lighting _lighting = Lighting.Day;
     private GroundSound _groundSound = GroundSound.Grass;
 
@@ -132,17 +136,27 @@ internal sealed partial class Island(Palette palette, Region coast)
     public Island Scatter(int count, params Prop[] props) => Scatter(_land.Inland.Grown(-0.3f), count, props);
 
     /// <summary>Up to so many props, taken in turn, on the free land within a region.</summary>
+    /// <remarks>
+    /// Each scatter draws its places from a sequence of its own, and the prop, turn and size of each place follow from where
+    /// it comes in that sequence, so a clearing or a prop added to the plan moves only what it displaces.
+    /// </remarks>
     public Island Scatter(Region region, int count, params Prop[] props)
     {
         var land = region & coast.Grown(-0.6f);
         var keptClear = _land.Paths | _land.Decks | _land.Pools | _clearings;
+        var walkable = _land.Walkable;
         var placed = 0;
-        foreach (var place in Spread.Over(_land.Area, seed: _taken.Count).Take(MostTriesToScatter).TakeWhile(_ => placed < count))
+        var places = Spread.Over(_land.Area, seed: _scatters++).Take(MostTriesToScatter).Index();
+        foreach (var (i, place) in places.TakeWhile(_ => placed < count))
         {
-            var prop = props[placed % props.Length];
-            var scale = float.Lerp(0.8f, 1.15f, Spread.Share(_taken.Count));
+            var prop = props[i % props.Length];
+            var scale = float.Lerp(0.8f, 1.15f, Spread.Share(i));
             var room = prop.Room * scale;
             if (!land.Contains(place) || !IsFree(place, room) || keptClear.DistanceTo(place) < room)
+                continue;
+
+            // What blocks the way leaves room to walk round it along the water, or the dog would be shut in there.
+            if (Reach(prop) is > 0 and var reach && walkable.DistanceTo(place) > -(reach * scale + Passage))
                 continue;
 
             // What is tall would hide the dog on a path behind it.
@@ -156,7 +170,7 @@ internal sealed partial class Island(Palette palette, Region coast)
             if (hides || isHidden)
                 continue;
 
-            Put(prop, place.X, place.Y, turn: 137 * _taken.Count % 100 - 50, scale);
+            Put(prop, place.X, place.Y, turn: 137 * i % 100 - 50, scale);
             placed++;
         }
 
@@ -202,6 +216,10 @@ internal sealed partial class Island(Palette palette, Region coast)
             Put(props[i % props.Length], place.X, place.Y, turn: 137 * i, scale: float.Lerp(0.75f, 1.1f, Spread.Share(i)));
         return this;
     }
+
+    // How far from its middle it blocks the way.
+    private static float Reach(Prop prop) => Math.Max(Math.Max(prop.Solid, prop.SolidBox?.Length() / 2 ?? 0),
+        prop.Bulk.Select(circle => new Vector2(circle.X, circle.Z).Length() + circle.Radius).DefaultIfEmpty().Max());
 
     // A tree: a narrow trunk under a wide crown.
     private static bool IsCrowned(Prop prop) => prop is { Shade: > 1, Solid: > 0 } && prop.Solid < 0.6f * prop.Room;
