@@ -57,6 +57,9 @@ internal static class Frostpeak
             .Clearing(Round(6.5f, 26, 1.6f))
             .Clearing(Round(0.8f, 31.1f, 1.6f))
             .Clearing(Round(10.2f, 29.3f, 1.6f))
+            .Clearing(Round(-5.9f, -3.6f, 1.2f))
+            .Clearing(Trail(0.8f, (9.2f, 18.7f), (9, 16.1f)))
+            .Clearing(Round(-8.9f, 24.4f, 0.6f))
             .Camp()
             .TrailFlags(
                 (2.8f, 3.9f), (4.9f, 7.4f), (4.8f, 12.4f), (2.8f, 16.6f), (-1.4f, 16.8f), (-5.1f, 20.4f), (-1.6f, 22.2f),
@@ -90,7 +93,7 @@ internal static class Frostpeak
         .Put(Crag(Palette, 1.2f, 1.3f, 8), 2.4f, 24.2f)
         .Put(Crag(Palette, 1.3f, 1.4f, 9), -5.6f, 25)
         .Put(Spires(ClearIce, 2.4f), -8.2f, 19.8f)
-        .Put(Spires(ClearIce, 1.5f), -9.6f, 18.6f)
+        .Put(Spires(ClearIce, 1.5f), -9, 18.9f)
         .Put(Spires(ClearIce, 2), 10, 10.6f)
         .Put(Spires(ClearIce, 1.3f), 0.2f, 20.6f)
         .Scatter(Everywhere - pond.Grown(1.2f) - Clearings, 30, Fir(Needles, Snow), Fir(Needles.Darker(0.15f), Snow))
