@@ -101,10 +101,6 @@ internal static class StarfallCrater
         .Put(Crystals(Ice), -5.2f, 5, scale: 0.8f)
         .Put(Crystals(Gold), -5.2f, 23.8f, scale: 1.3f)
         .Put(Crystals(Gold), 5.2f, 23.6f, turn: 50, scale: 1.2f)
-        // Shards at the feet of the comet and of the golden crown, over the sides of those mouths that would stop the dog.
-        .Put(Crystals(Ice), -5.4f, 9.1f, turn: 30, scale: 0.8f)
-        .Put(Crystals(Gold), -2.1f, 21.4f, scale: 0.6f)
-        .Put(Crystals(Gold), 2.1f, 21.4f, turn: 60, scale: 0.6f)
         .Add(CometDust, 0, 0, height: 0.15f)
         .Weather(() => Twinkles(Colors.Cream, new(20, 0, 32), rate: 70, size: 0.2f), height: -0.3f)
         .Weather(() => ShootingStars().At(3, 0, -3), height: 5)
