@@ -112,6 +112,7 @@ internal static class StarfallCrater
     private static Island Meadows(this Island island, Region plain) => island
         .Put(Boulder(Palette.Rock, Palette.Sand, seed: 2), -4.6f, -7.4f)
         .Put(MoonTree(Blossom), 4.2f, 11.4f)
+        .Clearing(Round(6.3f, 8.5f, 0.9f)) // The way round the kennel's front corner.
         .Scatter(Round(0, CraterZ, RimRadius - 1.5f), 9, FallenStar())
         .Scatter(plain - Oblong(-6, -6, 9, 14) - Oblong(-13, 14, 13, 19), 9, MoonTree(Blossom), MoonTree(Teal, 4))
         .Scatter(plain, 14, Crystals(Gold), Pockmark(Palette), Crystals(Lilac), Pockmark(Palette))

@@ -18,7 +18,7 @@ internal static partial class Props
             .At(0, 0.9f, 1.8f);
         var comet = ice.Gradient(Color.Hex(0x3f6cd0), CometIce).Speckled(0.08f).Glowing(0.3f)
             + spikes.Painted(CometIce.Lighter(0.4f)).Glowing(0.5f);
-        var mouth = Portal(comet + BlockArch(Color.White), (0, 2.1f, 1.95f), (-1.3f, 1, 0.8f), (1.3f, 1, 0.8f));
+        var mouth = Portal(comet + BlockArch(Color.White), (0, 2.1f, 1.95f), (-1f, 1.1f, 0.65f), (1f, 1.1f, 0.65f));
         return (mouth with { Light = (CometIce.WithAlpha(0.45f), 4.5f) })
             .Enlivened(() => [Twinkles(Color.White, new(4, 2.5f, 1), rate: 4, size: 0.3f).At(0, 2.4f, 0.6f)]);
     }
@@ -51,7 +51,7 @@ internal static partial class Props
         var body = Group(
             mound.Gradient(palette.Rock, palette.Path).Speckled(0.07f), BlockArch(MoonStone),
             Gleaming(crown, Starlight, glow: 0.7f));
-        var mouth = Portal(body, (0, 2, 1.85f), (-2, 1.2f, 1), (2, 1.2f, 1));
+        var mouth = Portal(body, (0, 2, 1.85f), (-2, 1.3f, 0.95f), (2, 1.3f, 0.95f));
         return (mouth with { Light = (Afterglow.WithAlpha(0.5f), 6) }).Enlivened(() =>
         [
             Showing("Star", GreatStarMesh).At(star).Turned(x: 25).Bobbing(0.16f, roll: 8),
