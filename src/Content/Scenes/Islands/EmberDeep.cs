@@ -59,6 +59,7 @@ internal static class EmberDeep
             .Barrel(-2.7f, -2.4f)
             .Clearing(Round(6, 24.8f, 2))
             .Clearing(Round(-3.1f, 29.7f, 2))
+            .Clearing(Round(-8.5f, 19.8f, 1))
             .Kitchen()
             .Fire()
             .Wilds(outskirts: coast.Grown(-1.8f) - keptOpen);
@@ -90,7 +91,9 @@ internal static class EmberDeep
         .Put(BasaltColumns(2.4f, 6), -4.6f, -7.4f)
         .Put(BasaltColumns(1.3f, 7), 6.4f, -5.4f)
         .Put(BasaltColumns(3, 8), -11.2f, 15.2f)
-        .Put(BasaltColumns(2.6f, 9), -6.2f, 26.8f)
+        // Two sheaves shut the strand that narrows to nothing between the volcano and the sea.
+        .Put(BasaltColumns(2.6f, 9), -4.6f, 27.4f)
+        .Put(BasaltColumns(2.1f, 11), -2.75f, 27)
         .Put(CinderTree(Embers, 2), -5.5f, -0.3f)
         .Put(Fumarole(), 3.4f, -0.7f)
         .Put(CinderTree(Colors.Red, 5), 5.2f, -1.4f, scale: 0.9f)

@@ -74,7 +74,7 @@ internal static class Rustworks
         .Put(Workshop(), 4.5f, 4.9f, turn: 10)
         .Put(Boiler(), -3.5f, 4.4f, turn: -8)
         .Put(Crane(), 4.3f, -4.5f, turn: -30)
-        .Put(Chimney(4.4f), -3, 29.2f)
+        .Put(Chimney(4.4f), -2.4f, 29.2f)
         .Put(Chimney(3.8f), 3.4f, 29.2f)
         .Put(Chimney(3.4f), -5.3f, 27.2f)
         .Put(Pipeline(3.4f), 8.8f, 12.4f)
