@@ -66,7 +66,10 @@ public sealed class StartupTests : IDisposable
             () =>
             {
                 picture?.Dispose();
-                return (picture = window.TakePicture()).GetPixel(Width / 2, Height / 3) != SKColors.Black;
+                picture = window.TakePicture();
+
+                // The game's own window shows until it is hidden, just before the dialog; the dialog leaves the corners.
+                return picture.GetPixel(Width / 2, Height / 3) != SKColors.Black && picture.GetPixel(0, 0) == SKColors.Black;
             },
             "the dialog");
         using var shown = picture!;
