@@ -11,10 +11,10 @@ internal sealed partial class Island(Palette palette, Region coast)
 {
     private const float PathWidth = 1.7f;
     private const float DeckWidth = 2;
+    private const int MostTriesToScatter = 3000;
 
     /// <summary>How wide a way must be for the dog to get through.</summary>
     private const float Passage = 2 * DogModel.Radius + 0.25f;
-    private const int MostTriesToScatter = 3000;
 
     private readonly Landscape _land = new(palette, coast);
     private readonly List<Shape> _scenery = [];
