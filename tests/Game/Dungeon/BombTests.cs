@@ -70,6 +70,27 @@ public sealed class BombTests : DungeonTest
         Assert.Equal(apart.Data.OriginalHp - 40, apart.Data.Hp);
     });
 
+    /// <summary>After the stone below the porch is dug, the bedrock beside the porch is half revealed.</summary>
+    [Theory]
+    [InlineData(0, 0, -2, false)]
+    [InlineData(1, -1, 0, false)]
+    [InlineData(1, 0, -2, true)]
+    public void A_bomb_goes_off_only_from_the_bag_and_over_a_cell_that_it_may_hit(int bombs, int x, int z, bool goesOff) =>
+        Isolated.Run(() =>
+        {
+            using var game = JumpInto(Cave);
+            game.Dig((0, -1));
+            Current.Bag.BombNumber = bombs;
+
+            game.Tap("boom-button");
+            Assert.Equal(bombs, game.All<BoomObject>().Count());
+            game.Service<IPlayerControl>().UsingBomb(new Vector3(x, 0, z), isDetonate: true, isCancel: false, null);
+            game.Run(0.5f);
+
+            // The loam at (-1, -1) lies within reach of each target.
+            Assert.Equal((bombs - (goesOff ? 1 : 0), goesOff), (Current.Bag.BombNumber, game.UnitAt(-1, -1) is null));
+        });
+
     [Fact]
     public void A_second_press_puts_the_bomb_away_and_leaves_no_marks() => Isolated.Run(() =>
     {

@@ -61,6 +61,66 @@ public sealed class DiggingTests : DungeonTest
         game.WaitForNo<ParticleControl>(seconds: 2);
     });
 
+    /// <summary>A deposit, a blueprint, and a coin that a cell cannot be made to drop, so the brick's own list decides.</summary>
+    [Theory]
+    [InlineData(103001, 1, 0)]
+    [InlineData(108001, 0, 1)]
+    [InlineData(104001, 0, 0)]
+    public void A_fixed_drop_is_booked_as_what_it_is(int drop, int deposits, int blueprints) => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#.#", new DownData { id = drop, x = 1, y = 0 });
+        var hidden = (Record.PreciousNumber, Record.BluePrintNumber);
+
+        game.Clear(0, -1);
+
+        Assert.Equal(
+            (hidden.PreciousNumber - deposits, hidden.BluePrintNumber - blueprints, deposits),
+            (Record.PreciousNumber, Record.BluePrintNumber, Record.NewGetPrecious));
+    });
+
+    [Fact]
+    public void A_fallen_player_neither_digs_nor_sets_off_a_bomb() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#.#\n#.#");
+        var (player, entrance) = (game.Service<IPlayerControl>(), game.UnitAt(0, -1)!);
+        Current.Bag.BombNumber = 1;
+        Current.State.HP = 0;
+
+        player.Attack(entrance.SceneObject);
+        player.UsingBomb(new Vector3(0, 0, -1), isDetonate: true, isCancel: false, null);
+        game.Run(0.5f);
+
+        Assert.Equal((entrance.Data.OriginalHp, 100, 1), (entrance.Data.Hp, Current.State.Energy, Current.Bag.BombNumber));
+    });
+
+    /// <summary>The pickaxe of a new player is of level 20; the shipped bricks lie far from these edges.</summary>
+    [Theory]
+    [InlineData(998, 20, true, true, true)]
+    [InlineData(999, 20, false, true, true)]
+    [InlineData(1000, 21, false, false, false)]
+    public void A_bricks_levels_decide_whether_a_monster_locks_it_a_bomb_hurts_it_and_the_pickaxe_digs_it(
+        int level, int miniLevel, bool isLocked, bool isBombed, bool isDug) => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#.#");
+        var row = new BrickConfigData { Id = Loam, HP = 100, Level = level, MiniLevel = miniLevel };
+        var brick = new SceneObject("Brick").Add(new BrickObject { UnitDataConfig = row });
+        brick.InitData(row, null, 1, 0, -1, 0);
+        var heard = Services.Listen(GameMessageConfig.InvalidHit);
+
+        brick.Activation(UnitActivationState.Lock, isUnlock: false);
+        brick.Activation(UnitActivationState.Activation, isUnlock: false);
+        Assert.Equal(
+            (isLocked, isLocked ? UnitActivationState.Lock : UnitActivationState.Activation),
+            (brick.isLock, brick.CurrentUnitActivationState));
+
+        brick.Activation(UnitActivationState.Activation, isUnlock: true);
+        brick.Attack(Current.State, AttackType.PhysicalAttack);
+        Current.State.BombPower = 1;
+        brick.Attack(Current.State, AttackType.Boom);
+        Assert.Equal(100 - (isDug ? Current.State.ShovelATK : 0) - (isBombed ? 20 : 0), brick.Data.Hp);
+        Assert.Equal(isDug ? 0 : 1, heard.Count);
+    });
+
     [Fact]
     public void A_dungeon_is_found_as_it_was_left_on_coming_back_and_after_a_restart()
     {

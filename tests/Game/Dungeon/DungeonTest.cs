@@ -19,7 +19,8 @@ public abstract class DungeonTest : GameTest
     /// Jumps into a grid of loam (.), stone (o), night stone (N), coin chests ($), bedrock (#), slimes (s), king slimes (K) and
     /// sand scorpions (S). The one empty cell (_) is the porch at (0, 0), and the brick below it the entrance.
     /// </summary>
-    protected GameDriver JumpInto(string drawing)
+    /// <param name="drops">Fixed drops by grid index: column x of the drawing, and row y counted from the bottom.</param>
+    protected GameDriver JumpInto(string drawing, params DownData[] drops)
     {
         var rows = drawing.Split('\n');
         var grid = new MapUnitData?[rows[0].Length, rows.Length];
@@ -33,7 +34,8 @@ public abstract class DungeonTest : GameTest
         var game = LaunchWithoutLessons();
 
         // The floor of this cave is wide enough for any drawn grid.
-        game.JumpIntoDungeon(SlimeCourt, new MapData { Datum = grid, offset = offset, ActivatedEntranceBlocks = [new(0, -1)] });
+        game.JumpIntoDungeon(
+            SlimeCourt, new MapData { Datum = grid, offset = offset, ActivatedEntranceBlocks = [new(0, -1)], downDatas = drops });
         return game;
     }
 

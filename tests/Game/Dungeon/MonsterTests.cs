@@ -50,12 +50,13 @@ public sealed class MonsterTests : DungeonTest
 
         // The bomb goes off in the very frame in which the next blow is due.
         var deaths = Services.Listen(GameMessageConfig.MonsterDie);
+        var (monsters, bricks) = (Record.MonsterNumber, Record.Surplus);
         Services.Messages.AddListener(GameMessageConfig.PlayerAtk, _ => SetOffNextFrame());
         game.Run(Current.State.AttackSpeed);
         game.TapCell(-2, -1);
         game.WaitUntil(() => !left.IsAlive);
         Assert.Single(deaths);
-        Assert.Equal(4, Record.Crushs.Count);
+        Assert.Equal((4, monsters - 1, bricks), (Record.Crushs.Count, Record.MonsterNumber, Record.Surplus));
 
         game.TapCell(2, -1);
         game.WaitUntil(() => Current.State.currentTarget == right.SceneObject, seconds: 1);
@@ -84,6 +85,25 @@ public sealed class MonsterTests : DungeonTest
         slime.OnUnderAttack(Current.State, AttackType.Boom);
         game.Run(slime.Data.AttackInterval * 2);
         Assert.Equal(bitten, Current.State.HP);
+    });
+
+    [Fact]
+    public void A_blow_that_lands_when_the_energy_has_run_out_costs_none() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("""
+            #_#
+            #.#
+            #s#
+            """);
+        var slime = ((MonsterObject)game.UnitAt(0, -2)!).Monster;
+        var health = slime.Data.Hp;
+        Current.State.Energy = 1;
+
+        // The fight lands the player's blow when its animation ends, by which time a tap elsewhere may have spent the last point.
+        slime.OnUnderAttack(Current.State, AttackType.PhysicalAttack);
+        slime.OnUnderAttack(Current.State, AttackType.PhysicalAttack);
+
+        Assert.Equal((0, health - 2 * Current.State.ATK), (Current.State.Energy, slime.Data.Hp));
     });
 
     [Theory]

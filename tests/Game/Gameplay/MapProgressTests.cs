@@ -37,6 +37,19 @@ public sealed class MapProgressTests : IDisposable
     });
 
     [Fact]
+    public void A_scene_map_that_was_open_already_is_not_announced_as_new_again() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var reef = EnterFirstSceneMap(rig)._sceneMapDegreeOfCompletionMap[100002];
+        (reef.isActivate, reef.isNewUnlock) = (true, true);
+
+        Dig(101001, RewardType.BluePrint);
+        Dig(101002, RewardType.BluePrint);
+
+        Assert.True(reef is { isActivate: true, isNewUnlock: false });
+    });
+
+    [Fact]
     public void A_save_while_a_dungeon_loads_keeps_each_record_under_its_own_id() => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
@@ -74,6 +87,11 @@ public sealed class MapProgressTests : IDisposable
         Assert.Equal(
             [(null, 1), (104001, 5)],
             Enumerable.Range(0, 40).Select(_ => Draw(106004, new(0, 1, 1), new(104001, 1, 5))).Distinct().Order());
+
+        // Each kind of brick draws from a pool of its own.
+        Assert.Equal(
+            [(null, 2), (104001, 7)],
+            Enumerable.Range(0, 40).Select(_ => Draw(106005, new(0, 1, 2), new(104001, 1, 7))).Distinct().Order());
 
         static (int? Prop, int Number) Draw(int brickId, params PropProbability[] drops)
         {

@@ -40,6 +40,9 @@ public sealed class ScanTests : DungeonTest
     public void A_candle_is_kept_when_no_treasure_is_left() => Isolated.Run(() =>
     {
         using var game = JumpInto("._.\n.$.");
+
+        // A chest counts as treasure, until it is broken.
+        Assert.Equal(new Vector3(0, 0, -1), game.Service<IMapFactory>().GetTreasure());
         game.Clear(0, -1);
         Current.Bag.ScanningNumber = 1;
         game.Tap("candle-button");
