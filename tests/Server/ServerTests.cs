@@ -11,6 +11,9 @@ public sealed class ServerTests : IDisposable
     private const string SetBag = "/Player/Set?key=Bag&valueType=7";
     private const string GetBag = "/Player/Get?key=Bag";
     private const string Misspelt = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
+    private const string NoReward = """{ "name": "none", "rewardIds": [] }""";
+    private const string NoneOfIt = """{ "name": "zero", "rewardIds": [{ "id": 104003, "count": 0 }] }""";
+    private const int Day = 24 * 60 * 60;
 
     private readonly TempFolder _folder = new();
     private readonly SteppedCalendar _calendar = new();
@@ -32,6 +35,7 @@ public sealed class ServerTests : IDisposable
     {
         var (ann, annRefresh) = LogIn("ann-account-id");
         var (bob, _) = LogIn("bob-account-id");
+        Get(SetBag, ann, "stick");
         Get(SetBag, ann, "pickaxe");
         Get("/Player/Set?key=Gone&valueType=7", ann, "soon");
         Get("/Player/SetCoinGem?coin=150&gem=7", ann);
@@ -81,10 +85,24 @@ public sealed class ServerTests : IDisposable
         });
     }
 
-    [Fact]
-    public void Logins_leave_only_the_newest_tokens_and_expired_ones_are_removed()
+    // Seconds after the login; whether the access token still opens the data, and whether the refresh token still gives one.
+    [Theory]
+    [InlineData((7 * Day) - 1, true, true)]
+    [InlineData(7 * Day, false, true)]
+    [InlineData((365 * Day) - 1, false, true)]
+    [InlineData(365 * Day, false, false)]
+    public void A_token_works_until_the_moment_it_expires(int seconds, bool opensData, bool refreshes)
     {
-        LogIn("bob");
+        var (access, refresh) = LogIn("ann");
+        _calendar.Now += TimeSpan.FromSeconds(seconds);
+
+        Assert.Equal((opensData, refreshes), (Get(GetBag, access).Status == 200, Refresh(refresh).Status == 200));
+    }
+
+    [Fact]
+    public void Logins_leave_only_the_newest_tokens_of_each_player_and_kind_and_expired_ones_are_removed()
+    {
+        var bob = LogIn("bob");
         var first = LogIn("ann");
         var newest = first;
         for (var login = 1; login < 1000; login++)
@@ -96,6 +114,10 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(200, Refresh(newest.Refresh).Status);
         Assert.Equal((401, ""), Get(GetBag, first.Access));
         Assert.Equal(401, Refresh(first.Refresh).Status);
+        Assert.Equal(200, Get(GetBag, bob.Access).Status);
+
+        // A refresh keeps its token, so the access tokens of a long game must not crowd it out.
+        Assert.All(Enumerable.Range(0, 100), _ => Assert.Equal(200, Refresh(newest.Refresh).Status));
 
         _calendar.Now += TimeSpan.FromDays(366);
         LogIn("carl");
@@ -140,6 +162,7 @@ public sealed class ServerTests : IDisposable
             Get("/Player/Set?key=Bag", ann, "x"),
             Get(SetBag, ann, ""),
             Get("/Player/Set?key=&valueType=7", ann, "x"),
+            Get($"/Player/Set?key={new string('k', 257)}&valueType=7", ann, "x"),
             Get(SetBag, ann, new string('x', 1024 * 1024 + 1)),
             Get("/Player/SetCoinGem?coin=5&gem=-1", ann),
             Get("/Player/SetCoinGem?coin=99999999999&gem=1", ann),
@@ -158,23 +181,30 @@ public sealed class ServerTests : IDisposable
         LogIn("ann");
         LogIn("bob");
 
-        Assert.False(Redeem("ann", "PICKPAW", signedText: "forged"));
-        Assert.False(Redeem("ann", "NO-SUCH-CODE"));
-        Assert.False(Redeem("stranger", "PICKPAW"));
-        Assert.True(Redeem("ann", " pickpaw "));
+        Assert.Null(Redeem("ann", "PICKPAW", signedText: "forged"));
+        Assert.Null(Redeem("ann", "PICKPAW", clientId: "another"));
+        Assert.Null(Redeem("ann", "NO-SUCH-CODE"));
+        Assert.Null(Redeem("stranger", "PICKPAW"));
+        Assert.Equal(new Purse(200, 20), Redeem("ann", " pickpaw "));
+
+        // The operator changes one gift and withdraws another.
+        var changes = """{ "GiftCodes": { "PICKPAW": { "Coins": 5, "Diamonds": 0 }, "LIGHTHOUSE": null } }""";
+        File.WriteAllText(_folder.File(Settings.FileName), changes);
         Restart();
 
         // The same request again is the same redemption, whose reply may have been lost on the way; any other is refused.
-        Assert.True(Redeem("ann", "PICKPAW"));
-        Assert.False(Redeem("ann", "PICKPAW", nonce: "A4321"));
-        Assert.True(Redeem("bob", "PICKPAW"));
+        Assert.Equal(new Purse(200, 20), Redeem("ann", "PICKPAW"));
+        Assert.Null(Redeem("ann", "PICKPAW", nonce: "A4321"));
+        Assert.Null(Redeem("ann", "Pickpaw", nonce: "A5678"));
+        Assert.Equal(new Purse(5, 0), Redeem("bob", "PICKPAW"));
+        Assert.Null(Redeem("bob", "LIGHTHOUSE"));
     }
 
     [Fact]
     public void A_database_from_before_requests_were_kept_opens_with_its_codes_used_up()
     {
         LogIn("ann");
-        Assert.True(Redeem("ann", "PICKPAW"));
+        Assert.NotNull(Redeem("ann", "PICKPAW"));
         Restart(() =>
         {
             using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath};Pooling=False");
@@ -184,10 +214,10 @@ public sealed class ServerTests : IDisposable
             drop.ExecuteNonQuery();
         });
 
-        Assert.False(Redeem("ann", "PICKPAW"));
-        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Assert.Null(Redeem("ann", "PICKPAW"));
+        Assert.NotNull(Redeem("ann", "LIGHTHOUSE"));
         Restart();
-        Assert.True(Redeem("ann", "LIGHTHOUSE"));
+        Assert.NotNull(Redeem("ann", "LIGHTHOUSE"));
         Assert.Empty(_warnings);
     }
 
@@ -224,12 +254,21 @@ public sealed class ServerTests : IDisposable
             $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Misspelt}}] } } }""",
             "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].cuont"
         },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{NoReward}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds"
+        },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{NoneOfIt}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].rewardIds[0].count"
+        },
         { """{ "PlayTimeCode": "many" }""", "PlayTimeCode" },
         { """{ "AccessTokenSeconds": 0 }""", "AccessTokenSeconds" },
         { """{ "AccessTokenSecond": 60 }""", "AccessTokenSecond" },
         { """{ "AppId": "" }""", "AppId" },
         { """{ "NewAccount": { "Coins": -5 } }""", "NewAccount.Coins" },
         { """{ "NewAccount": 100 }""", "NewAccount" },
+        { """{ "NewAccount": { "Diamonds": 1000000000 } }""", "NewAccount.Diamonds" },
         { """{ "GiftCodes": { "pickpaw": { "Coins": 1 } } }""", "GiftCodes.pickpaw" },
         { """{ "GiftCodes": { " SPACE": { "Coins": 1 } } }""", "GiftCodes. SPACE" },
         { """{ "GiftCodes": { "RICH": { "Diamonds": 1e12 } } }""", "GiftCodes.RICH.Diamonds" },
@@ -296,13 +335,20 @@ public sealed class ServerTests : IDisposable
         return ((string?)info["name"], (int)info["coin"]!, (int)info["gem"]!);
     }
 
-    private bool Redeem(string player, string code, string? signedText = null, string nonce = "A1234")
+    /// <summary>The gift, or null when the code is refused.</summary>
+    private Purse? Redeem(
+        string player, string code, string? signedText = null, string nonce = "A1234", string clientId = "pickpaw")
     {
-        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText ?? $"42{nonce}pickpaw")));
+        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signedText ?? $"42{nonce}{clientId}")));
         var request =
-            new { client_id = "pickpaw", gift_code = code, character_id = player, nonce_str = nonce, sign, timestamp = 42 };
-        var reply = Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString());
-        return (bool)JObject.Parse(reply.Body)["success"]!;
+            new { client_id = clientId, gift_code = code, character_id = player, nonce_str = nonce, sign, timestamp = 42 };
+        var reply = JObject.Parse(Post("/api/v1.0/cdk/game/submit-simple", JObject.FromObject(request).ToString()).Body);
+        if (!(bool)reply["success"]!)
+            return null;
+
+        var gift = JArray.Parse((string)reply["content"]!)
+            .ToDictionary(item => (string)item["name"]!, item => (int)item["number"]!);
+        return new Purse(gift["金币"], gift["宝石"]);
     }
 
     private (int Status, string Body) Refresh(string token) =>
