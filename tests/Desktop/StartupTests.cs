@@ -66,17 +66,14 @@ public sealed class StartupTests : IDisposable
             () =>
             {
                 picture?.Dispose();
-                picture = window.TakePicture();
-
-                // The game's own window shows until it is hidden, just before the dialog; the dialog leaves the corners.
-                return picture.GetPixel(Width / 2, Height / 3) != SKColors.Black && picture.GetPixel(0, 0) == SKColors.Black;
+                return window.ShowsDialog(picture = window.TakePicture());
             },
             "the dialog");
         using var shown = picture!;
         SavePicture(shown, "no-configuration");
 
         // Wrapped, the dialog leaves the display's edges alone.
-        var (top, bottom) = (Height / 3, Height / 3);
+        var (top, bottom) = (window.DialogRow, window.DialogRow);
         while (top > 0 && Shows(top - 1))
             top--;
         while (bottom < Height - 1 && Shows(bottom + 1))
@@ -92,7 +89,7 @@ public sealed class StartupTests : IDisposable
             {
                 window.Do("mousemove", $"{Width / 2}", $"{bottom - 24}", "click", "1");
                 using var after = window.TakePicture();
-                return after.GetPixel(Width / 2, Height / 3) == SKColors.Black;
+                return !window.ShowsDialog(after);
             },
             "the dialog to be answered");
         Assert.Equal(1, window.WaitForExit());

@@ -114,18 +114,28 @@ public sealed class RealWindow : IDisposable
     /// <summary>Waits for the failure dialog, once the window itself has gone, confirms it and gives the exit code.</summary>
     public int AnswerDialog()
     {
-        // The dialog has no name to search by, but it opens a third of the way down the display.
-        var (x, y) = (_size.X / 2, _size.Y / 3);
         WaitUntil(
             () =>
             {
                 using var picture = TakePicture();
-                return picture.GetPixel(0, _size.Y - 1) == SKColors.Black && picture.GetPixel(x, y) != SKColors.Black;
+                return ShowsDialog(picture);
             },
             "the dialog");
-        Do("mousemove", $"{x}", $"{y}", "key", "Return");
+        Do("mousemove", $"{_size.X / 2}", $"{DialogRow}", "key", "Return");
         return WaitForExit();
     }
+
+    /// <summary>
+    /// Whether the failure dialog is on the screen, and the game's own window gone. The dialog has no name to search by,
+    /// but it opens a third of the way down the display and leaves the corners black. Its text is black too, so the whole
+    /// row is looked at, not one point that a letter may cover.
+    /// </summary>
+    public bool ShowsDialog(SKBitmap picture) =>
+        picture.GetPixel(0, 0) == SKColors.Black && picture.GetPixel(0, _size.Y - 1) == SKColors.Black
+        && Enumerable.Range(0, _size.X).Any(x => picture.GetPixel(x, DialogRow) != SKColors.Black);
+
+    /// <summary>A row of the display that the failure dialog covers.</summary>
+    public int DialogRow => _size.Y / 3;
 
     public int WaitForExit()
     {
