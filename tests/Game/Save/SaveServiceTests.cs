@@ -48,7 +48,14 @@ public sealed class SaveServiceTests : IDisposable
     public void The_higher_version_wins_a_tie_stays_local_and_the_screens_show_the_winner() => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
-        Assert.Null(LoadBag(rig));
+
+        // An older game marked a record that it did not have so.
+        foreach (var nothing in new[] { "", "Null" })
+        {
+            SetLocalText(Bag, nothing);
+            Assert.Null(LoadBag(rig));
+        }
+
         rig.SetServerBytes(Bag, RecordForms.ToBinary(new PlayerBagData { Versions = 5 }));
 
         foreach (var (localVersion, bombs) in new[] { (4, 0), (5, 9), (6, 9) })
