@@ -9,7 +9,8 @@ public sealed class FaultyNetworkTests : GameTest
     private const int GiftCoins = 500;
     private const string CoinsBefore = "Coins before the code: ";
 
-    public static TheoryData<Fault> LostReplies => [Fault.Reset, Fault.Truncated, Fault.Garbled, Fault.ServerError];
+    public static TheoryData<Fault> LostReplies =>
+        [Fault.Reset, Fault.Truncated, Fault.Garbled, Fault.ServerError, Fault.GatewayRefusal];
 
     [Theory]
     [MemberData(nameof(LostReplies))]
@@ -26,7 +27,9 @@ public sealed class FaultyNetworkTests : GameTest
             var before = Current.Purse.coin;
             Assert.Equal("GiftBagFailure", Redeem(game));
             Assert.Equal(before, Current.Purse.coin);
-            Assert.Equal("GiftBagSuccess", Redeem(game));
+
+            // Typed again, the code need not be written the same way.
+            Assert.Equal("GiftBagSuccess", Redeem(game, $" {Code.ToLowerInvariant()}"));
             Assert.Equal("GiftBagFailure", Redeem(game));
             Assert.Equal(before + GiftCoins, Current.Purse.coin);
             Console.Write(Current.Purse.coin);
@@ -168,9 +171,9 @@ public sealed class FaultyNetworkTests : GameTest
         [.. proxy.Log.Where(line => line.Contains(" POST /api")).Select(line => Enum.Parse<Fault>(line.Split(' ')[0]))];
 
     /// <summary>Submits the code and gives the outcome that the message window shows, which it then closes.</summary>
-    private static string Redeem(GameDriver game)
+    private static string Redeem(GameDriver game, string code = Code)
     {
-        TapTapGiftBagReq.Exchange(Code);
+        TapTapGiftBagReq.Exchange(code);
         var outcome = "";
         game.WaitUntil(() => (outcome = new[] { "GiftBagSuccess", "GiftBagFailure" }.FirstOrDefault(game.Shows) ?? "") != "");
         game.Service<IUIManager>().CloseUI(game.WaitFor<MessageUI>(window => window.Path == UINameConfig.MessageUI));

@@ -21,6 +21,9 @@ public enum Fault
 
     /// <summary>A 500 arrives in place of the server's reply.</summary>
     ServerError,
+
+    /// <summary>A gateway's 502 arrives in place of the server's reply, with a body that reads as a refusal.</summary>
+    GatewayRefusal,
 }
 
 /// <summary>
@@ -30,6 +33,8 @@ public enum Fault
 /// </summary>
 public sealed class FaultyProxy : IDisposable
 {
+    private const string Refusal = """{"success":false}""";
+
     private static readonly byte[] EndOfHead = "\r\n\r\n"u8.ToArray();
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -151,6 +156,10 @@ public sealed class FaultyProxy : IDisposable
                 break;
             case Fault.ServerError:
                 reply = "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray();
+                break;
+            case Fault.GatewayRefusal:
+                reply = Encoding.ASCII.GetBytes("HTTP/1.1 502 Bad Gateway\r\nContent-Type: application/json\r\n"
+                    + $"Content-Length: {Refusal.Length}\r\nConnection: close\r\n\r\n{Refusal}");
                 break;
         }
 

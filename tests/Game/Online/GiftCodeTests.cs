@@ -36,4 +36,20 @@ public sealed class GiftCodeTests : GameTest
             game.Service<IUIManager>().CloseUI(game.WaitFor<MessageUI>(window => window.Path == UINameConfig.MessageUI));
         }
     });
+
+    [Fact]
+    public void A_code_sent_again_before_its_reply_is_credited_once() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        game.SignIn();
+        var (coins, diamonds) = (Current.Purse.coin, Current.Purse.gem);
+
+        // The service answers the same request again with the same gift.
+        TapTapGiftBagReq.Exchange("pickpaw");
+        TapTapGiftBagReq.Exchange("pickpaw");
+        game.WaitUntil(() => Http.Pending == 0);
+        game.Run(1);
+
+        Assert.Equal((coins + 200, diamonds + 20), (Current.Purse.coin, Current.Purse.gem));
+    });
 }

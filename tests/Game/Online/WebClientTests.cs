@@ -12,9 +12,11 @@ public sealed class WebClientTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Each_path_gets_its_own_headers_and_nothing_goes_out_without_a_token() => Isolated.Run(() =>
+    public void Each_path_gets_its_own_headers_and_the_full_time_and_nothing_goes_out_without_a_token() => Isolated.Run(() =>
     {
         using var rig = new OnlineRig(_folder.Path);
+        List<int> timeOuts = [];
+        rig.Client.OnSendRequestBegin += (request, _) => timeOuts.Add(request.Timeout);
         Assert.Throws<KeyNotFoundException>(() => rig.Client.Http_Get_RequestAsync(WebURL.GetUserInfo));
         Await(rig.Client.Http_Get_RequestAsync(WebURL.GetAppConfig, "appId=pickpawlocal"));
         Assert.Equal(0, GlobalData.ServiceTime);
@@ -29,6 +31,7 @@ public sealed class WebClientTests : IDisposable
             rig.Network.Requests.Select(sent =>
                 (sent.Content?.Headers.ContentType?.ToString(), sent.Headers.Authorization?.ToString())));
         Assert.Equal(rig.ServerCalendar.GetLocalNow().Ticks / 10_000_000, GlobalData.ServiceTime);
+        Assert.Equal([30, 30, 30, 30], timeOuts);
         Assert.Empty(rig.Errors);
     });
 

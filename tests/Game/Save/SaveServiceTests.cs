@@ -48,7 +48,14 @@ public sealed class SaveServiceTests : IDisposable
     public void The_higher_version_wins_a_tie_stays_local_and_the_screens_show_the_winner() => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
-        Assert.Null(LoadBag(rig));
+
+        // An older game marked a record that it did not have so.
+        foreach (var nothing in new[] { "", "Null" })
+        {
+            SetLocalText(Bag, nothing);
+            Assert.Null(LoadBag(rig));
+        }
+
         rig.SetServerBytes(Bag, RecordForms.ToBinary(new PlayerBagData { Versions = 5 }));
 
         foreach (var (localVersion, bombs) in new[] { (4, 0), (5, 9), (6, 9) })
@@ -147,6 +154,52 @@ public sealed class SaveServiceTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("the newer of two unreachable")]
+    public void A_save_that_the_server_has_not_stored_goes_up_with_the_next_one(string fault) => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Await(rig.Saves.GetLastTime());
+        var bag = new PlayerBagData();
+        var uploads = 0;
+        rig.Network.Intercept = path => !path.StartsWith($"{WebURL.SetData}?key={Bag}", StringComparison.Ordinal)
+            ? null
+            : fault switch
+            {
+                // A refusal in the body of a reply counts as much as one in its status.
+                "refused" => Network.Reply(200, """{"errorCode":1,"message":"The disk is full."}"""),
+                _ when uploads++ == 0 => null,
+                _ => throw new HttpRequestException("Unreachable"),
+            };
+        if (fault == "the newer of two unreachable")
+            rig.Saves.SetData(Bag, bag);
+        bag.BombNumber = 4;
+        rig.Saves.SetData(Bag, bag);
+        Settle();
+        rig.Network.Mend();
+
+        Send(GameMessageConfig.QuitGame);
+
+        Assert.Equal(LocalText(Bag), RecordForms.ToJson(rig.ServerCopy<PlayerBagData>(Bag)));
+    });
+
+    [Fact]
+    public void A_load_that_missed_the_server_sends_nothing_over_the_servers_copy() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        Await(rig.Saves.GetLastTime());
+        rig.SetServerBytes(Bag, RecordForms.ToBinary(new PlayerBagData { Versions = 5, BombNumber = 9 }));
+        SetLocalText(Bag, RecordForms.ToJson(new PlayerBagData { Versions = 3, BombNumber = 2 }));
+        rig.Network.Drop($"{WebURL.GetData}?key={Bag}");
+        Assert.Equal(2, LoadBag(rig)!.BombNumber);
+        rig.Network.Mend();
+
+        Send(GameMessageConfig.QuitGame);
+
+        Assert.Equal(9, LoadBag(rig)!.BombNumber);
+    });
+
     [Fact]
     public void A_failed_upload_of_one_profile_never_goes_up_as_the_next_ones() => Isolated.Run(() =>
     {
@@ -225,12 +278,21 @@ public sealed class SaveServiceTests : IDisposable
         SetLocalText(Bag, "[");
         Assert.Equal(Bag, Assert.Throws<DamagedSaveException>(() => LoadBag(rig)).Key);
 
-        // Bytes garbled on the way differ from one fetch to the next, and may hide a sound copy.
+        // Bytes garbled on the way differ from one fetch to the next, and may hide a sound copy; so may a copy that did not come.
         var fetches = 0;
-        rig.Network.Intercept = path => path.StartsWith(WebURL.GetData, StringComparison.Ordinal)
-            ? new HttpResponseMessage { Content = StoredValue([.. damageBytes, (byte)fetches++]) }
-            : null;
-        Assert.IsNotType<DamagedSaveException>(Assert.ThrowsAny<IOException>(() => LoadBag(rig)));
+        Func<string, HttpResponseMessage?>[] faults =
+        [
+            path => path.StartsWith(WebURL.GetData, StringComparison.Ordinal)
+                ? new HttpResponseMessage { Content = StoredValue([.. damageBytes, (byte)fetches++]) }
+                : null,
+            _ => throw new HttpRequestException("Unreachable"),
+        ];
+        foreach (var fault in faults)
+        {
+            rig.Network.Intercept = fault;
+            Assert.IsNotType<DamagedSaveException>(Assert.ThrowsAny<IOException>(() => LoadBag(rig)));
+        }
+
         rig.Network.Mend();
         Assert.Equal(("[", damage), (LocalText(Bag), LocalText($"{Bag}.damaged-local-1")));
         Assert.Equal(damageBytes, rig.ServerBytes(Bag));
@@ -311,6 +373,55 @@ public sealed class SaveServiceTests : IDisposable
         Assert.Equal((false, true), Copies("WorldMapData"));
 
         (bool Local, bool Server) Copies(string key) => (LocalText(key) != "", rig.ServerBytes(key).Length > 0);
+    });
+
+    [Theory]
+    [InlineData("map records")]
+    [InlineData("a fresh start")]
+    [InlineData("the end of the game")]
+    public void A_reset_removes_nothing_before_the_server_has_and_no_earlier_upload_brings_a_record_back(string reset) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Await(rig.Saves.GetAllPlayerPrefs());
+            rig.Network.Drop($"{WebURL.SetData}?key=");
+            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
+            Settle();
+
+            rig.Network.Answer(WebURL.RemoveKeys, 507, """{"errorCode":507,"message":"The disk is full."}""");
+            Assert.Throws<IOException>(() => Await(Reset()));
+            Assert.NotEqual("", LocalText("101001"));
+
+            rig.Network.Mend();
+            Await(Reset());
+            Send(GameMessageConfig.QuitGame);
+
+            Assert.Equal(("", 0), (LocalText("101001"), rig.ServerBytes("101001").Length));
+
+            ValueTask Reset() => reset switch
+            {
+                "map records" => rig.Saves.ClearAllMapData(),
+                "a fresh start" => rig.Saves.StartAfresh("101001"),
+                _ => rig.Saves.GameEnding(),
+            };
+        });
+
+    [Fact]
+    public void The_end_of_the_game_removes_the_map_records_that_the_set_of_keys_has_missed() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        string[] keys = [PlayerPrefsKay.WorldMapData, "101002"];
+        foreach (var key in keys)
+        {
+            SetLocalText(key, "{}");
+            rig.SetServerBytes(key, [1]);
+        }
+
+        Await(rig.Saves.GetAllPlayerPrefs());
+        Await(rig.Saves.GameEnding());
+
+        Assert.All(keys, key => Assert.Equal(("", 0), (LocalText(key), rig.ServerBytes(key).Length)));
     });
 
     [Fact]
