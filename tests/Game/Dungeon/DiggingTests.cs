@@ -61,6 +61,61 @@ public sealed class DiggingTests : DungeonTest
         game.WaitForNo<ParticleControl>(seconds: 2);
     });
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_pickaxe_breaks_into_bricks_up_to_its_own_level(int levelAbove, bool isHit) => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#o#\n#.#");
+        var stone = (BrickData)game.UnitAt(0, -1)!.Data;
+        stone.MinLevel = Current.State.ShovelLevel + levelAbove;
+        var refused = Services.Listen(GameMessageConfig.InvalidHit);
+
+        game.TapCell(0, -1);
+
+        var cost = isHit ? 1 : 0;
+        Assert.Equal(
+            (stone.OriginalHp - cost * Current.State.ShovelATK, 100 - cost, 1 - cost),
+            (stone.Hp, (int)Current.State.Energy, refused.Count));
+    });
+
+    [Fact]
+    public void A_brick_stands_until_its_last_hit_point_is_gone() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#o#\n#.#");
+        var stone = game.UnitAt(0, -1)!.Data;
+        stone.Hp = Current.State.ShovelATK + 1;
+
+        game.TapCell(0, -1);
+        Assert.Equal((1, 1), (stone.Hp, Record.GetHp(1, 1)));
+        Assert.NotNull(game.UnitAt(0, -1));
+
+        game.TapCell(0, -1);
+        Assert.Null(game.UnitAt(0, -1));
+    });
+
+    /// <summary>What is left to find after breaking the loam or the slime of the cave, which may hold a fixed find.</summary>
+    [Theory]
+    [InlineData(-1, 0, 2, 1, 10)]
+    [InlineData(-1, 103001, 1, 1, 10)]
+    [InlineData(-1, 108001, 2, 0, 10)]
+    [InlineData(-2, 0, 2, 1, 9)]
+    public void A_broken_cell_is_booked_as_what_it_held(int z, int fixedFind, int deposits, int blueprints, int monsters) =>
+        Isolated.Run(() =>
+        {
+            using var game = JumpInto("#_#\n#.#\n#s#");
+            var unit = game.UnitAt(0, z)!;
+            unit.Data.specifyDropId = fixedFind;
+            Assert.Equal((2, 1, 10), (Record.PreciousNumber, Record.BluePrintNumber, Record.MonsterNumber));
+
+            Current.State.BombPower = 1000;
+            unit.Attack(Current.State, AttackType.Boom);
+
+            Assert.Null(game.UnitAt(0, z));
+            Assert.Equal((deposits, blueprints, monsters), (Record.PreciousNumber, Record.BluePrintNumber, Record.MonsterNumber));
+            Assert.Equal(2 - deposits, Record.NewGetPrecious);
+        });
+
     [Fact]
     public void A_dungeon_is_found_as_it_was_left_on_coming_back_and_after_a_restart()
     {

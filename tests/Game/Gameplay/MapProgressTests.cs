@@ -36,6 +36,21 @@ public sealed class MapProgressTests : IDisposable
         Assert.Empty(rig.Online.Errors);
     });
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_next_scene_map_is_shown_as_new_only_when_it_was_closed(bool wasOpen, bool isNew) => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var reef = EnterFirstSceneMap(rig)._sceneMapDegreeOfCompletionMap[100002];
+        (reef.isActivate, reef.isNewUnlock) = (wasOpen, !isNew);
+
+        Dig(101001, RewardType.BluePrint);
+        Dig(101002, RewardType.BluePrint);
+
+        Assert.Equal((true, isNew), (reef.isActivate, reef.isNewUnlock));
+    });
+
     [Fact]
     public void A_save_while_a_dungeon_loads_keeps_each_record_under_its_own_id() => Isolated.Run(() =>
     {
