@@ -15,7 +15,7 @@ public sealed class BombTests : DungeonTest
     {
         using var game = JumpInto(Cave);
         game.Service<IPlayerControl>().SetProp(PropType.Bomb, 2);
-        var (king, camera) = (game.UnitAt(1, -1)!.Data, Camera.Main!.Transform.Position);
+        var (king, bedrock, camera) = (game.UnitAt(1, -1)!.Data, game.UnitAt(-1, -2)!.Data, Camera.Main!.Transform.Position);
         var kingsHealth = king.Hp;
 
         game.Tap("boom-button");
@@ -37,7 +37,7 @@ public sealed class BombTests : DungeonTest
         InputFeed.MouseReleased(target);
         game.Screenshot("dungeon-bomb-exploding", after: 0.12f);
         Assert.Equal("~o_~?\no__o!\n~o__!\no___o\n~ooo~", Looks(game));
-        Assert.Equal(kingsHealth - 14, king.Hp);
+        Assert.Equal((kingsHealth - 14, bedrock.OriginalHp), (king.Hp, bedrock.Hp));
         Assert.Equal((1, 100, camera), (Current.Bag.BombNumber, Current.State.Energy, Camera.Main.Transform.Position));
         Assert.Null(game.Find<BoomObject>());
     });
@@ -90,6 +90,23 @@ public sealed class BombTests : DungeonTest
             // The loam at (-1, -1) lies within reach of each target.
             Assert.Equal((bombs - (goesOff ? 1 : 0), goesOff), (Current.Bag.BombNumber, game.UnitAt(-1, -1) is null));
         });
+
+    [Fact]
+    public void The_fallen_neither_dig_nor_throw_bombs() => Isolated.Run(() =>
+    {
+        using var game = JumpInto(Cave);
+        var player = game.Service<IPlayerControl>();
+        player.SetProp(PropType.Bomb, 1);
+        var brick = game.UnitAt(0, -1)!;
+        Current.State.HP = 0;
+
+        player.Attack(brick.SceneObject);
+        player.UsingBomb(new Vector3(0, 0, -1), isDetonate: true, isCancel: false, null);
+        game.Run(0.5f);
+
+        Assert.Equal((brick.Data.OriginalHp, 100, 1), (brick.Data.Hp, (int)Current.State.Energy, Current.Bag.BombNumber));
+        Assert.Empty(game.All<BoomObject>());
+    });
 
     [Fact]
     public void A_second_press_puts_the_bomb_away_and_leaves_no_marks() => Isolated.Run(() =>

@@ -61,36 +61,17 @@ public sealed class DiggingTests : DungeonTest
         game.WaitForNo<ParticleControl>(seconds: 2);
     });
 
-    /// <summary>A deposit, a blueprint, and a coin that a cell cannot be made to drop, so the brick's own list decides.</summary>
-    [Theory]
-    [InlineData(103001, 1, 0)]
-    [InlineData(108001, 0, 1)]
-    [InlineData(104001, 0, 0)]
-    public void A_fixed_drop_is_booked_as_what_it_is(int drop, int deposits, int blueprints) => Isolated.Run(() =>
+    /// <summary>A coin is not a find that a cell can be made to hold, so the brick's own list decides and nothing is booked.</summary>
+    [Fact]
+    public void A_coin_given_as_a_fixed_find_books_nothing() => Isolated.Run(() =>
     {
-        using var game = JumpInto("#_#\n#.#", new DownData { id = drop, x = 1, y = 0 });
+        using var game = JumpInto("#_#\n#.#", new DownData { id = 104001, x = 1, y = 0 });
         var hidden = (Record.PreciousNumber, Record.BluePrintNumber);
 
         game.Clear(0, -1);
 
-        Assert.Equal(
-            (hidden.PreciousNumber - deposits, hidden.BluePrintNumber - blueprints, deposits),
+        Assert.Equal((hidden.PreciousNumber, hidden.BluePrintNumber, 0),
             (Record.PreciousNumber, Record.BluePrintNumber, Record.NewGetPrecious));
-    });
-
-    [Fact]
-    public void A_fallen_player_neither_digs_nor_sets_off_a_bomb() => Isolated.Run(() =>
-    {
-        using var game = JumpInto("#_#\n#.#\n#.#");
-        var (player, entrance) = (game.Service<IPlayerControl>(), game.UnitAt(0, -1)!);
-        Current.Bag.BombNumber = 1;
-        Current.State.HP = 0;
-
-        player.Attack(entrance.SceneObject);
-        player.UsingBomb(new Vector3(0, 0, -1), isDetonate: true, isCancel: false, null);
-        game.Run(0.5f);
-
-        Assert.Equal((entrance.Data.OriginalHp, 100, 1), (entrance.Data.Hp, Current.State.Energy, Current.Bag.BombNumber));
     });
 
     /// <summary>The pickaxe of a new player is of level 20; the shipped bricks lie far from these edges.</summary>
@@ -120,6 +101,61 @@ public sealed class DiggingTests : DungeonTest
         Assert.Equal(100 - (isDug ? Current.State.ShovelATK : 0) - (isBombed ? 20 : 0), brick.Data.Hp);
         Assert.Equal(isDug ? 0 : 1, heard.Count);
     });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_pickaxe_breaks_into_bricks_up_to_its_own_level(int levelAbove, bool isHit) => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#o#\n#.#");
+        var stone = (BrickData)game.UnitAt(0, -1)!.Data;
+        stone.MinLevel = Current.State.ShovelLevel + levelAbove;
+        var refused = Services.Listen(GameMessageConfig.InvalidHit);
+
+        game.TapCell(0, -1);
+
+        var cost = isHit ? 1 : 0;
+        Assert.Equal(
+            (stone.OriginalHp - cost * Current.State.ShovelATK, 100 - cost, 1 - cost),
+            (stone.Hp, (int)Current.State.Energy, refused.Count));
+    });
+
+    [Fact]
+    public void A_brick_stands_until_its_last_hit_point_is_gone() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#o#\n#.#");
+        var stone = game.UnitAt(0, -1)!.Data;
+        stone.Hp = Current.State.ShovelATK + 1;
+
+        game.TapCell(0, -1);
+        Assert.Equal((1, 1), (stone.Hp, Record.GetHp(1, 1)));
+        Assert.NotNull(game.UnitAt(0, -1));
+
+        game.TapCell(0, -1);
+        Assert.Null(game.UnitAt(0, -1));
+    });
+
+    /// <summary>What is left to find after breaking the loam or the slime of the cave, which may hold a fixed find.</summary>
+    [Theory]
+    [InlineData(-1, 0, 2, 1, 10)]
+    [InlineData(-1, 103001, 1, 1, 10)]
+    [InlineData(-1, 108001, 2, 0, 10)]
+    [InlineData(-2, 0, 2, 1, 9)]
+    public void A_broken_cell_is_booked_as_what_it_held(int z, int fixedFind, int deposits, int blueprints, int monsters) =>
+        Isolated.Run(() =>
+        {
+            using var game = JumpInto("#_#\n#.#\n#s#");
+            var unit = game.UnitAt(0, z)!;
+            unit.Data.specifyDropId = fixedFind;
+            Assert.Equal((2, 1, 10), (Record.PreciousNumber, Record.BluePrintNumber, Record.MonsterNumber));
+
+            Current.State.BombPower = 1000;
+            unit.Attack(Current.State, AttackType.Boom);
+
+            Assert.Null(game.UnitAt(0, z));
+            Assert.Equal((deposits, blueprints, monsters), (Record.PreciousNumber, Record.BluePrintNumber, Record.MonsterNumber));
+            Assert.Equal(2 - deposits, Record.NewGetPrecious);
+        });
 
     [Fact]
     public void A_dungeon_is_found_as_it_was_left_on_coming_back_and_after_a_restart()

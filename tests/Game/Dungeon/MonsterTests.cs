@@ -106,6 +106,39 @@ public sealed class MonsterTests : DungeonTest
         Assert.Equal((0, health - 2 * Current.State.ATK), (Current.State.Energy, slime.Data.Hp));
     });
 
+    [Fact]
+    public void Each_side_waits_its_interval_before_it_strikes_again() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("""
+            #_#
+            #.#
+            #s#
+            """);
+        game.Clear(0, -1);
+        var slime = (MonsterData)game.UnitAt(0, -2)!.Data;
+        var (struck, bitten) = (new List<float>(), new List<float>());
+        Services.Messages.AddListener(GameMessageConfig.MonsterHpChange, _ => struck.Add(Clock.Time));
+        Services.Messages.AddListener(GameMessageConfig.MonsterAtk, _ => bitten.Add(Clock.Time));
+        var swings = Services.Listen(GameMessageConfig.PlayerAtk);
+
+        game.TapCell(0, -2);
+        game.Run(0.5f);
+        for (var round = 1; round <= 2; round++)
+        {
+            var health = Current.State.HP;
+            game.TapCell(0, -2);
+            game.WaitUntil(() => Current.State.HP < health, seconds: 5);
+
+            // Bitten, the player is still short of the time between two strikes.
+            game.TapCell(0, -2);
+            game.Frame();
+            Assert.Equal(round, swings.Count);
+            game.Run(Current.State.AttackSpeed);
+        }
+
+        Assert.All(struck.Zip(bitten, (hit, bite) => bite - hit), wait => Assert.InRange(wait, slime.AttackInterval * 0.75f, 1));
+    });
+
     [Theory]
     [InlineData(202001)]
     [InlineData(202003)]

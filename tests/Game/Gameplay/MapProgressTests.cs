@@ -36,17 +36,19 @@ public sealed class MapProgressTests : IDisposable
         Assert.Empty(rig.Online.Errors);
     });
 
-    [Fact]
-    public void A_scene_map_that_was_open_already_is_not_announced_as_new_again() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_next_scene_map_is_shown_as_new_only_when_it_was_closed(bool wasOpen, bool isNew) => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
         var reef = EnterFirstSceneMap(rig)._sceneMapDegreeOfCompletionMap[100002];
-        (reef.isActivate, reef.isNewUnlock) = (true, true);
+        (reef.isActivate, reef.isNewUnlock) = (wasOpen, !isNew);
 
         Dig(101001, RewardType.BluePrint);
         Dig(101002, RewardType.BluePrint);
 
-        Assert.True(reef is { isActivate: true, isNewUnlock: false });
+        Assert.Equal((true, isNew), (reef.isActivate, reef.isNewUnlock));
     });
 
     [Fact]

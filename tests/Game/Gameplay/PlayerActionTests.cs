@@ -57,14 +57,35 @@ public sealed class PlayerActionTests : IDisposable
 
         rig.Player.SetProp(new PropUnitConfigData { Hp = 20, Coin = 2.7f, Diamond = 1, Energy = 1.5f }, 3);
         rig.Player.SetProp(new PropUnitConfigData { Major = Major.prop, Hp = 1, Attack = 1 }, 2);
+        rig.Player.SetProp(new PropUnitConfigData { Major = Major.prop, Energy = 1, InvestigateScope = 1 }, 3);
         rig.Player.SetProp(new PropUnitConfigData { Major = Major.material, MaterialId = 105021 }, 5);
         rig.Player.SetProp(new PropUnitConfigData { Major = Major.material, MaterialId = 105019 }, 4);
         rig.Player.SetPreciou(103001);
 
         Assert.Equal((0, 4, 6, 3), (state.HP, state.Energy, user.coin, user.gem));
-        Assert.Equal((2, 2, 0, 0), (bag.BloodVialNumber, bag.BombNumber, bag.EnergyPotionNumber, bag.ScanningNumber));
+        Assert.Equal((2, 2, 3, 3), (bag.BloodVialNumber, bag.BombNumber, bag.EnergyPotionNumber, bag.ScanningNumber));
         Assert.Equal((5, 4, 2), (bag.Mineral[0], bag.Mineral[2], bag.EndingMaterialsCount));
         Assert.True(GlobalData.AddedItemTips is { isTopHint2: true, isBlueprint: false });
+    });
+
+    [Fact]
+    public void Without_energy_a_tap_offers_a_video_whose_energy_comes_only_when_it_is_watched() => Isolated.Run(() =>
+    {
+        using var rig = new PlayerRig(_folder).LogIn();
+        var videos = PlayerRig.Videos(AdPlacement.Energy);
+        Current.State.Energy = 0;
+
+        rig.Player.Attack(new SceneObject("Rock"));
+        Assert.Equal(("ADEnergyMessageShowText", "ADEnergyMessageBtnText"), rig.Prompt);
+        rig.Confirm();
+        videos.Dequeue()(false);
+        Assert.Equal(0, Current.State.Energy);
+
+        // The video's energy passes the limit of 44.
+        rig.Player.Attack(new SceneObject("Rock"));
+        rig.Confirm();
+        videos.Dequeue()(true);
+        Assert.Equal(50, Current.State.Energy);
     });
 
     [Fact]
