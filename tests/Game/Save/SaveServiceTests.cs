@@ -129,11 +129,7 @@ public sealed class SaveServiceTests : IDisposable
         Isolated.Run(() =>
         {
             using var rig = new SaveRig(_folder);
-            Await(rig.Saves.GetLastTime());
-            Await(rig.Saves.GetAllPlayerPrefs());
-            rig.Network.Drop($"{WebURL.SetData}?key=");
-            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
-            Settle();
+            LeaveADungeonUnsent(rig);
             rig.Network.Mend();
 
             // The dungeon is not saved again, and yet it goes up.
@@ -383,11 +379,7 @@ public sealed class SaveServiceTests : IDisposable
         Isolated.Run(() =>
         {
             using var rig = new SaveRig(_folder);
-            Await(rig.Saves.GetLastTime());
-            Await(rig.Saves.GetAllPlayerPrefs());
-            rig.Network.Drop($"{WebURL.SetData}?key=");
-            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
-            Settle();
+            LeaveADungeonUnsent(rig);
 
             rig.Network.Answer(WebURL.RemoveKeys, 507, """{"errorCode":507,"message":"The disk is full."}""");
             Assert.Throws<IOException>(() => Await(Reset()));
@@ -437,6 +429,16 @@ public sealed class SaveServiceTests : IDisposable
         Assert.InRange(Await(rig.Saves.GetTime()), before, Clock.LocalNow.Ticks);
         Assert.Equal(name, PlayerPrefsControl.ReadGzip(PlayerPrefsControl.WriteGzip(name, "utf-8"), "utf-8"));
     });
+
+    // Logs in, and enters dungeon 101001 while its record cannot go up.
+    private static void LeaveADungeonUnsent(SaveRig rig)
+    {
+        Await(rig.Saves.GetLastTime());
+        Await(rig.Saves.GetAllPlayerPrefs());
+        rig.Network.Drop($"{WebURL.SetData}?key=");
+        Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
+        Settle();
+    }
 
     private static PlayerBagData? LoadBag(SaveRig rig) => Await(rig.Saves.GetData<PlayerBagData>(Bag));
 
