@@ -61,7 +61,7 @@ public sealed class DiggingTests : DungeonTest
         game.WaitForNo<ParticleControl>(seconds: 2);
     });
 
-    /// <summary>A coin is not a find that a cell can be made to hold, so the brick's own list decides and nothing is booked.</summary>
+    /// <summary>A coin is no find that a cell can be made to hold: the brick's own list decides, and nothing is booked.</summary>
     [Fact]
     public void A_coin_given_as_a_fixed_find_books_nothing() => Isolated.Run(() =>
     {
