@@ -44,7 +44,7 @@ public sealed class GameServer : IDisposable
         var server = new GameServer(database);
         try
         {
-            var players = new Players(database);
+            var players = new Players(database, time);
             var tokens = new Tokens(database, time, TimeSpan.FromSeconds(settings.AccessTokenSeconds));
             IHttpApplication<Exchange> router = new Router(settings, players, tokens, time, warn);
             server.Addresses.Add(address);

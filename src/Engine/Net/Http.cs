@@ -17,6 +17,12 @@ public static class Http
     private static Lazy<HttpClient> _client = ClientOver(CreateTransport);
     private static TaskCompletionSource? _departure;
 
+    /// <summary>
+    /// Runs on the main thread at the end of each frame, and before the quit's wait, just before the frame's requests leave:
+    /// what is queued here leaves with them.
+    /// </summary>
+    public static event Action? Departing;
+
     /// <summary>How many requests have been sent whose completion has not run yet.</summary>
     public static int Pending { get; private set; }
 
@@ -57,6 +63,7 @@ public static class Http
     /// </summary>
     internal static void Dispatch()
     {
+        Departing?.Invoke();
         if (_departure is null)
             return;
 

@@ -14,14 +14,9 @@ public sealed partial class PlayerPrefsControl
 
     public async ValueTask SetCoinAndDiamonds(ISetCoinGem setCoinGem)
     {
-        var key = LocalKey(Totals);
         var note = _newestTotals = new TotalsNote(setCoinGem.coin, setCoinGem.gem, IsUploaded: false);
-        Preferences.SetString(key, RecordForms.ToJson(note));
-
-        var reply = await _webNetManager.Http_Get_RequestAsync(WebURL.SetCoinGem, $"coin={note.Coin}&gem={note.Gem}");
-        var answer = IWebNetManagerExended.ToData<ResponseSetData>(reply, ResponseDataType.JsonData);
-        if (FailureOf(reply) == null && answer is { errorCode: 0 } && ReferenceEquals(note, _newestTotals))
-            Preferences.SetString(key, RecordForms.ToJson(note with { IsUploaded = true }));
+        Preferences.SetString(LocalKey(Totals), RecordForms.ToJson(note));
+        await Queue(Totals, new PendingUpload(PlayerPrefsKay.PlayerId, [], note));
     }
 
     public void RecoverCoinAndDiamonds(ISetCoinGem totals)

@@ -39,7 +39,6 @@ public sealed partial class PlayerPrefsControl
         GameConsole.Info($"存檔  {RecordForms.ToJson(GlobalData.GuidelineTask)}");
         _messageManager.SendMessage(GameMessageConfig.ReturnToBigMap, this);
         SetAllPlayerPrefs();
-        ResendFailedUploads();
     }
 
     public void SetAllPlayerPrefs() => SetData(PlayerPrefsKay.GetAllPlayerPref, _allPlayerPrefsKey).Forget();

@@ -10,7 +10,6 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
     private readonly IConfigManager _configManager;
     private readonly IWebNetManager _webNetManager;
     private readonly IMessageManager _messageManager = App.Container.GetService<IMessageManager>();
-    private readonly Dictionary<string, PendingUpload> _uploads = [];
 
     public PlayerPrefsControl(IConfigManager configManager, IWebNetManager webNetManager)
     {
@@ -19,6 +18,7 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
         _messageManager.AddListener(GameMessageConfig.ReturnToWorldMap, OnSavePlayerPrefsKey);
         _messageManager.AddListener(GameMessageConfig.QuitGame, OnSavePlayerPrefsKey);
         _messageManager.AddListener(GameMessageConfig.IntoTheBackground, OnSavePlayerPrefsKey);
+        Http.Departing += SendGroup;
     }
 
     public ValueTask<ResponseSetData?> SetData<T>(string key, T? data) where T : class, IPlayerPrefsInfo
@@ -52,7 +52,7 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
 
         // A server known to lack the winning copy gets it with the next save, even if the record is not saved again.
         if (server.Failure == null && local.Record is { } ahead && ahead.Versions > (server.Record?.Versions ?? 0))
-            _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, ahead)) { HasFailed = true };
+            _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, ahead));
 
         if (key == PlayerPrefsKay.PlayerState)
             _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;
@@ -136,78 +136,4 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
 
     private static byte[] UploadBody<T>(string json, T data, bool isJsonBody) =>
         isJsonBody ? Encoding.UTF8.GetBytes(json) : RecordForms.ToBinary(data);
-
-    private async ValueTask<ResponseSetData?> Save<T>(string key, T data, bool isJsonBody)
-    {
-        PendingUpload upload;
-        try
-        {
-            var json = RecordForms.ToJson(data);
-            Log.Debug($"存档 {LocalKey(key)} , value  {json}");
-            Preferences.SetString(LocalKey(key), json);
-            upload = _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(json, data, isJsonBody));
-        }
-        catch (Exception error)
-        {
-            Log.Error(error.ToString());
-            throw;
-        }
-
-        return await Upload(key, upload);
-    }
-
-    private async ValueTask<ResponseSetData?> Upload(string key, PendingUpload upload)
-    {
-        var isStored = false;
-        try
-        {
-            var reply = await _webNetManager.Http_Get_RequestAsync(WebURL.SetData, SetQuery(key), upload.Body);
-            isStored = FailureOf(reply) == null
-                && IWebNetManagerExended.ToData<ResponseSetData>(reply, ResponseDataType.JsonData) is { errorCode: 0 };
-            return null;
-        }
-        catch (Exception error)
-        {
-            Log.Error(error.ToString());
-            throw;
-        }
-        finally
-        {
-            // Only the newest upload of a key counts: an older one that fails is covered by it.
-            if (_uploads.GetValueOrDefault(key) == upload)
-            {
-                upload.HasFailed = !isStored;
-                if (isStored)
-                    _uploads.Remove(key);
-            }
-        }
-    }
-
-    /// <summary>Sends again what did not reach the server, under the keys that this save has not sent anew.</summary>
-    private void ResendFailedUploads()
-    {
-        foreach (var (key, upload) in _uploads.Where(entry => entry.Value.HasFailed).ToList())
-        {
-            // Another profile's copy would go up under this one's token. Its local copy is ahead, and its next load says so.
-            if (upload.Player != PlayerPrefsKay.PlayerId)
-            {
-                _uploads.Remove(key);
-                continue;
-            }
-
-            upload.HasFailed = false;
-            Upload(key, upload).Forget();
-        }
-    }
-
-    /// <summary>The server copy of a key on its way, until the server has stored it.</summary>
-    private sealed class PendingUpload(string player, byte[] body)
-    {
-        public string Player { get; } = player;
-
-        public byte[] Body { get; } = body;
-
-        /// <summary>The last attempt has failed, so the next save sends it again.</summary>
-        public bool HasFailed { get; set; }
-    }
 }

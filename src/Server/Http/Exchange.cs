@@ -33,6 +33,14 @@ internal sealed class Exchange(HttpContext http)
 
     public string Header(string name) => http.Request.Headers[name].ToString();
 
+    /// <summary>A member of the query that may be absent, but not given twice.</summary>
+    public string? Optional(string name) => http.Request.Query[name] switch
+    {
+        [] => null,
+        [var single] => single,
+        _ => throw new Refusal($"{name} is given more than once."),
+    };
+
     public string Text(string name) => Checked(http.Request.Query[name] is [var single] ? single : null, name);
 
     public int Number(string name, int max = int.MaxValue) =>

@@ -3,7 +3,7 @@ using Pickpaw.Storage;
 namespace Pickpaw.Server;
 
 /// <summary>The accounts and everything stored for them.</summary>
-internal sealed class Players(Database database)
+internal sealed class Players(Database database, TimeProvider time)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
@@ -15,7 +15,15 @@ internal sealed class Players(Database database)
         CREATE TABLE IF NOT EXISTS redemptions (
             player INTEGER NOT NULL, code TEXT NOT NULL, request TEXT NOT NULL,
             coins INTEGER NOT NULL, diamonds INTEGER NOT NULL, PRIMARY KEY (player, code));
+        CREATE TABLE IF NOT EXISTS save_groups (
+            player INTEGER PRIMARY KEY, save TEXT NOT NULL, started INTEGER NOT NULL,
+            coins INTEGER, diamonds INTEGER, committed INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS staged_values (
+            player INTEGER NOT NULL, key TEXT NOT NULL, type INTEGER NOT NULL, value BLOB NOT NULL, PRIMARY KEY (player, key));
         """;
+
+    /// <summary>How long a save whose last record never came is kept before it is thrown away.</summary>
+    public static readonly TimeSpan UnfinishedSaveLifetime = TimeSpan.FromDays(1);
 
     public long? Find(string identity) =>
         (long?)database.Scalar("SELECT id FROM players WHERE identity = $1", Secret.Hash(identity));
@@ -46,9 +54,108 @@ internal sealed class Players(Database database)
 
     public void RemoveValues(long player, string[] keys) => database.InTransaction(() =>
     {
+        // A save still under way that held one of them can no longer be stored whole, so it is not stored at all.
         foreach (var key in keys)
+        {
             database.Execute("DELETE FROM player_values WHERE player = $1 AND key = $2", player, key);
+            database.Execute("DELETE FROM staged_values WHERE player = $1 AND key = $2", player, key);
+        }
     });
+
+    /// <summary>Keeps a value of a save under way, out of sight until the whole save has come.</summary>
+    public void StageValue(long player, string save, string key, int type, byte[] value) => database.InTransaction(() =>
+    {
+        if (Join(player, save))
+            database.Execute("REPLACE INTO staged_values VALUES ($1, $2, $3, $4)", player, key, type, value);
+    });
+
+    /// <summary>Keeps the totals of a save under way, out of sight until the whole save has come.</summary>
+    public void StagePurse(long player, string save, Purse purse) => database.InTransaction(() =>
+    {
+        if (Join(player, save))
+        {
+            database.Execute(
+                "UPDATE save_groups SET coins = $2, diamonds = $3 WHERE player = $1", player, purse.Coins, purse.Diamonds);
+        }
+    });
+
+    /// <summary>
+    /// Stores a save under way, once every value that it names has come, all in one transaction; false when some are
+    /// missing, and then nothing changes. A save that has been stored already is stored again by no one.
+    /// </summary>
+    public bool CommitSave(long player, string save, string[] keys, bool hasPurse)
+    {
+        var isStored = false;
+        database.InTransaction(() =>
+        {
+            var group = database.Query(
+                row => ((bool Committed, bool HasPurse)?)(row.GetInt64(0) == 1, !row.IsDBNull(1)),
+                "SELECT committed, coins FROM save_groups WHERE player = $1 AND save = $2",
+                player,
+                save).SingleOrDefault();
+            if (group is not { } under)
+                return;
+            if (under.Committed)
+            {
+                isStored = true;
+                return;
+            }
+
+            var staged = database.Query(row => row.GetString(0), "SELECT key FROM staged_values WHERE player = $1", player);
+            if (keys.Except(staged).Any() || (hasPurse && !under.HasPurse))
+                return;
+
+            foreach (var key in keys)
+            {
+                database.Execute(
+                    "REPLACE INTO player_values SELECT player, key, type, value FROM staged_values WHERE player = $1 AND key = $2",
+                    player,
+                    key);
+            }
+
+            if (hasPurse)
+            {
+                database.Execute(
+                    """
+                    UPDATE players SET (coins, diamonds) = (SELECT coins, diamonds FROM save_groups WHERE player = $1)
+                    WHERE id = $1
+                    """,
+                    player);
+            }
+
+            database.Execute("DELETE FROM staged_values WHERE player = $1", player);
+            database.Execute(
+                "UPDATE save_groups SET committed = 1, coins = NULL, diamonds = NULL WHERE player = $1", player);
+            isStored = true;
+        });
+        return isStored;
+    }
+
+    /// <summary>
+    /// Makes the save the player's one under way, and says whether a value of it is still to be kept: not once it is stored.
+    /// A newer save of the player takes the place of one that never finished, and of what it had staged.
+    /// </summary>
+    private bool Join(long player, string save)
+    {
+        var committed = (long?)database.Scalar(
+            "SELECT committed FROM save_groups WHERE player = $1 AND save = $2", player, save);
+        if (committed is { } isIn)
+            return isIn == 0;
+
+        var now = time.GetUtcNow().UtcTicks;
+        database.Execute("DELETE FROM staged_values WHERE player = $1", player);
+        database.Execute("REPLACE INTO save_groups VALUES ($1, $2, $3, NULL, NULL, 0)", player, save, now);
+
+        // Those of players who never came back.
+        database.Execute(
+            """
+            DELETE FROM staged_values WHERE player IN
+                (SELECT player FROM save_groups WHERE committed = 0 AND started < $1)
+            """,
+            now - UnfinishedSaveLifetime.Ticks);
+        database.Execute("DELETE FROM save_groups WHERE committed = 0 AND started < $1", now - UnfinishedSaveLifetime.Ticks);
+        return true;
+    }
 
     /// <summary>
     /// Gives the player a code's gift, or, for the same request again, the gift it gave. Null when the code has been used by

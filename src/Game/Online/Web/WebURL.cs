@@ -12,5 +12,8 @@ public static class WebURL
     public static readonly string SetCoinGem = "/Player/SetCoinGem";
     public static readonly string SetName = "/Player/SetName";
     public static readonly string RemoveKeys = "/Player/RemoveKeys";
+
+    /// <summary>Stores the records and totals that a save has sent under its id, all in one go.</summary>
+    public static readonly string CommitSave = "/Player/CommitSave";
     public static readonly string GetAppConfig = "/AppConfig/GetAppConfig";
 }
