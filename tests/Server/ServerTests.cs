@@ -57,6 +57,51 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_is_stored_whole_on_its_last_request_or_not_at_all_and_a_plain_value_at_once()
+    {
+        const string GetMap = "/Player/Get?key=Map";
+        var (ann, _) = LogIn("ann");
+        Get(SetBag, ann, "stick");
+        Get("/Player/SetCoinGem?coin=1&gem=2", ann);
+
+        // A file of the version before groups has no tables for them.
+        Restart(() => Sql("DROP TABLE save_groups; DROP TABLE staged_values"));
+
+        // Whatever a save sends stays out of sight until its last request, and one that never comes leaves nothing.
+        Member(SetBag, "a", "sword");
+        Member("/Player/Set?key=Map&valueType=7", "a", "island");
+        Member("/Player/SetCoinGem?coin=9&gem=9", "a");
+        Assert.Equal((("stick", ""), ("", 1, 2)), Stored());
+
+        // A newer save takes the place of one that never finished, and one that lacks a part is not stored in part.
+        Member(SetBag, "b", "pickaxe");
+        Member("/Player/SetCoinGem?coin=5&gem=6", "b");
+        Assert.Equal(409, Commit("b", totals: true, "Bag", "Map"));
+        Assert.Equal(409, Commit("a", totals: true, "Bag", "Map"));
+        Assert.Equal((("stick", ""), ("", 1, 2)), Stored());
+
+        // Whole, it is stored together; its last request or a member of it that comes again changes nothing.
+        Member("/Player/Set?key=Map&valueType=7", "b", "reef");
+        Assert.Equal(0, Commit("b", totals: true, "Bag", "Map"));
+        Member(SetBag, "b", "late");
+        Assert.Equal(0, Commit("b", totals: true, "Bag", "Map"));
+        Assert.Equal((("pickaxe", "reef"), ("", 5, 6)), Stored());
+
+        // A key removed while a save holds it cannot come back with that save.
+        Member(SetBag, "c", "axe");
+        Post("/Player/RemoveKeys", """["Bag"]""", ann);
+        Assert.Equal(409, Commit("c", totals: false, "Bag"));
+        Assert.Equal(("", "reef"), Stored().Item1);
+
+        void Member(string path, string save, string body = "") => Assert.Equal(200, Get($"{path}&save={save}", ann, body).Status);
+
+        int Commit(string save, bool totals, params string[] keys) => (int)JObject.Parse(Get(
+            $"/Player/CommitSave?save={save}{(totals ? "&totals=1" : "")}", ann, JArray.FromObject(keys).ToString()).Body)["errorCode"]!;
+
+        ((string, string), (string?, int, int)) Stored() => ((Get(GetBag, ann).Body, Get(GetMap, ann).Body), UserInfo(ann));
+    }
+
+    [Fact]
     public void An_acknowledged_write_is_in_the_file_without_an_orderly_stop()
     {
         var (ann, _) = LogIn("ann");
@@ -311,10 +356,24 @@ public sealed class ServerTests : IDisposable
         _server = Start();
     }
 
+    private void Sql(string statements)
+    {
+        using var database = OpenFile();
+        using var command = database.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteConnection OpenFile()
+    {
+        var database = new SqliteConnection($"Data Source={_folder.File(GameServer.DatabaseName)};Pooling=False");
+        database.Open();
+        return database;
+    }
+
     private long TokenRows()
     {
-        using var database = new SqliteConnection($"Data Source={_folder.File(GameServer.DatabaseName)};Pooling=False");
-        database.Open();
+        using var database = OpenFile();
         using var count = database.CreateCommand();
         count.CommandText = "SELECT count(*) FROM tokens";
         return (long)count.ExecuteScalar()!;

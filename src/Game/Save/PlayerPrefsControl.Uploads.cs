@@ -13,8 +13,8 @@ public sealed partial class PlayerPrefsControl
     /// <summary>Tells the groups of this run from those of any other, even of one that a test has given the same seed.</summary>
     private static readonly string RunId = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
 
-    /// <summary>The newest copy of each key that the server is not known to have stored.</summary>
-    private readonly Dictionary<string, PendingUpload> _uploads = [];
+    /// <summary>The newest copy of each key that the server is not known to have stored, in the order of the first saves.</summary>
+    private readonly OrderedDictionary<string, PendingUpload> _uploads = [];
 
     /// <summary>The saves of the frame, each waiting for its key's upload.</summary>
     private readonly List<(string Key, TaskCompletionSource<ResponseSetData?> Done)> _unsentSaves = [];

@@ -311,7 +311,10 @@ public sealed class SaveServiceTests : IDisposable
         {
             rig.Network.Forget();
             Send(message);
-            Assert.Equal(keys.Select(key => $"/Player/Set?key={key}&valueType=7"), rig.Network.Sent);
+            var save = rig.Network.Sent[0].Split("&save=")[1];
+            Assert.Equal(
+                [.. keys.Select(key => $"/Player/Set?key={key}&valueType=7&save={save}"), $"{WebURL.CommitSave}?save={save}"],
+                rig.Network.Sent);
         }
 
         Assert.Equal(
