@@ -1,8 +1,74 @@
+using System.Diagnostics;
+
 namespace Pickpaw.Tests;
 
 /// <summary>The server's copy is always one whole save, and a save sends each record once.</summary>
 public sealed class WholeSaveTests : SafetyTest
 {
+    private const string Found = "Found: ";
+    private const string Saving = "Saving";
+
+    /// <summary>What one save sends: its nine records, the totals and the request that ends it.</summary>
+    private const int RequestsOfASave = 11;
+
+    [Fact]
+    public void Cut_while_its_saves_go_up_to_a_slow_server_every_start_without_the_local_store_finds_one_whole_save()
+    {
+        using var server = SeparateServer.Start(Folder.File("server"));
+        using var proxy = new FaultyProxy(server.Address)
+        {
+            IsDelayed = sent => sent.StartsWith("GET /Player/Set", StringComparison.Ordinal)
+                || sent.StartsWith($"GET {WebURL.CommitSave}", StringComparison.Ordinal),
+        };
+        var address = proxy.Address;
+        var chance = new Random(5);
+        var cycles = FullRuns.Pick(usual: 2, full: 12);
+        Dictionary<string, int> mixtures = [];
+        var saves = 0;
+        foreach (var delay in FullRuns.Pick<double[]>([1], [1, 2]))
+        {
+            proxy.Delay = TimeSpan.FromSeconds(delay);
+            foreach (var cut in new[] { "kill", "quit" })
+            {
+                var name = $"{cut} at {delay} s";
+                mixtures[name] = 0;
+                for (var cycle = 0; cycle < cycles; cycle++)
+                {
+                    // Anywhere from the first of the save's requests to a second after its last.
+                    var moment = (int)(chance.NextDouble() * (RequestsOfASave + 1) * delay * 1000);
+                    var next = ++saves;
+                    var isQuit = cut == "quit";
+                    using var process = Isolated.Start(() => SaveAndCut(address, next, isQuit, moment));
+                    var errors = process.StandardError.ReadToEndAsync();
+                    if (!ReadUntilSaving(process, errors))
+                        mixtures[name]++;
+                    if (!isQuit)
+                    {
+                        Thread.Sleep(moment);
+                        process.Kill();
+                    }
+
+                    process.WaitForExit();
+                    LoseLocalStore();
+                }
+            }
+        }
+
+        // The last start only looks.
+        var isWhole = Isolated.Run(() =>
+        {
+            using var game = new GameDriver(Folder.Path, serverAddress: address);
+            game.SignIn();
+            Console.Write(IsWhole(game));
+        });
+        mixtures["kill at 1 s"] += isWhole == "True" ? 0 : 1;
+
+        FullRuns.Report(
+            nameof(Cut_while_its_saves_go_up_to_a_slow_server_every_start_without_the_local_store_finds_one_whole_save),
+            $"{cycles} cycles of each kind; mixtures found: {string.Join(", ", mixtures.Select(pair => $"{pair.Key} {pair.Value}"))}");
+        Assert.All(mixtures, pair => Assert.Equal(0, pair.Value));
+    }
+
     [Fact]
     public void Pauses_that_come_faster_than_the_server_answers_send_each_record_once_a_pause()
     {
@@ -35,4 +101,55 @@ public sealed class WholeSaveTests : SafetyTest
         Lose(GameSession.PreferencesName);
         Play(finds: Pauses, leaves: Pauses);
     }
+
+    /// <summary>Whether the save that the start found was whole; false when it was a mixture.</summary>
+    private static bool ReadUntilSaving(Process process, System.Threading.Tasks.Task<string> errors)
+    {
+        var isWhole = true;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(Found, StringComparison.Ordinal))
+                isWhole = line == $"{Found}True";
+            else if (line == Saving)
+                return isWhole;
+        }
+
+        process.WaitForExit();
+        Assert.Fail(errors.Result);
+        return false;
+    }
+
+    private static bool IsWhole(GameDriver game)
+    {
+        try
+        {
+            game.ReadTally();
+            return true;
+        }
+        catch (Xunit.Sdk.TrueException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Starts without the local store, on what the server holds; saves, and is then killed or quits while the save goes up.
+    /// </summary>
+    private void SaveAndCut(string address, int tally, bool isQuit, int quitAfter)
+    {
+        var game = new GameDriver(Folder.Path, serverAddress: address);
+        game.SignIn();
+        Console.WriteLine($"{Found}{IsWhole(game)}");
+        game.WriteTally(tally);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Console.WriteLine(Saving);
+        if (!isQuit)
+            Thread.Sleep(Timeout.Infinite);
+
+        Thread.Sleep(quitAfter);
+        game.QuitAsAPlayer();
+    }
+
+    private void LoseLocalStore() => Array.ForEach(Directory.GetFiles(Folder.Path, $"{GameSession.PreferencesName}*"), File.Delete);
 }

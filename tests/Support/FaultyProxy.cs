@@ -53,8 +53,11 @@ public sealed class FaultyProxy : IDisposable
 
     public string Address { get; }
 
-    /// <summary>How long each request is held before it goes on to the server.</summary>
+    /// <summary>How long each request that <see cref="IsDelayed"/> picks is held before it goes on to the server.</summary>
     public TimeSpan Delay { get; set; }
+
+    /// <summary>Gets each request's method and path, and says whether <see cref="Delay"/> holds it back; at first, all.</summary>
+    public Func<string, bool> IsDelayed { get; set; } = _ => true;
 
     /// <summary>Gets each request's method and path, as in "GET /Player/Get?key=PlayerBag", and picks its fault.</summary>
     public Func<string, Fault> Faults { get; set; } = _ => Fault.None;
@@ -118,7 +121,7 @@ public sealed class FaultyProxy : IDisposable
                 lock (_lock)
                     _log.Add($"{fault} {sent}");
 
-                await Tasks.Task.Delay(Delay, _closing.Token);
+                await Tasks.Task.Delay(IsDelayed(sent) ? Delay : TimeSpan.Zero, _closing.Token);
                 var reply = await Forward(request);
                 await Answer(client, stream, reply, fault);
             }

@@ -19,6 +19,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly string _clockFile;
     private readonly ConcurrentQueue<string> _unchecked = new();
     private readonly List<string> _allowed = [];
+    private bool _isQuitAsAPlayer;
 
     /// <param name="networkDelaySeed">
     /// Holds every request back for 50 to 300 ms, drawn from this seed; frames then go on while replies are on their way.
@@ -137,10 +138,17 @@ public sealed partial class GameDriver : IDisposable
         Tap("login-button");
     }
 
+    /// <summary>Quits as a player would, and so gives the last uploads only the time that the game itself allows them.</summary>
+    public void QuitAsAPlayer()
+    {
+        _isQuitAsAPlayer = true;
+        Dispose();
+    }
+
     public void Dispose()
     {
         // On a busy machine the last uploads may need longer than a player would be kept waiting.
-        if (!Network.IsStalled)
+        if (!Network.IsStalled && !_isQuitAsAPlayer)
             _session.UploadLimit = ReplyLimit;
         _session.Dispose();
         File.WriteAllText(_clockFile, Host.Calendar.Now.ToString("O"));
