@@ -23,25 +23,22 @@ public sealed class WholeSaveTests : SafetyTest
         var address = proxy.Address;
         var chance = new Random(5);
         var cycles = FullRuns.Pick(usual: 2, full: 12);
-        Dictionary<string, int> mixtures = [];
-        var saves = 0;
+        Dictionary<string, (int Mixtures, int Arrived, int Before)> outcomes = [];
+        var (saves, cutBefore) = (0, "");
         foreach (var delay in FullRuns.Pick<double[]>([1], [1, 2]))
         {
             proxy.Delay = TimeSpan.FromSeconds(delay);
             foreach (var cut in new[] { "kill", "quit" })
             {
-                var name = $"{cut} at {delay} s";
-                mixtures[name] = 0;
                 for (var cycle = 0; cycle < cycles; cycle++)
                 {
                     // Anywhere from the first of the save's requests to a second after its last.
                     var moment = (int)(chance.NextDouble() * (RequestsOfASave + 1) * delay * 1000);
-                    var next = ++saves;
+                    var tally = ++saves;
                     var isQuit = cut == "quit";
-                    using var process = Isolated.Start(() => SaveAndCut(address, next, isQuit, moment));
+                    using var process = Isolated.Start(() => SaveAndCut(address, tally, isQuit, moment));
                     var errors = process.StandardError.ReadToEndAsync();
-                    if (!ReadUntilSaving(process, errors))
-                        mixtures[name]++;
+                    Count(cutBefore, ReadUntilSaving(process, errors), tally - 1);
                     if (!isQuit)
                     {
                         Thread.Sleep(moment);
@@ -50,23 +47,37 @@ public sealed class WholeSaveTests : SafetyTest
 
                     process.WaitForExit();
                     LoseLocalStore();
+                    cutBefore = $"{cut} at {delay} s";
                 }
             }
         }
 
         // The last start only looks.
-        var isWhole = Isolated.Run(() =>
+        var found = Isolated.Run(() =>
         {
             using var game = new GameDriver(Folder.Path, serverAddress: address);
             game.SignIn();
-            Console.Write(IsWhole(game));
+            Console.Write(TallyOrMixture(game));
         });
-        mixtures["kill at 1 s"] += isWhole == "True" ? 0 : 1;
+        Count(cutBefore, int.Parse(found), saves);
 
+        var counts = outcomes.Select(pair => $"{pair.Key}: {pair.Value.Mixtures} mixtures, the cut save whole "
+            + $"{pair.Value.Arrived}, the save before it {pair.Value.Before}");
         FullRuns.Report(
             nameof(Cut_while_its_saves_go_up_to_a_slow_server_every_start_without_the_local_store_finds_one_whole_save),
-            $"{cycles} cycles of each kind; mixtures found: {string.Join(", ", mixtures.Select(pair => $"{pair.Key} {pair.Value}"))}");
-        Assert.All(mixtures, pair => Assert.Equal(0, pair.Value));
+            $"{cycles} cycles of each kind; {string.Join("; ", counts)}");
+        Assert.All(outcomes, pair => Assert.Equal(0, pair.Value.Mixtures));
+
+        void Count(string cut, int found, int written)
+        {
+            if (cut == "")
+                return;
+
+            var (mixtures, arrived, before) = outcomes.GetValueOrDefault(cut);
+            outcomes[cut] = found < 0 ? (mixtures + 1, arrived, before)
+                : found == written ? (mixtures, arrived + 1, before)
+                : (mixtures, arrived, before + 1);
+        }
     }
 
     [Fact]
@@ -102,33 +113,32 @@ public sealed class WholeSaveTests : SafetyTest
         Play(finds: Pauses, leaves: Pauses);
     }
 
-    /// <summary>Whether the save that the start found was whole; false when it was a mixture.</summary>
-    private static bool ReadUntilSaving(Process process, System.Threading.Tasks.Task<string> errors)
+    /// <summary>The tally of the save that the start found; -1 for a mixture.</summary>
+    private static int ReadUntilSaving(Process process, System.Threading.Tasks.Task<string> errors)
     {
-        var isWhole = true;
+        var found = 0;
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(Found, StringComparison.Ordinal))
-                isWhole = line == $"{Found}True";
+                found = int.Parse(line[Found.Length..]);
             else if (line == Saving)
-                return isWhole;
+                return found;
         }
 
         process.WaitForExit();
         Assert.Fail(errors.Result);
-        return false;
+        return 0;
     }
 
-    private static bool IsWhole(GameDriver game)
+    private static int TallyOrMixture(GameDriver game)
     {
         try
         {
-            game.ReadTally();
-            return true;
+            return game.ReadTally();
         }
         catch (Xunit.Sdk.TrueException)
         {
-            return false;
+            return -1;
         }
     }
 
@@ -139,7 +149,7 @@ public sealed class WholeSaveTests : SafetyTest
     {
         var game = new GameDriver(Folder.Path, serverAddress: address);
         game.SignIn();
-        Console.WriteLine($"{Found}{IsWhole(game)}");
+        Console.WriteLine($"{Found}{TallyOrMixture(game)}");
         game.WriteTally(tally);
         GameLoop.SetPaused(true);
         GameLoop.SetPaused(false);
@@ -151,5 +161,6 @@ public sealed class WholeSaveTests : SafetyTest
         game.QuitAsAPlayer();
     }
 
-    private void LoseLocalStore() => Array.ForEach(Directory.GetFiles(Folder.Path, $"{GameSession.PreferencesName}*"), File.Delete);
+    private void LoseLocalStore() =>
+        Array.ForEach(Directory.GetFiles(Folder.Path, $"{GameSession.PreferencesName}*"), File.Delete);
 }

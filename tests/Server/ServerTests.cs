@@ -93,10 +93,27 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(409, Commit("c", totals: false, "Bag"));
         Assert.Equal(("", "reef"), Stored().Item1);
 
-        void Member(string path, string save, string body = "") => Assert.Equal(200, Get($"{path}&save={save}", ann, body).Status);
+        // A request of an earlier save of the same run, repeated late, does not undo the newer one.
+        Member(SetBag, "run-2", "shovel");
+        Assert.Equal(0, Commit("run-2", totals: false, "Bag"));
+        Member(SetBag, "run-1", "twig");
+        Assert.Equal(409, Commit("run-1", totals: false, "Bag"));
+        Assert.Equal("shovel", Stored().Item1.Item1);
 
-        int Commit(string save, bool totals, params string[] keys) => (int)JObject.Parse(Get(
-            $"/Player/CommitSave?save={save}{(totals ? "&totals=1" : "")}", ann, JArray.FromObject(keys).ToString()).Body)["errorCode"]!;
+        // What a save that never finished had sent is thrown away a day later, even if the player never comes back.
+        Member(SetBag, "d", "spade");
+        _calendar.Now += TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1);
+        Assert.Equal(200, Get($"{SetBag}&save=e", LogIn("bob").Access, "stone").Status);
+        Assert.Equal(1L, Sql("SELECT count(*) FROM staged_values"));
+
+        void Member(string path, string save, string body = "") =>
+            Assert.Equal(200, Get($"{path}&save={save}", ann, body).Status);
+
+        int Commit(string save, bool totals, params string[] keys)
+        {
+            var path = $"/Player/CommitSave?save={save}{(totals ? "&totals=1" : "")}";
+            return (int)JObject.Parse(Get(path, ann, JArray.FromObject(keys).ToString()).Body)["errorCode"]!;
+        }
 
         ((string, string), (string?, int, int)) Stored() => ((Get(GetBag, ann).Body, Get(GetMap, ann).Body), UserInfo(ann));
     }
@@ -356,28 +373,16 @@ public sealed class ServerTests : IDisposable
         _server = Start();
     }
 
-    private void Sql(string statements)
+    private object? Sql(string statements)
     {
-        using var database = OpenFile();
+        using var database = new SqliteConnection($"Data Source={_folder.File(GameServer.DatabaseName)};Pooling=False");
+        database.Open();
         using var command = database.CreateCommand();
         command.CommandText = statements;
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 
-    private SqliteConnection OpenFile()
-    {
-        var database = new SqliteConnection($"Data Source={_folder.File(GameServer.DatabaseName)};Pooling=False");
-        database.Open();
-        return database;
-    }
-
-    private long TokenRows()
-    {
-        using var database = OpenFile();
-        using var count = database.CreateCommand();
-        count.CommandText = "SELECT count(*) FROM tokens";
-        return (long)count.ExecuteScalar()!;
-    }
+    private long TokenRows() => (long)Sql("SELECT count(*) FROM tokens")!;
 
     private JObject Config(string appId) =>
         JObject.Parse((string)JObject.Parse(Get("/AppConfig/GetAppConfig?appId=" + appId).Body)["data"]!);

@@ -13,7 +13,7 @@ public sealed partial class PlayerPrefsControl
     /// <summary>Tells the groups of this run from those of any other, even of one that a test has given the same seed.</summary>
     private static readonly string RunId = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
 
-    /// <summary>The newest copy of each key that the server is not known to have stored, in the order of the first saves.</summary>
+    /// <summary>The newest copy of each key that the server is not known to have stored, in the order of first saving.</summary>
     private readonly OrderedDictionary<string, PendingUpload> _uploads = [];
 
     /// <summary>The saves of the frame, each waiting for its key's upload.</summary>
@@ -62,7 +62,7 @@ public sealed partial class PlayerPrefsControl
         _unsentSaves.Clear();
 
         // Another profile's copy would go up under this one's token. Its local copy is ahead, and its next load says so.
-        foreach (var key in _uploads.Where(entry => entry.Value.Player != PlayerPrefsKay.PlayerId).Select(entry => entry.Key))
+        foreach (var (key, _) in _uploads.Where(entry => entry.Value.Player != PlayerPrefsKay.PlayerId).ToList())
             _uploads.Remove(key);
 
         SendGroup($"{RunId}-{++_groups}", [.. _uploads], saves).Forget();
@@ -103,7 +103,8 @@ public sealed partial class PlayerPrefsControl
         try
         {
             var reply = upload.Totals is { } totals
-                ? await _webNetManager.Http_Get_RequestAsync(WebURL.SetCoinGem, $"coin={totals.Coin}&gem={totals.Gem}&save={save}")
+                ? await _webNetManager.Http_Get_RequestAsync(
+                    WebURL.SetCoinGem, $"coin={totals.Coin}&gem={totals.Gem}&save={save}")
                 : await _webNetManager.Http_Get_RequestAsync(WebURL.SetData, $"{SetQuery(key)}&save={save}", upload.Body);
 
             // Only the group's last reply says whether it was stored, but one that cannot be read tells of a fault on the way.
@@ -132,7 +133,7 @@ public sealed partial class PlayerPrefsControl
         }
         catch (Exception error)
         {
-            // The group stays to go up with the next save, and so does the cause, which has had its line already.
+            // Nothing is lost: every copy of the group goes up again with the next save.
             Log.Debug($"The save {save} was not stored: {error.Message}");
             return false;
         }
@@ -141,7 +142,7 @@ public sealed partial class PlayerPrefsControl
     private void Stored(string key, PendingUpload upload)
     {
         // A copy saved since is still to go up.
-        if (_uploads.GetValueOrDefault(key) != upload)
+        if (!ReferenceEquals(_uploads.GetValueOrDefault(key), upload))
             return;
 
         _uploads.Remove(key);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pickpaw.Storage;
 
 namespace Pickpaw.Server;
@@ -108,7 +109,10 @@ internal sealed class Players(Database database, TimeProvider time)
             foreach (var key in keys)
             {
                 database.Execute(
-                    "REPLACE INTO player_values SELECT player, key, type, value FROM staged_values WHERE player = $1 AND key = $2",
+                    """
+                    REPLACE INTO player_values
+                        SELECT player, key, type, value FROM staged_values WHERE player = $1 AND key = $2
+                    """,
                     player,
                     key);
             }
@@ -132,15 +136,35 @@ internal sealed class Players(Database database, TimeProvider time)
     }
 
     /// <summary>
+    /// Whether one save was made before the other by the same run of a game, which names its saves by its own id and a count:
+    /// "run-1", "run-2", and so on. Saves of different runs are taken in the order in which they come.
+    /// </summary>
+    private static bool IsEarlier(string save, string other)
+    {
+        var (dash, otherDash) = (save.LastIndexOf('-'), other.LastIndexOf('-'));
+        return dash > 0
+            && save.AsSpan(0, dash).SequenceEqual(other.AsSpan(0, Math.Max(otherDash, 0)))
+            && long.TryParse(save.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            && long.TryParse(other.AsSpan(otherDash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var otherCount)
+            && count < otherCount;
+    }
+
+    /// <summary>
     /// Makes the save the player's one under way, and says whether a value of it is still to be kept: not once it is stored.
     /// A newer save of the player takes the place of one that never finished, and of what it had staged.
     /// </summary>
     private bool Join(long player, string save)
     {
-        var committed = (long?)database.Scalar(
-            "SELECT committed FROM save_groups WHERE player = $1 AND save = $2", player, save);
-        if (committed is { } isIn)
-            return isIn == 0;
+        var current = database.Query(
+            row => ((string Save, bool Committed)?)(row.GetString(0), row.GetInt64(1) == 1),
+            "SELECT save, committed FROM save_groups WHERE player = $1",
+            player).SingleOrDefault();
+        if (current?.Save == save)
+            return !current.Value.Committed;
+
+        // A request of an older save, repeated late, must not undo a newer one.
+        if (current is { } newer && IsEarlier(save, newer.Save))
+            return false;
 
         var now = time.GetUtcNow().UtcTicks;
         database.Execute("DELETE FROM staged_values WHERE player = $1", player);

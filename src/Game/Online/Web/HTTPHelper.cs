@@ -16,7 +16,6 @@ public sealed class HTTPHelper
 
     private readonly Dictionary<string, string> tokenMap = [];
     private IWebNetManager webNetManager = null!;
-    private WebRequestAction _newestTotals;
 
     /// <summary>Installs the two hooks; it releases nothing.</summary>
     public void Dispose()
@@ -36,9 +35,6 @@ public sealed class HTTPHelper
             request.SetHeader(RefreshToken, tokenMap[RefreshToken]);
         else if (action.Url != WebURL.Login)
             request.SetHeader(Authorization, "Bearer " + tokenMap[Authorization]);
-
-        if (action.Url == WebURL.SetCoinGem)
-            _newestTotals = action;
     }
 
     private void AfterReply(HttpRequest reply, WebRequestAction action)
@@ -74,10 +70,7 @@ public sealed class HTTPHelper
 
     private ValueTask<HttpRequest> Repeat(WebRequestAction action, RepeatBudget repeats)
     {
-        // The totals are part of the address, so the client's table cannot tell that newer ones have been sent since.
-        if (action.Url == WebURL.SetCoinGem)
-            action = _newestTotals;
-
+        // Even the totals go again as they were: newer ones belong to a newer save, which sends them itself.
         action.Repeats = repeats;
         return webNetManager.Http_RequestAsync(action);
     }
