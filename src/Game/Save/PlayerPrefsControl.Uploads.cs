@@ -3,11 +3,12 @@ using System.Text;
 
 namespace Pickpaw.Game;
 
-// How the saves reach the server. Whatever a frame saves goes up as one group: each copy in a request of its own that names
-// the group, then a last request that lists the group's records, on which the server stores them all in one transaction.
-// Until then the server keeps them out of sight, and a newer group of the player takes their place; so a group whose last
-// request never arrives is never stored, and the server keeps the last whole save. Each group carries every copy that the
-// server is not known to have stored, so the next group makes good one that failed.
+// How the saves reach the server. What a frame saves goes up as one group: each copy in a request of its own that names the
+// group, then a last request that lists the group's records, on which the server stores them all in one transaction. Until
+// then the server keeps them out of sight, and a newer group of the player takes their place; so a group whose last request
+// never arrives is never stored, and the server keeps the last whole save. One group is on its way at a time: what is saved
+// meanwhile waits, the newest copy of each record in place of the older ones, and goes up as one group when the answer has
+// come. Each group carries every copy that the server is not known to have stored, so it makes good one that failed.
 public sealed partial class PlayerPrefsControl
 {
     /// <summary>Tells the groups of this run from those of any other, even of one that a test has given the same seed.</summary>
@@ -19,6 +20,7 @@ public sealed partial class PlayerPrefsControl
     /// <summary>The saves of the frame, each waiting for its key's upload.</summary>
     private readonly List<(string Key, TaskCompletionSource<ResponseSetData?> Done)> _unsentSaves = [];
     private int _groups;
+    private bool _isGroupOnItsWay;
 
     private async ValueTask<ResponseSetData?> Save<T>(string key, T data, bool isJsonBody)
     {
@@ -45,17 +47,17 @@ public sealed partial class PlayerPrefsControl
     /// </summary>
     private ValueTask<ResponseSetData?> Queue(string key, PendingUpload upload)
     {
-        // A copy that has not left yet gives way to the newer one, so the frame sends each record once however often it saves.
+        // A copy that has not left yet gives way to the newer one, so each record goes up once however often it is saved.
         _uploads[key] = upload;
         var done = new TaskCompletionSource<ResponseSetData?>();
         _unsentSaves.Add((key, done));
         return done.Task;
     }
 
-    /// <summary>Sends the group of the frame that ends, if it has saved anything.</summary>
+    /// <summary>Sends what has been saved since the last group, unless that group is still on its way.</summary>
     private void SendGroup()
     {
-        if (_unsentSaves.Count == 0)
+        if (_unsentSaves.Count == 0 || _isGroupOnItsWay)
             return;
 
         (string Key, TaskCompletionSource<ResponseSetData?> Done)[] saves = [.. _unsentSaves];
@@ -73,12 +75,23 @@ public sealed partial class PlayerPrefsControl
         KeyValuePair<string, PendingUpload>[] members,
         (string Key, TaskCompletionSource<ResponseSetData?> Done)[] saves)
     {
-        // All of them are queued before the first reply, so that they leave together and in this order.
-        var uploads = Array.ConvertAll(members, member => Upload(save, member.Key, member.Value));
-        if (members.Length > 0 && await Commit(save, members))
+        _isGroupOnItsWay = true;
+        ValueTask<Exception?>[] uploads;
+        try
         {
-            foreach (var (key, upload) in members)
-                Stored(key, upload);
+            // All of them are queued before the first reply, so that they leave together and in this order.
+            uploads = Array.ConvertAll(members, member => Upload(save, member.Key, member.Value));
+            if (members.Length > 0 && await Commit(save, members))
+            {
+                foreach (var (key, upload) in members)
+                    Stored(key, upload);
+            }
+        }
+        finally
+        {
+            // Within the same call, so that the quit's wait, which lasts while requests are pending, sees the next group too.
+            _isGroupOnItsWay = false;
+            SendGroup();
         }
 
         Dictionary<string, Exception> unreadable = [];
