@@ -113,12 +113,14 @@ public sealed class FaultyNetworkTests : GameTest
             using var game = new GameDriver(Folder.Path, serverAddress: proxy.Address);
             game.SignIn();
             Assert.Equal(0, game.ReadTally());
+            game.WaitUntil(() => Http.Pending == 0);
             game.Service<IWebNetManager>().OnSendRequestBegin += (request, _) => request.Timeout = timeOut;
             proxy.Delay = TimeSpan.FromSeconds(delay);
             var sent = proxy.Log.Count;
             game.WriteTally(1);
             game.Service<IPlayerPrefsControl>().Save();
             game.Frame();
+            game.WaitUntil(() => Http.Pending == 0);
             Console.Write(proxy.Log.Count - sent);
         });
 

@@ -23,8 +23,8 @@ internal sealed class Players(Database database, TimeProvider time)
             player INTEGER NOT NULL, key TEXT NOT NULL, type INTEGER NOT NULL, value BLOB NOT NULL, PRIMARY KEY (player, key));
         """;
 
-    /// <summary>How long a save whose last record never came is kept before it is thrown away.</summary>
-    public static readonly TimeSpan UnfinishedSaveLifetime = TimeSpan.FromDays(1);
+    /// <summary>How long what a save has sent is kept, if its last request never comes.</summary>
+    private static readonly TimeSpan UnfinishedSaveLifetime = TimeSpan.FromDays(1);
 
     public long? Find(string identity) =>
         (long?)database.Scalar("SELECT id FROM players WHERE identity = $1", Secret.Hash(identity));
@@ -82,7 +82,7 @@ internal sealed class Players(Database database, TimeProvider time)
 
     /// <summary>
     /// Stores a save under way, once every value that it names has come, all in one transaction; false when some are
-    /// missing, and then nothing changes. A save that has been stored already is stored again by no one.
+    /// missing, and then nothing changes. Asked again for a save that it has stored, it changes nothing and says true.
     /// </summary>
     public bool CommitSave(long player, string save, string[] keys, bool hasPurse)
     {

@@ -77,7 +77,9 @@ public sealed class PlayerRecordTests : IDisposable
 
         SaveRig.Send(GameMessageConfig.QuitGame);
 
-        Assert.All(rig.Save.Network.Sent, request => Assert.Contains("key=LastTime", request));
+        Assert.All(
+            rig.Save.Network.Sent.Where(request => !request.StartsWith(WebURL.CommitSave, StringComparison.Ordinal)),
+            request => Assert.Contains("key=LastTime", request));
     });
 
     [Theory]

@@ -16,6 +16,7 @@ public sealed class HTTPHelper
 
     private readonly Dictionary<string, string> tokenMap = [];
     private IWebNetManager webNetManager = null!;
+    private WebRequestAction _newestTotals;
 
     /// <summary>Installs the two hooks; it releases nothing.</summary>
     public void Dispose()
@@ -35,6 +36,9 @@ public sealed class HTTPHelper
             request.SetHeader(RefreshToken, tokenMap[RefreshToken]);
         else if (action.Url != WebURL.Login)
             request.SetHeader(Authorization, "Bearer " + tokenMap[Authorization]);
+
+        if (IsPlainTotals(action))
+            _newestTotals = action;
     }
 
     private void AfterReply(HttpRequest reply, WebRequestAction action)
@@ -70,10 +74,18 @@ public sealed class HTTPHelper
 
     private ValueTask<HttpRequest> Repeat(WebRequestAction action, RepeatBudget repeats)
     {
-        // Even the totals go again as they were: newer ones belong to a newer save, which sends them itself.
+        // The totals are part of the address, so the client's table cannot tell that newer ones have been sent since. Those of
+        // a save go again as they were: newer ones belong to a newer save, which sends them itself.
+        if (IsPlainTotals(action))
+            action = _newestTotals;
+
         action.Repeats = repeats;
         return webNetManager.Http_RequestAsync(action);
     }
+
+    private static bool IsPlainTotals(WebRequestAction action) =>
+        action.Url == WebURL.SetCoinGem
+        && action.StringData?.Split('&').Any(member => member.StartsWith("save=", StringComparison.Ordinal)) != true;
 
     private void KeepTokens(string text)
     {
