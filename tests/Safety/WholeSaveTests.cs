@@ -105,7 +105,8 @@ public sealed class WholeSaveTests : SafetyTest
                 .GroupBy(sent => sent.Split('&')[0]).ToDictionary(key => key.Key, key => key.Count());
             Assert.Contains($"{WebURL.SetData}?key={PlayerPrefsKay.PlayerState}", uploads.Keys);
             Assert.All(uploads, upload => Assert.InRange(upload.Value, 1, Pauses));
-            Assert.InRange(game.Network.Sent.Count(sent => sent.StartsWith(WebURL.CommitSave, StringComparison.Ordinal)), 1, Pauses);
+            var groups = game.Network.Sent.Count(sent => sent.StartsWith(WebURL.CommitSave, StringComparison.Ordinal));
+            Assert.InRange(groups, 1, Pauses);
         });
 
         // The server ends with the newest copy of every record.
