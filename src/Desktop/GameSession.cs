@@ -35,13 +35,31 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>How long the quit waits for the server.</summary>
-    public TimeSpan UploadLimit { get; set; } = TimeSpan.FromSeconds(4);
+    public TimeSpan UploadLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>Quits: the game saves, and its uploads get a few seconds to finish.</summary>
+    /// <summary>Cancelled, it cuts the quit's wait for the server short; the saves on disk are whole either way.</summary>
+    public CancellationToken GiveUpUploads { get; set; }
+
+    /// <summary>How long the quit's wait for the server may last before it is told on the terminal.</summary>
+    public TimeSpan QuietWait { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Quits: the game saves to disk, and then waits until its uploads have reached the server or failed, up to the limit.
+    /// What did not reach it goes up at the next start, since the copy on disk is the newer one.
+    /// </summary>
     public void Dispose()
     {
         GameLoop.Quit();
-        Http.Finish(UploadLimit);
+        Http.Finish(QuietWait, GiveUpUploads);
+        if (Http.Pending > 0 && !GiveUpUploads.IsCancellationRequested)
+        {
+            GameConsole.Warning(
+                $"Sending the last save to the server, for at most {UploadLimit.TotalSeconds:0} seconds. Press Ctrl-C to stop.");
+            Http.Finish(UploadLimit - QuietWait, GiveUpUploads);
+        }
+
+        if (Http.Pending > 0)
+            GameConsole.Warning("Not all of the last save reached the server. It goes up at the next start.");
         Preferences.Close();
         _server?.Dispose();
     }
