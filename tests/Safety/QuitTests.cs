@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
 
 namespace Pickpaw.Tests;
 
@@ -7,18 +9,23 @@ public sealed class QuitTests : SafetyTest
 {
     private const int Saved = 1;
 
+    private static readonly string[] PlayerRecords =
+        [PlayerPrefsKay.PlayerState, PlayerPrefsKay.PlayerBag, PlayerPrefsKay.PlayerUpperLimit];
+
     [Theory]
     [InlineData("TERM", 1.0)]
     [InlineData("close", 1.0)]
     public void A_quit_closes_the_window_at_once_and_the_last_save_reaches_a_slow_server(string how, double delay)
     {
-        using var server = SeparateServer.Start(Folder.File("server"));
-        using var proxy = new FaultyProxy(server.Address);
-        LeaveUnsent(proxy.Address);
+        using var server = StartLackingTheSave();
+        var proxy = server.Proxy;
         using (var player = StartSignedIn(proxy.Address))
         {
             proxy.Delay = TimeSpan.FromSeconds(delay);
-            var (gone, exit) = Quit(player.Window, how);
+            var watch = Quit(player.Window, how);
+            var gone = watch.Elapsed.TotalSeconds;
+            Assert.Equal(0, player.Window.WaitForExit());
+            var exit = watch.Elapsed.TotalSeconds;
             FullRuns.Report(
                 $"{nameof(A_quit_closes_the_window_at_once_and_the_last_save_reaches_a_slow_server)}-{how}-{delay}",
                 $"{how} at {delay} s a request: the window gone after {gone:0.00} s, the exit after {exit:0.00} s");
@@ -28,6 +35,70 @@ public sealed class QuitTests : SafetyTest
 
         Lose(GameSession.PreferencesName);
         AssertServerHolds(server.Address, Saved);
+    }
+
+    [Fact]
+    public void A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk()
+    {
+        using var server = StartLackingTheSave();
+        var proxy = server.Proxy;
+        var before = LocalVersions();
+        using (var player = StartSignedIn(proxy.Address))
+        {
+            proxy.Delay = TimeSpan.FromSeconds(2);
+            Quit(player.Window);
+            Thread.Sleep(1000);
+            Assert.False(player.Window.HasExited);
+            var watch = Stopwatch.StartNew();
+            player.Window.Send("TERM");
+            Assert.Equal(0, player.Window.WaitForExit());
+            FullRuns.Report(
+                nameof(A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk),
+                $"the exit {watch.Elapsed.TotalSeconds:0.00} s after the second signal, at 2 s a request");
+            Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
+            Assert.Contains("exit code 0", player.Window.Lines);
+        }
+
+        // The quit saved the player's records again, and the disk has them.
+        var after = LocalVersions();
+        Assert.All(
+            before.Where(record => PlayerRecords.Any(record.Key.EndsWith)),
+            record => Assert.True(after[record.Key] > record.Value, $"{record.Key} was not saved at the quit."));
+        AssertServerHolds(server.Address, Saved);
+    }
+
+    [Fact]
+    public void A_start_while_the_last_save_goes_up_waits_for_it_and_says_so_and_nothing_is_lost()
+    {
+        using var server = StartLackingTheSave();
+        var proxy = server.Proxy;
+        using var first = StartSignedIn(proxy.Address);
+        proxy.Delay = TimeSpan.FromSeconds(1);
+        Quit(first.Window);
+
+        using (var second = new Hands(StartGame(proxy.Address)))
+        {
+            Assert.False(first.Window.HasExited, "The first copy ended before the second showed its wait.");
+            second.SavePicture("waiting-for-the-last-save");
+            Assert.Contains(second.Window.Lines, line => line.Contains("still sending the last save"));
+            Assert.Equal(0, first.Window.WaitForExit());
+
+            proxy.Delay = TimeSpan.Zero;
+            second.SignIn();
+            second.WaitUntil(sight => sight.Targets.ContainsKey("island"));
+            Assert.Equal(0, second.Window.Stop());
+        }
+
+        Lose(GameSession.PreferencesName);
+        AssertServerHolds(server.Address, Saved);
+    }
+
+    /// <summary>Starts the server with a save on disk that it lacks.</summary>
+    private SlowServer StartLackingTheSave()
+    {
+        var server = new SlowServer(SeparateServer.Start(Folder.File("server")));
+        LeaveUnsent(server.Proxy.Address);
+        return server;
     }
 
     /// <summary>
@@ -53,6 +124,26 @@ public sealed class QuitTests : SafetyTest
         Assert.Equal(tally, game.ReadTally());
     });
 
+    /// <summary>The version of each record in the local store.</summary>
+    private Dictionary<string, long> LocalVersions()
+    {
+        using var database = new SqliteConnection($"Data Source={Folder.File(GameSession.PreferencesName)};Pooling=False");
+        database.Open();
+        using (var check = new SqliteCommand("PRAGMA integrity_check", database))
+            Assert.Equal("ok", check.ExecuteScalar());
+
+        Dictionary<string, long> versions = [];
+        using var query = new SqliteCommand("SELECT key, value FROM preferences", database);
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows.GetValue(1) is string text && text.StartsWith('{') && JObject.Parse(text)["Versions"] is { } version)
+                versions[rows.GetString(0)] = (long)version;
+        }
+
+        return versions;
+    }
+
     private Hands StartSignedIn(string address)
     {
         var player = new Hands(StartGame(address));
@@ -71,18 +162,31 @@ public sealed class QuitTests : SafetyTest
         }));
     }
 
-    /// <summary>Quits as asked, and gives the seconds until the window has gone and until the program has ended.</summary>
-    private static (double Gone, double Exit) Quit(RealWindow window, string how)
+    /// <summary>Quits as asked, and gives the time since then once the window has gone; the program may still run.</summary>
+    private static Stopwatch Quit(RealWindow window, string how = "TERM")
     {
         var watch = Stopwatch.StartNew();
         if (how == "close")
             window.AskToClose();
         else
             window.Send(how);
-        while (window.IsShown)
+        while (window.IsShown && watch.Elapsed < TimeSpan.FromMinutes(1))
             Thread.Sleep(10);
-        var gone = watch.Elapsed.TotalSeconds;
-        Assert.Equal(0, window.WaitForExit());
-        return (gone, watch.Elapsed.TotalSeconds);
+        return watch;
+    }
+
+    /// <summary>The game's own server in a process of its own, behind a proxy that can slow it down.</summary>
+    private sealed class SlowServer(SeparateServer server) : IDisposable
+    {
+        public FaultyProxy Proxy { get; } = new(server.Address);
+
+        /// <summary>Where the server itself listens, past the proxy.</summary>
+        public string Address => server.Address;
+
+        public void Dispose()
+        {
+            Proxy.Dispose();
+            server.Dispose();
+        }
     }
 }

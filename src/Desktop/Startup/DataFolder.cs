@@ -45,7 +45,8 @@ internal sealed class DataFolder : IDisposable
     public bool IsHeld => _lock is not null;
 
     /// <summary>What the wait for a quitting copy is, in a line for the terminal.</summary>
-    public string WaitingLine => $"Pickpaw is still sending the last save from \"{Path}\" to the server. Waiting for it to finish.";
+    public string WaitingLine =>
+        $"Pickpaw is still sending the last save from \"{Path}\" to the server. Waiting for it to finish.";
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
@@ -104,13 +105,14 @@ internal sealed class DataFolder : IDisposable
         _lock = null;
     }
 
-    /// <summary>The moment by which the copy that holds the folder will have let go, if it has said that it is quitting.</summary>
+    /// <summary>The moment by which the copy that holds the folder will have let go, if it has said it is quitting.</summary>
     private DateTimeOffset? QuittingBy()
     {
         try
         {
             var text = System.IO.File.ReadAllText(File(QuittingName));
-            return DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment) ? moment : null;
+            var isMoment = DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment);
+            return isMoment ? moment : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

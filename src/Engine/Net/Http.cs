@@ -41,7 +41,7 @@ public static class Http
     /// <summary>After the last frame: gives pending requests, and the repeats they cause, some time to finish.</summary>
     public static void Finish(TimeSpan limit) => Finish(limit, CancellationToken.None);
 
-    /// <summary>As <see cref="Finish(TimeSpan)"/>, and gives up the wait as soon as <paramref name="cut"/> is cancelled.</summary>
+    /// <summary>As <see cref="Finish(TimeSpan)"/>, and gives up the wait once <paramref name="cut"/> is cancelled.</summary>
     public static void Finish(TimeSpan limit, CancellationToken cut)
     {
         var start = Stopwatch.GetTimestamp();
