@@ -59,7 +59,7 @@ public sealed class GameSession : IDisposable
         }
 
         if (Http.Pending > 0)
-            GameConsole.Warning("Not all of the last save reached the server. It goes up at the next start.");
+            GameConsole.Warning("Not all of the last save reached the server. The copy on disk is whole, and goes up next time.");
         Preferences.Close();
         _server?.Dispose();
     }
