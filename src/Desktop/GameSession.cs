@@ -10,6 +10,9 @@ public sealed class GameSession : IDisposable
 {
     public const string PreferencesName = "preferences.db";
 
+    /// <summary>How long the quit's wait for the server may last before the terminal is told of it.</summary>
+    private static readonly TimeSpan QuietWait = TimeSpan.FromSeconds(1);
+
     private readonly GameServer? _server;
 
     /// <summary>Call it once the game loop has its host; the next frame boots the game.</summary>
@@ -40,22 +43,20 @@ public sealed class GameSession : IDisposable
     /// <summary>Cancelled, it cuts the quit's wait for the server short; the saves on disk are whole either way.</summary>
     public CancellationToken GiveUpUploads { get; set; }
 
-    /// <summary>How long the quit's wait for the server may last before it is told on the terminal.</summary>
-    public TimeSpan QuietWait { get; set; } = TimeSpan.FromSeconds(1);
-
     /// <summary>
     /// Quits: the game saves to disk, and then waits until its uploads have reached the server or failed, up to the limit.
-    /// What did not reach it goes up at the next start, since the copy on disk is the newer one.
+    /// What the server lacks goes up after the next start, since the copy on disk is the newer one.
     /// </summary>
     public void Dispose()
     {
         GameLoop.Quit();
-        Http.Finish(QuietWait, GiveUpUploads);
-        if (Http.Pending > 0 && !GiveUpUploads.IsCancellationRequested)
+        var quiet = QuietWait < UploadLimit ? QuietWait : UploadLimit;
+        Http.Finish(quiet, GiveUpUploads);
+        if (Http.Pending > 0 && quiet < UploadLimit && !GiveUpUploads.IsCancellationRequested)
         {
             GameConsole.Warning(
                 $"Sending the last save to the server, for at most {UploadLimit.TotalSeconds:0} seconds. Press Ctrl-C to stop.");
-            Http.Finish(UploadLimit - QuietWait, GiveUpUploads);
+            Http.Finish(UploadLimit - quiet, GiveUpUploads);
         }
 
         if (Http.Pending > 0)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 
@@ -15,13 +16,17 @@ public sealed class QuitTests : SafetyTest
     [Theory]
     [InlineData("TERM", 1.0)]
     [InlineData("close", 1.0)]
+    [InlineData("HUP", 1.0)]
     public void A_quit_closes_the_window_at_once_and_the_last_save_reaches_a_slow_server(string how, double delay)
     {
         using var server = StartLackingTheSave();
         var proxy = server.Proxy;
-        using (var player = StartSignedIn(proxy.Address))
+        // A closed terminal makes every line written to it fail.
+        var terminal = how == "HUP" ? Terminal.Open() : null;
+        using (var player = StartSignedIn(proxy.Address, terminal?.Name))
         {
             proxy.Delay = TimeSpan.FromSeconds(delay);
+            terminal?.Close();
             var watch = Quit(player.Window, how);
             var gone = watch.Elapsed.TotalSeconds;
             Assert.Equal(0, player.Window.WaitForExit());
@@ -144,19 +149,22 @@ public sealed class QuitTests : SafetyTest
         return versions;
     }
 
-    private Hands StartSignedIn(string address)
+    private Hands StartSignedIn(string address, string? terminal = null)
     {
-        var player = new Hands(StartGame(address));
+        var player = new Hands(StartGame(address, terminal));
         player.SignIn();
         player.WaitUntil(sight => sight.Targets.ContainsKey("island"));
         return player;
     }
 
-    private RealWindow StartGame(string address)
+    /// <summary>Starts the program, its errors going to the terminal of that name if one is given.</summary>
+    private RealWindow StartGame(string address, string? terminal = null)
     {
         string[] arguments = ["--data-dir", Folder.Path, "--server", address, "--language", "en", "--window", "540x960"];
         return new(Isolated.Command(() =>
         {
+            if (terminal is not null)
+                Terminal.TakeAsStandardError(terminal);
             Scenes.Loaded += _ => SceneObject.Create("Onlooker").Add(new Onlooker());
             Console.WriteLine($"exit code {typeof(GameSession).Assembly.EntryPoint!.Invoke(null, [arguments])}");
         }));
@@ -188,5 +196,48 @@ public sealed class QuitTests : SafetyTest
             Proxy.Dispose();
             server.Dispose();
         }
+    }
+
+    /// <summary>A pseudo-terminal. Once closed, every write to it fails, as it does to a terminal window that was closed.</summary>
+    private sealed record Terminal(int Main, string Name)
+    {
+        private const int ReadWrite = 2;
+        private const int NoControllingTerminal = 0x100;
+        private const int CloseOnStart = 0x80000;
+        private const int StandardError = 2;
+
+        public static Terminal Open()
+        {
+            // Kept from the processes that the tests start, so that closing it here closes it.
+            var main = open("/dev/ptmx", ReadWrite | NoControllingTerminal | CloseOnStart);
+            Assert.True(main >= 0 && grantpt(main) == 0 && unlockpt(main) == 0, "No pseudo-terminal.");
+            return new Terminal(main, Marshal.PtrToStringAnsi(ptsname(main))!);
+        }
+
+        public void Close() => close(Main);
+
+        public static void TakeAsStandardError(string name)
+        {
+            var side = open(name, ReadWrite | NoControllingTerminal);
+            Assert.True(side >= 0 && dup2(side, StandardError) == StandardError, $"{name} cannot be opened.");
+        }
+
+        [DllImport("libc")]
+        private static extern int grantpt(int main);
+
+        [DllImport("libc")]
+        private static extern int unlockpt(int main);
+
+        [DllImport("libc")]
+        private static extern nint ptsname(int main);
+
+        [DllImport("libc")]
+        private static extern int open(string path, int flags);
+
+        [DllImport("libc")]
+        private static extern int dup2(int from, int to);
+
+        [DllImport("libc")]
+        private static extern int close(int descriptor);
     }
 }
