@@ -198,7 +198,7 @@ public sealed class QuitTests : SafetyTest
         }
     }
 
-    /// <summary>A pseudo-terminal. Once closed, every write to it fails, as it does to a terminal window that was closed.</summary>
+    /// <summary>A pseudo-terminal. Once it is closed, every write to it fails, as to a terminal window that was closed.</summary>
     private sealed record Terminal(int Main, string Name)
     {
         private const int ReadWrite = 2;
