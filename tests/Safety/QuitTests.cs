@@ -13,10 +13,24 @@ public sealed class QuitTests : SafetyTest
     private static readonly string[] PlayerRecords =
         [PlayerPrefsKay.PlayerState, PlayerPrefsKay.PlayerBag, PlayerPrefsKay.PlayerUpperLimit];
 
+    /// <summary>Each way to quit at 1 s a request, and in full at 2 s as well.</summary>
+    public static TheoryData<string, double> Quits
+    {
+        get
+        {
+            TheoryData<string, double> quits = [];
+            foreach (var delay in FullRuns.Pick<double[]>([1], [1, 2]))
+            {
+                foreach (var how in new[] { "TERM", "close", "HUP" })
+                    quits.Add(how, delay);
+            }
+
+            return quits;
+        }
+    }
+
     [Theory]
-    [InlineData("TERM", 1.0)]
-    [InlineData("close", 1.0)]
-    [InlineData("HUP", 1.0)]
+    [MemberData(nameof(Quits))]
     public void A_quit_closes_the_window_at_once_and_the_last_save_reaches_a_slow_server(string how, double delay)
     {
         using var server = StartLackingTheSave();

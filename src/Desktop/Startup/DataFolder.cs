@@ -73,7 +73,7 @@ internal sealed class DataFolder : IDisposable
                 $"Pickpaw is already running on \"{Path}\". Close it, or choose another folder with --data-dir.");
         }
 
-        // Left by a copy that was ended while it quit.
+        // Left by the copy before.
         System.IO.File.Delete(File(QuittingName));
         return true;
     }
@@ -95,13 +95,11 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    // The mark stays behind: a start that finds the folder held a moment before it is let go must still read it. The next
+    // copy to take the folder removes it.
     public void Dispose()
     {
-        if (_lock is null)
-            return;
-
-        System.IO.File.Delete(File(QuittingName));
-        _lock.Dispose();
+        _lock?.Dispose();
         _lock = null;
     }
 
