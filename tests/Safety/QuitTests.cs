@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
+using SkiaSharp;
 
 namespace Pickpaw.Tests;
 
@@ -35,6 +36,7 @@ public sealed class QuitTests : SafetyTest
     {
         using var server = StartLackingTheSave();
         var proxy = server.Proxy;
+
         // A closed terminal makes every line written to it fail.
         var terminal = how == "HUP" ? Terminal.Open() : null;
         using (var player = StartSignedIn(proxy.Address, terminal?.Name))
@@ -50,6 +52,7 @@ public sealed class QuitTests : SafetyTest
                 $"{how} at {delay} s a request: the window gone after {gone:0.00} s, the exit after {exit:0.00} s");
             Assert.InRange(gone, 0, 1);
             Assert.InRange(exit, 0, 35);
+            Assert.Contains("exit code 0", player.Window.Lines);
         }
 
         Lose(GameSession.PreferencesName);
@@ -99,6 +102,8 @@ public sealed class QuitTests : SafetyTest
         {
             Assert.False(first.Window.HasExited, "The first copy ended before the second showed its wait.");
             second.SavePicture("waiting-for-the-last-save");
+            using (var notice = second.Window.TakePicture())
+                Assert.Equal(new SKColor(0x3a, 0x26, 0x20), notice.GetPixel(0, 0));
             Assert.Contains(second.Window.Lines, line => line.Contains("still sending the last save"));
             Assert.Equal(0, first.Window.WaitForExit());
 
