@@ -10,6 +10,9 @@ public sealed class GameSession : IDisposable
 {
     public const string PreferencesName = "preferences.db";
 
+    /// <summary>How long the quit's wait for the server may last before the terminal is told of it.</summary>
+    private static readonly TimeSpan QuietWait = TimeSpan.FromSeconds(1);
+
     private readonly GameServer? _server;
 
     /// <summary>Call it once the game loop has its host; the next frame boots the game.</summary>
@@ -35,13 +38,29 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>How long the quit waits for the server.</summary>
-    public TimeSpan UploadLimit { get; set; } = TimeSpan.FromSeconds(4);
+    public TimeSpan UploadLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>Quits: the game saves, and its uploads get a few seconds to finish.</summary>
+    /// <summary>Cancelled, it cuts the quit's wait for the server short; the saves on disk are whole either way.</summary>
+    public CancellationToken GiveUpUploads { get; set; }
+
+    /// <summary>
+    /// Quits: the game saves to disk, and then waits until its uploads have reached the server or failed, up to the limit.
+    /// What the server lacks goes up after the next start, since the copy on disk is the newer one.
+    /// </summary>
     public void Dispose()
     {
         GameLoop.Quit();
-        Http.Finish(UploadLimit);
+        var quiet = QuietWait < UploadLimit ? QuietWait : UploadLimit;
+        Http.Finish(quiet, GiveUpUploads);
+        if (Http.Pending > 0 && quiet < UploadLimit && !GiveUpUploads.IsCancellationRequested)
+        {
+            GameConsole.Warning(
+                $"Sending the last save to the server, for at most {UploadLimit.TotalSeconds:0} seconds. Press Ctrl-C to stop.");
+            Http.Finish(UploadLimit - quiet, GiveUpUploads);
+        }
+
+        if (Http.Pending > 0)
+            GameConsole.Warning("Not all of the last save reached the server. The copy on disk is whole, and goes up next time.");
         Preferences.Close();
         _server?.Dispose();
     }

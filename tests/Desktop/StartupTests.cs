@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Pickpaw.Server;
 using SkiaSharp;
+using Tasks = System.Threading.Tasks;
 
 namespace Pickpaw.Tests;
 
-/// <summary>The program itself, started in ways that cannot work.</summary>
+/// <summary>The program itself, started in ways that cannot work, or that must wait.</summary>
 public sealed class StartupTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -29,6 +31,25 @@ public sealed class StartupTests : IDisposable
         using var firstCopy = new DataFolder(_folder.Path);
         AssertRefused("already running", RealWindow.Game("--data-dir", _folder.Path));
         AssertRefused("cannot be written", RealWindow.Game("--data-dir", _folder.File("lock/below-a-file")));
+
+        // A copy that has long overstayed its quitting is taken to be running still.
+        firstCopy.MarkQuitting(TimeSpan.FromMinutes(-1));
+        AssertRefused("already running", RealWindow.Game("--data-dir", _folder.Path));
+    }
+
+    [Fact]
+    public async Tasks.Task A_start_on_a_data_folder_whose_copy_is_quitting_says_so_and_waits_until_it_lets_go()
+    {
+        using var firstCopy = new DataFolder(_folder.Path);
+        firstCopy.MarkQuitting(TimeSpan.FromSeconds(30));
+        using var server = SeparateServer.Launch(_folder.Path, GameServer.AnyLoopbackPort);
+        Assert.Contains("still sending the last save", await server.Process.StandardError.ReadLineAsync());
+        var listening = server.Process.StandardOutput.ReadLineAsync();
+        var first = await Tasks.Task.WhenAny(listening, Tasks.Task.Delay(TimeSpan.FromSeconds(1)));
+        Assert.False(first == listening, "It started on a folder that another copy still held.");
+
+        firstCopy.Dispose();
+        Assert.StartsWith("The Pickpaw server is listening on", await listening.WaitAsync(TimeSpan.FromSeconds(30)));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     public const float Patience = 20;
 
     private static readonly TimeSpan ReplyLimit = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan StalledUploadLimit = TimeSpan.FromSeconds(4);
 
     private readonly GameSession _session;
     private readonly string _clockFile;
@@ -147,9 +148,10 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        // On a busy machine the last uploads may need longer than a player would be kept waiting.
-        if (!Network.IsStalled && !_isQuitAsAPlayer)
-            _session.UploadLimit = ReplyLimit;
+        // On a busy machine the last uploads may need longer than a player would be kept waiting, and a stalled server is
+        // given up on after a few seconds, since nothing will come of waiting longer.
+        if (!_isQuitAsAPlayer)
+            _session.UploadLimit = Network.IsStalled ? StalledUploadLimit : ReplyLimit;
         _session.Dispose();
         File.WriteAllText(_clockFile, Host.Calendar.Now.ToString("O"));
         Host.Dispose();

@@ -88,15 +88,30 @@ public sealed class RealWindow : IDisposable
             Expect.That(watch.Elapsed < Patience, $"Waited in vain for {awaited}:\n{string.Join('\n', Lines.TakeLast(20))}");
     }
 
+    /// <summary>Whether the window is on the display.</summary>
+    public bool IsShown => Do("search", "--onlyvisible", "--name", "Pickpaw") != "";
+
+    public bool HasExited => _program.HasExited;
+
     /// <summary>Sends a signal, such as "TERM" or "INT", and gives the exit code.</summary>
     public int Stop(string signal = "TERM")
     {
-        Process.Start("sh", ["-c", $"kill -{signal} {_program.Id}"]).WaitForExit();
+        Send(signal);
         return WaitForExit();
     }
 
+    /// <summary>Sends a signal and goes on at once.</summary>
+    public void Send(string signal) => Process.Start("sh", ["-c", $"kill -{signal} {_program.Id}"]).WaitForExit();
+
     /// <summary>Does what a window manager does when the close button is clicked, and gives the exit code.</summary>
     public int Close()
+    {
+        AskToClose();
+        return WaitForExit();
+    }
+
+    /// <summary>Clicks the close button, as it were, and goes on at once.</summary>
+    public void AskToClose()
     {
         const int ClientMessage = 33;
         var connection = XOpenDisplay(_display);
@@ -108,7 +123,6 @@ public sealed class RealWindow : IDisposable
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
         XSendEvent(connection, window, 0, 0, message);
         XCloseDisplay(connection);
-        return WaitForExit();
     }
 
     /// <summary>Waits for the failure dialog, once the window itself has gone, confirms it and gives the exit code.</summary>

@@ -7,7 +7,7 @@ namespace Pickpaw.Desktop;
 internal sealed unsafe class WindowHost : IHost, IDisposable
 {
     private const int PausedWaitMilliseconds = 250;
-    private const string IconSprite = "window-icon";
+    public const string IconSprite = "window-icon";
 
     private readonly GlWindow _window;
     private readonly WindowView _view;
@@ -22,6 +22,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
         _input = new WindowInput(_window);
         _speaker = Speaker.Open();
         Language = options.Language ?? SystemLanguage();
+        _window.SetIcon(Sprite.Named(IconSprite));
         GameLoop.Start(this);
     }
 
@@ -31,13 +32,24 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
 
     public string Language { get; }
 
-    /// <summary>Runs frames until the player, the game or a signal ends them, and gives the exit code.</summary>
+    /// <summary>Runs frames until the player, the game or a signal ends them, hides the window and gives the exit code.</summary>
     public int Run(CancellationToken stop)
     {
-        _window.SetIcon(Sprite.Named(IconSprite));
+        RunWhile(() => Application.ExitCode is null, stop);
+        _speaker?.Mixer.IsPaused = true;
+        SDL_HideWindow(_window.Handle);
+        return Application.ExitCode ?? 0;
+    }
+
+    /// <summary>Runs frames while the condition holds. False if the player closed the window, or a signal came, first.</summary>
+    public bool RunWhile(Func<bool> condition, CancellationToken stop)
+    {
         var beat = new FrameBeat();
-        while (TakeEvents() && !stop.IsCancellationRequested && Application.ExitCode is null)
+        while (condition())
         {
+            if (!TakeEvents() || stop.IsCancellationRequested)
+                return false;
+
             GameLoop.SetPaused(_window.IsPutAway);
             _speaker?.Mixer.IsPaused = GameLoop.IsPaused;
             if (GameLoop.IsPaused)
@@ -53,9 +65,7 @@ internal sealed unsafe class WindowHost : IHost, IDisposable
             beat.WaitForNext();
         }
 
-        _speaker?.Mixer.IsPaused = true;
-        SDL_HideWindow(_window.Handle);
-        return Application.ExitCode ?? 0;
+        return true;
     }
 
     public void Draw() => _view.Draw();

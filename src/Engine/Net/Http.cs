@@ -45,14 +45,30 @@ public static class Http
     }
 
     /// <summary>After the last frame: gives pending requests, and the repeats they cause, some time to finish.</summary>
-    public static void Finish(TimeSpan limit)
+    public static void Finish(TimeSpan limit) => Finish(limit, CancellationToken.None);
+
+    /// <summary>As <see cref="Finish(TimeSpan)"/>, and gives up the wait once <paramref name="cut"/> is cancelled.</summary>
+    public static void Finish(TimeSpan limit, CancellationToken cut)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Pending > 0 && limit - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
+        while (Pending > 0 && !cut.IsCancellationRequested && limit - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
         {
             // The replies that did come are handed over even when the last one does not.
-            WaitForReplies(left);
+            WaitForReplies(left, cut);
             MainThread.RunPosted();
+        }
+    }
+
+    private static void WaitForReplies(TimeSpan limit, CancellationToken cut)
+    {
+        Dispatch();
+        try
+        {
+            Task.WhenAll(LastByServer.Values).Wait(limit, cut);
+        }
+        catch (OperationCanceledException)
+        {
+            // What is still on its way goes on without anyone waiting for it.
         }
     }
 #pragma warning restore RS0030

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using SkiaSharp;
-
 namespace Pickpaw.Tests;
 
 /// <summary>The whole program in its real window, played with a real mouse and keyboard.</summary>
@@ -17,7 +14,7 @@ public sealed class RealWindowJourneyTests : GameTest
             player.SavePicture("1-comic");
             player.ClickUntil("agreement", "comic-page");
             player.SavePicture("2-login");
-            SignIn(player);
+            player.SignIn();
             player.ClickUntil("dialogue", "ok-button");
             player.ClickUntil("island", "dialogue");
             player.SavePicture("3-world-map");
@@ -41,7 +38,7 @@ public sealed class RealWindowJourneyTests : GameTest
 
         using (var player = new Hands(Start()))
         {
-            SignIn(player);
+            player.SignIn();
             player.ClickUntil("map-button", "island");
             EnterTheCave(player);
             player.SavePicture("7-next-day");
@@ -52,12 +49,6 @@ public sealed class RealWindowJourneyTests : GameTest
             Assert.Contains(sight.Texts, text => int.TryParse(text, out var coins) && coins is >= 150 and <= 170);
             Assert.Equal(0, player.Window.Close());
         }
-    }
-
-    private static void SignIn(Hands player)
-    {
-        player.ClickUntil("sign-in-continue", "agreement", "login-button");
-        player.ClickUntil(sight => !sight.Targets.ContainsKey("sign-in-continue"), "sign-in-continue");
     }
 
     private static void EnterTheCave(Hands player)
@@ -85,45 +76,4 @@ public sealed class RealWindowJourneyTests : GameTest
         string[] arguments = ["--data-dir", Folder.Path, "--language", "en", "--window", "540x960"];
         Assert.Equal(0, typeof(GameSession).Assembly.EntryPoint!.Invoke(null, [arguments]));
     }));
-
-    private sealed class Hands(RealWindow window) : IDisposable
-    {
-        public RealWindow Window => window;
-
-        /// <summary>A sight that is late enough to show what has been done so far.</summary>
-        public Sight Look()
-        {
-            var awaited = Sights().Count + 2;
-            window.WaitUntil(() => Sights().Count >= awaited, "a sight");
-            return JsonConvert.DeserializeObject<Sight>(Sights()[^1])!;
-        }
-
-        public void WaitUntil(Func<Sight, bool> condition) => window.WaitUntil(() => condition(Look()), "the game to get there");
-
-        public void ClickUntil(string awaited, params string[] targets) =>
-            ClickUntil(sight => sight.Targets.ContainsKey(awaited), targets);
-
-        /// <summary>Keeps clicking the first of the targets that is in reach.</summary>
-        public void ClickUntil(Func<Sight, bool> isDone, params string[] targets) => WaitUntil(sight =>
-        {
-            if (isDone(sight))
-                return true;
-            if (Array.Find(targets, sight.Targets.ContainsKey) is { } target)
-                window.Click(sight.Targets[target].X, sight.Targets[target].Y);
-            return false;
-        });
-
-        public void SavePicture(string name)
-        {
-            Thread.Sleep(500);
-            var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens", "window"));
-            using var picture = window.TakePicture();
-            using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
-            picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        }
-
-        public void Dispose() => window.Dispose();
-
-        private List<string> Sights() => [.. window.Lines.Where(line => line.StartsWith('{'))];
-    }
 }
