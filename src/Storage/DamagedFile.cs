@@ -6,11 +6,18 @@ public static class DamagedFile
     /// <summary>Moves the file to a name beside it that is not taken yet, and returns that path.</summary>
     public static string SetAside(string path)
     {
-        var aside = $"{path}.damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
-
+        var aside = Names(path).First(name => !Path.Exists(name));
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>The file that the last <see cref="SetAside"/> of that path made, or none.</summary>
+    public static string? LastSetAside(string path) => Names(path).TakeWhile(File.Exists).LastOrDefault();
+
+    private static IEnumerable<string> Names(string path)
+    {
+        yield return $"{path}.damaged";
+        for (var number = 2; ; number++)
+            yield return $"{path}.damaged-{number}";
     }
 }

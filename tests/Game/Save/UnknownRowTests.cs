@@ -24,7 +24,8 @@ public sealed class UnknownRowTests : GameTest
                 ((JArray)bag["HasWeapons"]!["_dataModels"]!).Add(LostWeapon);
                 ((JArray)bag["HasBlueprints"]!["_dataModels"]!).Add(LostBlueprint);
                 ((JArray)bag["Precious"]!["_dataModels"]!).Add(LostDeposit);
-                bag["BlueprintMaking"]![$"{LostBlueprint}"] = JObject.FromObject(new BlueprintMaking { BlueprintId = LostBlueprint });
+                var making = new BlueprintMaking { BlueprintId = LostBlueprint };
+                bag["BlueprintMaking"]![$"{LostBlueprint}"] = JObject.FromObject(making);
             });
             Edit(player + PlayerPrefsKay.PlayerState, state => state["UpgradeHpLimitID"] = LostUpgrade);
             GameLoop.Quit();
@@ -49,11 +50,13 @@ public sealed class UnknownRowTests : GameTest
             Console.Write(string.Join('\n', warnings.Where(line => line.Contains("the tables lack"))));
         }).Split('\n');
 
-        Assert.Equal(
-            ["PlayerStateData holds 303999 in UpgradeHpLimitID", "PlayerBagData holds 201099 in HasWeapons", "PlayerBagData holds 108999 in HasBlueprints",
-                "PlayerBagData holds 108999 in BlueprintMaking", "PlayerBagData holds 103999 in Precious",
-                "PlayerBagData holds 201099 in WeaponId"],
-            warnings.Select(line => line[(line.IndexOf("record ", StringComparison.Ordinal) + 7)..line.IndexOf(", which")]));
+        string[] dropped =
+        [
+            "PlayerStateData holds 303999 in UpgradeHpLimitID", "PlayerBagData holds 201099 in HasWeapons",
+            "PlayerBagData holds 108999 in HasBlueprints", "PlayerBagData holds 108999 in BlueprintMaking",
+            "PlayerBagData holds 103999 in Precious", "PlayerBagData holds 201099 in WeaponId",
+        ];
+        Assert.Equal(dropped, warnings.Select(line => line.Split("record ")[1].Split(", which")[0]));
     }
 
     private static void Edit(string localKey, Action<JObject> change)

@@ -47,7 +47,8 @@ public sealed class PlayerStateData() : AAnnouncedRecord(GameMessageConfig.Playe
     // A level that the tables no longer have goes back to the first, as a new player has it.
     void INamesRows.KeepKnownRows(KnownRows rows)
     {
-        UpgradeHpLimitID = rows.KeepOr<UpgradeConfig>(nameof(UpgradeHpLimitID), UpgradeHpLimitID, RowId.Upgrade, RowId.FirstUpgrade);
+        UpgradeHpLimitID =
+            rows.KeepOr<UpgradeConfig>(nameof(UpgradeHpLimitID), UpgradeHpLimitID, RowId.Upgrade, RowId.FirstUpgrade);
         UpgradeEnergyLimitID =
             rows.KeepOr<UpgradeConfig>(nameof(UpgradeEnergyLimitID), UpgradeEnergyLimitID, RowId.Upgrade, RowId.FirstUpgrade);
         UpgradeEnergyRecoverID =
