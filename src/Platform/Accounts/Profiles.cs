@@ -41,7 +41,7 @@ internal sealed partial class Profiles(string path, List<Account> accounts)
 
         var rescued = Rescue(aside);
         GameConsole.Warning(
-            $"No sound list of profiles is left: {rescued.Count} could still be read from {aside}. Any other name makes a new one.");
+            $"No sound list of profiles is left: {rescued.Count} could be read from {aside}. Any other name makes a new one.");
         return new Profiles(path, rescued) { KeptAside = aside };
     }
 

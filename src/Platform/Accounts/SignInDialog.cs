@@ -11,7 +11,7 @@ public sealed class SignInDialog : Component
     public required Button Continue { get; init; }
     public required Button Cancel { get; init; }
 
-    /// <summary>Says that the list of profiles was lost, and where the damaged file was kept. Hidden while the list is sound.</summary>
+    /// <summary>Says that the list of profiles was lost, and where the damaged file was kept. Hidden while it is sound.</summary>
     public required SceneObject LostList { get; init; }
 
     /// <summary>The part of <see cref="LostList"/> for a list of which nothing could be read.</summary>

@@ -33,7 +33,7 @@ public sealed class LostProfilesTests : GameTest
         }
     }
 
-    /// <summary>Signs in, and tells whether the dialog said that the list was lost, where it was kept, and the id given.</summary>
+    /// <summary>Signs in, and tells whether the dialog said that the list was lost, where it was kept, and the id.</summary>
     private ((bool IsShown, string KeptAs) Notice, string Id) SignIn(string language, string? profile, string? picture = null)
     {
         var lines = Isolated.Run(() =>
