@@ -125,6 +125,26 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void Two_players_logging_in_by_turns_each_keep_their_own_newest_tokens()
+    {
+        // As many as the server keeps of each player and kind.
+        const int Kept = 64;
+        List<(string Access, string Refresh)>[] players = [[], []];
+        for (var round = 0; round < 2 * Kept; round++)
+        {
+            players[0].Add(LogIn("ann"));
+            players[1].Add(LogIn("bob"));
+        }
+
+        foreach (var logins in players)
+        {
+            Assert.All(logins[^Kept..], login => Assert.Equal(200, Get(GetBag, login.Access).Status));
+            Assert.Equal(401, Get(GetBag, logins[^(Kept + 1)].Access).Status);
+            Assert.All(logins[^Kept..], login => Assert.Equal(200, Refresh(login.Refresh).Status));
+        }
+    }
+
+    [Fact]
     public void A_database_that_takes_no_writes_is_answered_with_the_reason()
     {
         var (ann, _) = LogIn("ann");
