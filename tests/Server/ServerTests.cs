@@ -12,6 +12,7 @@ public sealed class ServerTests : IDisposable
     private const string GetBag = "/Player/Get?key=Bag";
     private const string Misspelt = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
     private const string NoReward = """{ "name": "none", "rewardIds": [] }""";
+    private const string Blank = """{ "name": "tools ", "rewardIds": [{ "id": 104003, "count": 1 }] }""";
     private const string NoneOfIt = """{ "name": "zero", "rewardIds": [{ "id": 104003, "count": 0 }] }""";
     private const int Day = 24 * 60 * 60;
 
@@ -286,6 +287,16 @@ public sealed class ServerTests : IDisposable
         { """{ "AccessTokenSeconds": 0 }""", "AccessTokenSeconds" },
         { """{ "AccessTokenSecond": 60 }""", "AccessTokenSecond" },
         { """{ "AppId": "" }""", "AppId" },
+        { """{ "AppId": "pickpawlocal " }""", "AppId" },
+        { """{ "AppId": "\tpickpawlocal" }""", "AppId" },
+        { """{ "AppConfig": { "TapVersion": "1.0.0 " } }""", "AppConfig.TapVersion" },
+        { """{ "AppConfig": { "TapTapConfig": { "ClientID": " pickpaw" } } }""", "AppConfig.TapTapConfig.ClientID" },
+        { """{ "AppConfig": { "TapTapConfig": { "ServerURL": "" } } }""", "AppConfig.TapTapConfig.ServerURL" },
+        { """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复 ": {} } } } }""", "AppConfig.TapTapConfig.CodeIds.体力恢复 " },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Blank}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].name"
+        },
         { """{ "NewAccount": { "Coins": -5 } }""", "NewAccount.Coins" },
         { """{ "NewAccount": 100 }""", "NewAccount" },
         { """{ "NewAccount": { "Diamonds": 1000000000 } }""", "NewAccount.Diamonds" },
@@ -304,6 +315,25 @@ public sealed class ServerTests : IDisposable
         var message = Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message;
 
         Assert.StartsWith($"{file}: \"{member}\" ", message);
+    }
+
+    [Theory]
+    [InlineData("""{ "AppId": "ours" }""")]
+    [InlineData("""{ "AppConfig": { "ShowRewardShow": false } }""")]
+    [InlineData("""{ "AppConfig": { "WatchAdConfig": { "Consecutive": 4 } } }""")]
+    public void A_bad_shipped_setting_is_blamed_on_the_shipped_file_whatever_the_data_folder_overrides(string own)
+    {
+        var shipped = Directory.CreateDirectory(_folder.File("shipped")).FullName;
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        Directory.CreateDirectory(Path.Combine(shipped, "tables"));
+        File.Copy(Path.Combine(content, "tables", "PropUnitConfig.json"), Path.Combine(shipped, "tables", "PropUnitConfig.json"));
+        var settings = File.ReadAllText(Path.Combine(content, Settings.FileName));
+        File.WriteAllText(Path.Combine(shipped, Settings.FileName), settings.Replace("\"WaitTime\": 300", "\"WaitTime\": -1"));
+        File.WriteAllText(_folder.File(Settings.FileName), own);
+
+        var message = Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path, shipped)).Message;
+
+        Assert.StartsWith($"{Path.Combine(shipped, Settings.FileName)}: \"AppConfig.WatchAdConfig.WaitTime\" ", message);
     }
 
     [Fact]
