@@ -292,7 +292,10 @@ public sealed class ServerTests : IDisposable
         { """{ "AppConfig": { "TapVersion": "1.0.0 " } }""", "AppConfig.TapVersion" },
         { """{ "AppConfig": { "TapTapConfig": { "ClientID": " pickpaw" } } }""", "AppConfig.TapTapConfig.ClientID" },
         { """{ "AppConfig": { "TapTapConfig": { "ServerURL": "" } } }""", "AppConfig.TapTapConfig.ServerURL" },
-        { """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复 ": {} } } } }""", "AppConfig.TapTapConfig.CodeIds.体力恢复 " },
+        {
+            """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复 ": {} } } } }""",
+            "AppConfig.TapTapConfig.CodeIds.体力恢复 "
+        },
         {
             $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Blank}}] } } }""",
             "AppConfig.WatchAdConfig.watchAdConfigItems[2].name"
