@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -165,6 +166,40 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(507, Get(SetBag, ann, "shovel").Status);
         Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
         Assert.All(_warnings, warning => Assert.Contains("readonly database", warning));
+    }
+
+    [Fact]
+    public void A_full_disk_is_answered_with_the_reason_and_writes_go_on_once_there_is_room()
+    {
+        // A small disk of its own, which the test can fill without filling the machine's.
+        Restart(() => Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", _folder.Path));
+        try
+        {
+            var (ann, _) = LogIn("ann");
+            Get(SetBag, ann, "pickaxe");
+            Assert.Throws<IOException>(Fill);
+
+            var login = Post("/Auth/Login", """{"appId":"pickpawlocal","identityToken":"bob"}""");
+            Assert.Equal((507, 507), (login.Status, (int)JObject.Parse(login.Body)["errorCode"]!));
+            Assert.Contains("server.db is full or failing", (string)JObject.Parse(login.Body)["message"]!);
+            Assert.Equal(507, Get(SetBag, ann, new string('s', 8192)).Status);
+            Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+
+            File.Delete(_folder.File("filler"));
+            Assert.Equal(200, Get(SetBag, ann, "shovel").Status);
+            Assert.Equal((200, "shovel"), Get(GetBag, ann));
+        }
+        finally
+        {
+            Restart(() => Mount("-u", _folder.Path));
+        }
+
+        void Fill()
+        {
+            using var file = File.Create(_folder.File("filler"));
+            while (true)
+                file.Write(new byte[64 * 1024]);
+        }
     }
 
     [Fact]
@@ -362,6 +397,16 @@ public sealed class ServerTests : IDisposable
         _server.Dispose();
         meanwhile?.Invoke();
         _server = Start();
+    }
+
+    /// <summary>Mounts or, with -u, unmounts a file system; the tests run with the right to.</summary>
+    private static void Mount(params string[] arguments)
+    {
+        var (program, rest) = arguments[0] == "-u" ? ("umount", arguments[1..]) : ("mount", arguments);
+        using var mount = Process.Start(new ProcessStartInfo(program, rest) { RedirectStandardError = true })!;
+        var error = mount.StandardError.ReadToEnd();
+        mount.WaitForExit();
+        Assert.True(mount.ExitCode == 0, $"{program} failed: {error}");
     }
 
     private long TokenRows()
