@@ -36,7 +36,9 @@ internal sealed partial class Profiles(string path, List<Account> accounts)
         var path = Path.Combine(dataFolder, "profiles.json");
         if ((FromFile(path) ?? Parse(Preferences.GetString(PreferenceKey))) is { } accounts)
             return new Profiles(path, accounts);
-        if (DamagedFile.LastSetAside(path) is not { } aside)
+
+        // One that could not even be read is kept aside too, before a new list takes its place.
+        if ((Path.Exists(path) ? SetAside(path) : DamagedFile.LastSetAside(path)) is not { } aside)
             return new Profiles(path, []);
 
         var rescued = Rescue(aside);
@@ -99,6 +101,19 @@ internal sealed partial class Profiles(string path, List<Account> accounts)
         }
         catch (JsonException)
         {
+            return null;
+        }
+    }
+
+    private static string? SetAside(string path)
+    {
+        try
+        {
+            return DamagedFile.SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            GameConsole.Warning($"{path} cannot be kept aside: {error.Message}");
             return null;
         }
     }

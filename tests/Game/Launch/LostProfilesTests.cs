@@ -33,6 +33,19 @@ public sealed class LostProfilesTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_list_that_cannot_even_be_read_is_kept_aside_when_its_copy_is_lost()
+    {
+        var profiles = Folder.File("profiles.json");
+        SignIn("en", "Ann");
+        File.Delete(Folder.File(GameSession.PreferencesName));
+        File.Delete(profiles);
+        Directory.CreateDirectory(Path.Combine(profiles, "inside"));
+
+        Assert.Equal((true, $"{profiles}.damaged"), SignIn("en", "Ann").Notice);
+        Assert.True(Directory.Exists(Path.Combine($"{profiles}.damaged", "inside")));
+    }
+
     /// <summary>Signs in, and tells whether the dialog said that the list was lost, where it was kept, and the id.</summary>
     private ((bool IsShown, string KeptAs) Notice, string Id) SignIn(string language, string? profile, string? picture = null)
     {
