@@ -62,10 +62,10 @@ build_game() {
   elif [[ $(<"$stamp") != "${settings[*]}" ]]; then
     changed="the build's settings files changed"
   else
-    changed=$(cd "$root" && find "${build_inputs[@]}" "${settings[@]}" -newer "$stamp" -print -quit 2>/dev/null ||
-      echo "a folder that could not be read")
+    # What cannot be read may have changed too, and the build that follows says whether it can do without it.
+    changed=$(cd "$root" && find "${build_inputs[@]}" "${settings[@]}" \( ! -readable -printf '%p cannot be read' -quit \) \
+      -o -newer "$stamp" -printf '%p changed' -quit 2>/dev/null || echo "a folder that cannot be searched may have changed")
     [[ -z $changed ]] && return 0
-    changed="$changed changed"
   fi
 
   [[ -d $root/artifacts/bin ]] && echo "Building Pickpaw, since $changed." >&2

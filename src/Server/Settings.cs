@@ -43,9 +43,13 @@ public sealed class Settings
 
     /// <summary>Reads the shipped settings and lays the data folder's over them, if it has any.</summary>
     /// <exception cref="InvalidDataException">A file or one of its members is wrong; the message names them.</exception>
-    public static Settings Load(string dataFolder)
+    public static Settings Load(string dataFolder) => Load(dataFolder, Path.Combine(AppContext.BaseDirectory, "content"));
+
+    /// <inheritdoc cref="Load(string)"/>
+    /// <param name="contentFolder">Where the shipped settings and tables are.</param>
+    public static Settings Load(string dataFolder, string contentFolder)
     {
-        var shippedPath = Path.Combine(AppContext.BaseDirectory, "content", FileName);
+        var shippedPath = Path.Combine(contentFolder, FileName);
         var (path, ownPath) = (shippedPath, Path.Combine(dataFolder, FileName));
         JsonObject? own = null;
         try
@@ -53,7 +57,7 @@ public sealed class Settings
             var members = Read(path);
             if (File.Exists(ownPath))
                 Overlay(members, own = Read(path = ownPath));
-            return From(members, Path.Combine(AppContext.BaseDirectory, "content", "tables", PropTable));
+            return From(members, Path.Combine(contentFolder, "tables", PropTable));
         }
         catch (SettingsFault fault)
         {
@@ -112,7 +116,7 @@ public sealed class Settings
             GiftCodes = ToGiftCodes(root[nameof(GiftCodes)].Required()),
             PlayTimeCode = root[nameof(PlayTimeCode)].Number(int.MinValue, int.MaxValue),
             AppConfig = Shown(config.Object()),
-            ClientId = config["TapTapConfig"]["ClientID"].OptionalText(),
+            ClientId = config["TapTapConfig"]["ClientID"].OptionalName(),
         };
         reader.CheckNothingLeft();
         return settings;
@@ -153,15 +157,15 @@ public sealed class Settings
     private static void CheckAppConfig(SettingsReader.Member config, HashSet<int>? propIds)
     {
         foreach (var version in (string[])["TapVersion", "HaoYouVersion", "Version4399"])
-            config[version].OptionalText();
+            config[version].OptionalName();
         config["ShowRewardShow"].OptionalFlag();
 
         var channel = config["TapTapConfig"].Required();
         foreach (var name in (string[])["SetUserID", "AppId", "AppName", "ClientID", "ClientToken", "ServerURL"])
-            channel[name].OptionalText();
+            channel[name].OptionalName();
         if (channel["CodeIds"] is { IsPresent: true } slots)
         {
-            foreach (var (_, slot) in slots.Entries())
+            foreach (var (_, slot) in slots.NamedEntries())
             {
                 slot.Object();
                 slot["iosSlotID"].Number(0, int.MaxValue, absent: 0);

@@ -53,6 +53,7 @@ internal sealed class SettingsReader
     public readonly record struct Member(SettingsReader Reader, JsonNode? Node, string Path)
     {
         private const int LongestShown = 40;
+        private const string NameProblem = "must not be empty, nor begin or end with a blank";
 
         public bool IsPresent => Node is not null;
 
@@ -81,10 +82,14 @@ internal sealed class SettingsReader
         public string Name()
         {
             var text = Text();
-            return text.Length > 0 && text.Trim() == text
-                ? text
-                : throw Wrong("must not be empty, nor begin or end with a blank");
+            return IsName(text) ? text : throw Wrong(NameProblem);
         }
+
+        public string? OptionalName() => IsPresent ? Name() : null;
+
+        /// <summary>The entries of an object whose member names are names too, such as the ad placements.</summary>
+        public IEnumerable<(string Name, Member Value)> NamedEntries() => Entries().Select(entry =>
+            IsName(entry.Name) ? entry : throw new SettingsFault(entry.Value.Path, $"is not a name: it {NameProblem}"));
 
         public bool Flag() => Node?.GetValueKind() switch
         {
@@ -142,5 +147,8 @@ internal sealed class SettingsReader
         }
 
         private bool Kind(JsonValueKind kind) => Node?.GetValueKind() == kind;
+
+        // A name is compared as it stands, and a blank at an end is invisible in the file, so it would match nothing.
+        private static bool IsName(string text) => text.Length > 0 && text.Trim() == text;
     }
 }

@@ -75,10 +75,28 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Equal([Built], Play());
     }
 
-    /// <summary>What the check and the build printed: only the build's own line, unless the messages are asked for too.</summary>
-    private string[] Play(string duringBuild = "", bool keepMessages = false)
+    [Fact]
+    public void A_folder_that_cannot_be_read_is_named_and_the_game_built()
     {
-        var (exitCode, output) = Run(Script(duringBuild));
+        Play();
+        Run("chmod 000 src/Game/Rules");
+        try
+        {
+            // Permissions do not stop root from reading, so the check runs as a user whom they stop.
+            string[] expected = ["Building Pickpaw, since src/Game/Rules cannot be read.", Built];
+            Assert.Equal(expected, Play(keepMessages: true, isStopped: true));
+        }
+        finally
+        {
+            Run("chmod 755 src/Game/Rules");
+        }
+    }
+
+    /// <summary>What the check and the build printed: only the build's own line, unless the messages are asked for too.</summary>
+    /// <param name="isStopped">Runs the check as a user whom permissions stop, as root is not.</param>
+    private string[] Play(string duringBuild = "", bool keepMessages = false, bool isStopped = false)
+    {
+        var (exitCode, output) = Run(Script(duringBuild), isStopped);
         Assert.True(exitCode == 0, output);
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return keepMessages ? lines : [.. lines.Where(line => line == Built)];
@@ -96,9 +114,19 @@ public sealed class PlayCommandTests : IDisposable
         sleep 0.05
         """;
 
-    private (int ExitCode, string Output) Run(string script)
+    private (int ExitCode, string Output) Run(string script, bool isStopped = false)
     {
-        var command = new ProcessStartInfo("bash", ["-euo", "pipefail", "-c", $"exec 2>&1\nroot=$PWD\n{script}"])
+        string[] arguments = ["bash", "-euo", "pipefail", "-c", $"exec 2>&1\nroot=$PWD\n{script}"];
+        if (isStopped && Environment.IsPrivilegedProcess)
+        {
+            // Nobody may read what the script needs, and its own copy of the shared part, but no more than a user may.
+            File.Copy(Prepare, Path.Combine(_tree.Path, "prepare.sh"));
+            Run("chmod -R a+rwX . && chmod 000 src/Game/Rules");
+            arguments = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", .. arguments];
+            arguments[^1] = arguments[^1].Replace(Prepare, Path.Combine(_tree.Path, "prepare.sh"));
+        }
+
+        var command = new ProcessStartInfo(arguments[0], arguments[1..])
         {
             WorkingDirectory = _tree.Path,
             RedirectStandardOutput = true,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -12,6 +13,7 @@ public sealed class ServerTests : IDisposable
     private const string GetBag = "/Player/Get?key=Bag";
     private const string Misspelt = """{ "name": "odd", "rewardIds": [{ "id": 104003, "count": 1, "cuont": 2 }] }""";
     private const string NoReward = """{ "name": "none", "rewardIds": [] }""";
+    private const string Blank = """{ "name": "tools ", "rewardIds": [{ "id": 104003, "count": 1 }] }""";
     private const string NoneOfIt = """{ "name": "zero", "rewardIds": [{ "id": 104003, "count": 0 }] }""";
     private const int Day = 24 * 60 * 60;
 
@@ -187,6 +189,26 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void Two_players_logging_in_by_turns_each_keep_their_own_newest_tokens()
+    {
+        // As many as the server keeps of each player and kind.
+        const int Kept = 64;
+        List<(string Access, string Refresh)>[] players = [[], []];
+        for (var round = 0; round < 2 * Kept; round++)
+        {
+            players[0].Add(LogIn("ann"));
+            players[1].Add(LogIn("bob"));
+        }
+
+        foreach (var logins in players)
+        {
+            Assert.All(logins[^Kept..], login => Assert.Equal(200, Get(GetBag, login.Access).Status));
+            Assert.Equal(401, Get(GetBag, logins[^(Kept + 1)].Access).Status);
+            Assert.All(logins[^Kept..], login => Assert.Equal(200, Refresh(login.Refresh).Status));
+        }
+    }
+
+    [Fact]
     public void A_database_that_takes_no_writes_is_answered_with_the_reason()
     {
         var (ann, _) = LogIn("ann");
@@ -206,6 +228,40 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(507, Get(SetBag, ann, "shovel").Status);
         Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
         Assert.All(_warnings, warning => Assert.Contains("readonly database", warning));
+    }
+
+    [Fact]
+    public void A_full_disk_is_answered_with_the_reason_and_writes_go_on_once_there_is_room()
+    {
+        // A small disk of its own, which the test can fill without filling the machine's.
+        Restart(() => Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", _folder.Path));
+        try
+        {
+            var (ann, _) = LogIn("ann");
+            Get(SetBag, ann, "pickaxe");
+            Assert.Throws<IOException>(Fill);
+
+            var login = Post("/Auth/Login", """{"appId":"pickpawlocal","identityToken":"bob"}""");
+            Assert.Equal((507, 507), (login.Status, (int)JObject.Parse(login.Body)["errorCode"]!));
+            Assert.Contains("server.db is full or failing", (string)JObject.Parse(login.Body)["message"]!);
+            Assert.Equal(507, Get(SetBag, ann, new string('s', 8192)).Status);
+            Assert.Equal((200, "pickaxe"), Get(GetBag, ann));
+
+            File.Delete(_folder.File("filler"));
+            Assert.Equal(200, Get(SetBag, ann, "shovel").Status);
+            Assert.Equal((200, "shovel"), Get(GetBag, ann));
+        }
+        finally
+        {
+            Restart(() => Mount("-u", _folder.Path));
+        }
+
+        void Fill()
+        {
+            using var file = File.Create(_folder.File("filler"));
+            while (true)
+                file.Write(new byte[64 * 1024]);
+        }
     }
 
     [Fact]
@@ -328,6 +384,19 @@ public sealed class ServerTests : IDisposable
         { """{ "AccessTokenSeconds": 0 }""", "AccessTokenSeconds" },
         { """{ "AccessTokenSecond": 60 }""", "AccessTokenSecond" },
         { """{ "AppId": "" }""", "AppId" },
+        { """{ "AppId": "pickpawlocal " }""", "AppId" },
+        { """{ "AppId": "\tpickpawlocal" }""", "AppId" },
+        { """{ "AppConfig": { "TapVersion": "1.0.0 " } }""", "AppConfig.TapVersion" },
+        { """{ "AppConfig": { "TapTapConfig": { "ClientID": " pickpaw" } } }""", "AppConfig.TapTapConfig.ClientID" },
+        { """{ "AppConfig": { "TapTapConfig": { "ServerURL": "" } } }""", "AppConfig.TapTapConfig.ServerURL" },
+        {
+            """{ "AppConfig": { "TapTapConfig": { "CodeIds": { "体力恢复 ": {} } } } }""",
+            "AppConfig.TapTapConfig.CodeIds.体力恢复 "
+        },
+        {
+            $$"""{ "AppConfig": { "WatchAdConfig": { "watchAdConfigItems": [{{Choices(104001, 104002)}}, {{Blank}}] } } }""",
+            "AppConfig.WatchAdConfig.watchAdConfigItems[2].name"
+        },
         { """{ "NewAccount": { "Coins": -5 } }""", "NewAccount.Coins" },
         { """{ "NewAccount": 100 }""", "NewAccount" },
         { """{ "NewAccount": { "Diamonds": 1000000000 } }""", "NewAccount.Diamonds" },
@@ -346,6 +415,25 @@ public sealed class ServerTests : IDisposable
         var message = Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path)).Message;
 
         Assert.StartsWith($"{file}: \"{member}\" ", message);
+    }
+
+    [Theory]
+    [InlineData("""{ "AppId": "ours" }""")]
+    [InlineData("""{ "AppConfig": { "ShowRewardShow": false } }""")]
+    [InlineData("""{ "AppConfig": { "WatchAdConfig": { "Consecutive": 4 } } }""")]
+    public void A_bad_shipped_setting_is_blamed_on_the_shipped_file_whatever_the_data_folder_overrides(string own)
+    {
+        var shipped = Directory.CreateDirectory(_folder.File("shipped")).FullName;
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        Directory.CreateDirectory(Path.Combine(shipped, "tables"));
+        File.Copy(Path.Combine(content, "tables", "PropUnitConfig.json"), Path.Combine(shipped, "tables", "PropUnitConfig.json"));
+        var settings = File.ReadAllText(Path.Combine(content, Settings.FileName));
+        File.WriteAllText(Path.Combine(shipped, Settings.FileName), settings.Replace("\"WaitTime\": 300", "\"WaitTime\": -1"));
+        File.WriteAllText(_folder.File(Settings.FileName), own);
+
+        var message = Assert.Throws<InvalidDataException>(() => Settings.Load(_folder.Path, shipped)).Message;
+
+        Assert.StartsWith($"{Path.Combine(shipped, Settings.FileName)}: \"AppConfig.WatchAdConfig.WaitTime\" ", message);
     }
 
     [Fact]
@@ -371,6 +459,16 @@ public sealed class ServerTests : IDisposable
         _server.Dispose();
         meanwhile?.Invoke();
         _server = Start();
+    }
+
+    /// <summary>Mounts or, with -u, unmounts a file system; the tests run with the right to.</summary>
+    private static void Mount(params string[] arguments)
+    {
+        var (program, rest) = arguments[0] == "-u" ? ("umount", arguments[1..]) : ("mount", arguments);
+        using var mount = Process.Start(new ProcessStartInfo(program, rest) { RedirectStandardError = true })!;
+        var error = mount.StandardError.ReadToEnd();
+        mount.WaitForExit();
+        Assert.True(mount.ExitCode == 0, $"{program} failed: {error}");
     }
 
     private object? Sql(string statements)

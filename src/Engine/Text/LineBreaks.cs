@@ -1,12 +1,15 @@
 namespace Pickpaw.Engine;
 
-/// <summary>Where a line may end: after spaces and dashes, and between Chinese characters unless punctuation forbids.</summary>
+/// <summary>
+/// Where a line may end: after spaces, dashes and the slashes of a path, and between Chinese characters unless punctuation
+/// forbids.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = ",.!?:;%)]}’”…—·，。、！？：；％）》〉」』】～";
     private const string NeverLast = "([{‘“（《〈「『【\uFFFC";
     private const string ClauseEnds = "，。、！？：；…";
-    private const string Dashes = "-–—";
+    private const string BreaksAfter = "-–—/\\";
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000' or '\n' or '\r';
 
@@ -22,7 +25,7 @@ internal static class LineBreaks
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;
 
-        return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || IsIn(Dashes, before) && after > '9';
+        return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || IsIn(BreaksAfter, before) && after > '9';
     }
 
     private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);

@@ -15,7 +15,11 @@ internal readonly record struct SavedCopy<T>(T? Record, string? Failure, bool Is
         try
         {
             // Every save raises the version, so whatever parses without one was never a save.
-            return read() is { Versions: > 0 } record ? new(record, null) : new(null, "it is not a save record", IsDamaged: true);
+            if (read() is not { Versions: > 0 } record)
+                return new(null, "it is not a save record", IsDamaged: true);
+
+            KnownRows.Check(record);
+            return new(record, null);
         }
         catch (Exception error) when (error is JsonException or MessagePackSerializationException)
         {

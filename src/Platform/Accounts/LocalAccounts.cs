@@ -10,7 +10,8 @@ public sealed class LocalAccounts(string dataFolder) : IAccountService
     public async Task<Account> SignIn()
     {
         var profiles = Profiles.Load(dataFolder);
-        var name = await Overlay.Open<SignInDialog>(SignInDialog.Address).AskName(profiles.LastName)
+        var dialog = Overlay.Open<SignInDialog>(SignInDialog.Address);
+        var name = await dialog.AskName(profiles.LastName, profiles.KeptAside, profiles.IsPartlyRescued)
             ?? throw new AccountException(AccountException.Cancelled, "The sign-in was cancelled.");
         return profiles.Use(name);
     }

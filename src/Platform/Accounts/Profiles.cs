@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Pickpaw.Storage;
 
 namespace Pickpaw.Platform;
@@ -8,7 +9,7 @@ namespace Pickpaw.Platform;
 /// The local profiles, the last used first. An id is the only key to its player's saves, so the list is kept twice: in a
 /// file of its own and in the preference store.
 /// </summary>
-internal sealed class Profiles(string path, List<Account> accounts)
+internal sealed partial class Profiles(string path, List<Account> accounts)
 {
     private const string FirstName = "Pickpaw";
     private const string PreferenceKey = "LocalProfiles";
@@ -17,13 +18,33 @@ internal sealed class Profiles(string path, List<Account> accounts)
     public string LastName => accounts.FirstOrDefault()?.Name ?? FirstName;
 
     /// <summary>
+    /// The damaged file that was all that was left of the list, when neither copy could be read: the ids in it are the only
+    /// way to the saves of its profiles. None when the list is sound.
+    /// </summary>
+    public string? KeptAside { get; private init; }
+
+    /// <summary>Whether some profiles could still be read from the damaged file.</summary>
+    public bool IsPartlyRescued => KeptAside is not null && accounts.Count > 0;
+
+    /// <summary>
     /// Takes the file's list when it is sound, and the preference store's otherwise. A list is only ever written with a
-    /// profile in it, so an empty one is as damaged as one that cannot be read.
+    /// profile in it, so an empty one is as damaged as one that cannot be read. With neither, the profiles that can still
+    /// be read from the last damaged file kept aside are all there is, until a profile is used and the list written anew.
     /// </summary>
     public static Profiles Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "profiles.json");
-        return new Profiles(path, FromFile(path) ?? Parse(Preferences.GetString(PreferenceKey)) ?? []);
+        if ((FromFile(path) ?? Parse(Preferences.GetString(PreferenceKey))) is { } accounts)
+            return new Profiles(path, accounts);
+
+        // One that could not even be read is kept aside too, before a new list takes its place.
+        if ((Path.Exists(path) ? SetAside(path) : DamagedFile.LastSetAside(path)) is not { } aside)
+            return new Profiles(path, []);
+
+        var rescued = Rescue(aside);
+        GameConsole.Warning(
+            $"No sound list of profiles is left: {rescued.Count} could be read from {aside}. Any other name makes a new one.");
+        return new Profiles(path, rescued) { KeptAside = aside };
     }
 
     private static List<Account>? FromFile(string path)
@@ -83,4 +104,34 @@ internal sealed class Profiles(string path, List<Account> accounts)
             return null;
         }
     }
+
+    private static string? SetAside(string path)
+    {
+        try
+        {
+            return DamagedFile.SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            GameConsole.Warning($"{path} cannot be kept aside: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Every whole profile that is still written out in a damaged list, the first of each name.</summary>
+    private static List<Account> Rescue(string aside)
+    {
+        try
+        {
+            return [.. Entry().Matches(File.ReadAllText(aside)).Select(entry => Parse($"[{entry.Value}]")?[0])
+                .OfType<Account>().DistinctBy(account => account.Name, StringComparer.OrdinalIgnoreCase)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Entry();
 }

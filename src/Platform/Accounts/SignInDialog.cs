@@ -11,10 +11,26 @@ public sealed class SignInDialog : Component
     public required Button Continue { get; init; }
     public required Button Cancel { get; init; }
 
+    /// <summary>Says that the list of profiles was lost, and where the damaged file was kept. Hidden while it is sound.</summary>
+    public required SceneObject LostList { get; init; }
+
+    /// <summary>The part of <see cref="LostList"/> for a list of which nothing could be read.</summary>
+    public required SceneObject NothingRescued { get; init; }
+
+    /// <summary>The part of <see cref="LostList"/> for a list some of whose profiles could still be read.</summary>
+    public required SceneObject SomeRescued { get; init; }
+
+    public required Label KeptAs { get; init; }
+
     /// <summary>Gives the name, or none when the player cancels.</summary>
-    internal Task<string?> AskName(string suggestion)
+    /// <param name="keptAside">The damaged list that was all that was left of the profiles, if it came to that.</param>
+    internal Task<string?> AskName(string suggestion, string? keptAside = null, bool isPartlyRescued = false)
     {
         NameField.Text = suggestion;
+        LostList.SetActive(keptAside is not null);
+        NothingRescued.SetActive(!isPartlyRescued);
+        SomeRescued.SetActive(isPartlyRescued);
+        KeptAs.Text = keptAside ?? "";
         Continue.Clicked += () => Answer(NameField.Text.Trim());
         Cancel.Clicked += () => Answer(null);
         return _answer.Task;

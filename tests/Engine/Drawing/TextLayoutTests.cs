@@ -32,6 +32,7 @@ public class TextLayoutTests
     [Theory]
     [InlineData("dig deep down", "dig deep dow", "dig deep|down")]
     [InlineData("a four-leaf", "a four-lea", "a four-|leaf")]
+    [InlineData("at /data/saves.db", "at /data/saves.d", "at /data/|saves.db")]
     [InlineData("pay it <sprite=coin> 120", "pay it <sprite=coin> 1", "pay it|\uFFFC 120")]
     public void English_wraps_between_words(string text, string whatFits, string lines)
     {

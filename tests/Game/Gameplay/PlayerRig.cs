@@ -43,7 +43,7 @@ internal sealed class PlayerRig : IDisposable
             new() { InitialEquipment = [201001, 202001, 203001], InitialHP = 101, InitialEnergy = 300, EnergyRecoveryTime = 60 },
         },
         new WeaponsConfig { new() { Id = 201001, Attack = 5 } },
-        new ArmorConfig { new() { Id = 202001, Defensive = 3 } },
+        new ArmorConfig { new() { Id = 202001, Defensive = 3 }, new() { Id = 202002, Defensive = 300 } },
         new PickaxeConfig { new() { Id = 203001, Attack = 2 } },
         Materials(),
         new PropUnitConfig

@@ -162,6 +162,36 @@ public sealed class BlockedLoginTests : GameTest
         });
     }
 
+    [Theory]
+    [InlineData(PlayerPrefsKay.PlayerBag)]
+    [InlineData(PlayerPrefsKay.WorldMapData)]
+    public void Accepting_a_fresh_start_loads_the_record_once_and_only_after_its_copies_are_gone(string key)
+    {
+        var id = Isolated.Run(() =>
+        {
+            using var game = LaunchWithoutLessons();
+            Console.Write(PlayerPrefsKay.PlayerId);
+        });
+        Cut(GameSession.PreferencesName, "UPDATE preferences SET value = substr(value, 1, 9) WHERE key = $1", id + key);
+        Cut(GameServer.DatabaseName, "UPDATE player_values SET value = substr(value, 1, 9) WHERE key = $1", key);
+
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            TryToLogIn(game);
+            game.WaitForText(key == Bag ? "Damaged_PlayerBag" : "Damaged_WorldMapData");
+            game.Network.Forget();
+            game.Tap("confirm-button");
+            game.WaitForNo<LoginUI>();
+            game.ReachWorldMap();
+            game.Run(1);
+
+            string[] removalThenLoad = [WebURL.RemoveKeys, $"{WebURL.GetData}?key={key}"];
+            Assert.Equal(removalThenLoad, game.Network.Sent.Where(sent => removalThenLoad.Contains(sent)));
+            Assert.Null(game.Find<MessageUI>());
+        });
+    }
+
     private static List<string> Terminal()
     {
         List<string> lines = [];

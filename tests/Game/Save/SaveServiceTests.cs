@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 using static Pickpaw.Tests.OnlineRig;
 using static Pickpaw.Tests.SaveRig;
@@ -442,6 +443,27 @@ public sealed class SaveServiceTests : IDisposable
         Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
         Settle();
     }
+
+    [Theory]
+    [InlineData(Bag, "application/json", """{"errorCode":0,"message":"Welcome to the harbour network"}""")]
+    [InlineData(Bag, "text/html", "<html>Sign in to the harbour network</html>")]
+    [InlineData(PlayerPrefsKay.GuidelineTask, "application/json; charset=utf-8", """{"isUsingBomb":false}""")]
+    public void A_gateways_page_in_place_of_the_server_copy_is_never_taken_for_damage(string key, string type, string page) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            SetLocalText(key, "[");
+
+            // The same page every time, so only its type tells it from a stored value.
+            rig.Network.Intercept = path => path.StartsWith(WebURL.GetData, StringComparison.Ordinal)
+                ? new HttpResponseMessage { Content = new StringContent(page, Encoding.UTF8, MediaTypeHeaderValue.Parse(type)) }
+                : null;
+            Func<object?> load = key == Bag
+                ? () => Await(rig.Saves.GetData<PlayerBagData>(key))
+                : () => Await(rig.Saves.GetData<GuidelineTask>(key));
+
+            Assert.IsNotType<DamagedSaveException>(Assert.ThrowsAny<IOException>(load));
+        });
 
     private static PlayerBagData? LoadBag(SaveRig rig) => Await(rig.Saves.GetData<PlayerBagData>(Bag));
 

@@ -19,15 +19,29 @@ internal static class StandInScreens
         var name = Field("SignIn_Hint").Named("profile-name");
         var cancel = Button("SignIn_Cancel").Named("sign-in-cancel");
         var proceed = Button("SignIn_Continue", Tone.Confirm).Named("sign-in-continue");
+        var nothingRescued = Text("SignIn_ProfilesLost");
+        var someRescued = Text("SignIn_ProfilesRescued");
+        var keptAs = Plain(look: TextLook.Note).Named("profiles-kept-as");
+        var lostList = Card(nothingRescued, someRescued, keptAs).Spaced(16).Named("profiles-lost");
         var window = Window(
             "SignIn_Title",
             close: null,
             Row(Slot(Icon("portrait-pickpaw", 220), 250)),
+            lostList,
             name,
             Text("SignIn_Note", TextLook.Note),
             Row(cancel.Grow(), proceed.Grow()).Spaced(28));
 
-        return Overlay(window).With(new SignInDialog { NameField = name, Continue = proceed, Cancel = cancel });
+        return Overlay(window).With(new SignInDialog
+        {
+            NameField = name,
+            Continue = proceed,
+            Cancel = cancel,
+            LostList = lostList,
+            NothingRescued = nothingRescued.SceneObject,
+            SomeRescued = someRescued.SceneObject,
+            KeptAs = keptAs,
+        });
     }
 
     private static SceneObject Interlude()

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Pickpaw.Game;
 
 /// <summary>Everything that the player carries. Counts and ids send the message; the lists have their own events.</summary>
-public sealed class PlayerBagData() : AAnnouncedRecord(GameMessageConfig.PlayerBagData), IPlayerPrefsInfo
+public sealed class PlayerBagData() : AAnnouncedRecord(GameMessageConfig.PlayerBagData), IPlayerPrefsInfo, INamesRows
 {
     internal const int EndingMaterialsToFind = 3;
 
@@ -55,5 +55,30 @@ public sealed class PlayerBagData() : AAnnouncedRecord(GameMessageConfig.PlayerB
         HasEquipments.Clear();
         HasShovels.Clear();
         HasBlueprints.Clear();
+    }
+
+    void INamesRows.KeepKnownRows(KnownRows rows)
+    {
+        rows.Keep<WeaponsConfig>(nameof(HasWeapons), HasWeapons, RowId.Weapon);
+        rows.Keep<ArmorConfig>(nameof(HasEquipments), HasEquipments, RowId.Armor);
+        rows.Keep<PickaxeConfig>(nameof(HasShovels), HasShovels, RowId.Pickaxe);
+        rows.Keep<BluePrintConfig>(nameof(HasBlueprints), HasBlueprints, RowId.Blueprint);
+        rows.Keep<BluePrintConfig, BlueprintMaking>(nameof(BlueprintMaking), BlueprintMaking, RowId.Blueprint);
+        rows.Keep<PreciousDepositsConfig>(nameof(Precious), Precious, RowId.Precious);
+
+        // What is worn must be a row too: in place of a lost one, the player wears the starting piece, which they own.
+        var start = rows.Start?.InitialEquipment ?? [];
+        WeaponId = Worn<WeaponsConfig>(rows, nameof(WeaponId), WeaponId, RowId.Weapon, HasWeapons, start);
+        EquipmentId = Worn<ArmorConfig>(rows, nameof(EquipmentId), EquipmentId, RowId.Armor, HasEquipments, start);
+        ShovelId = Worn<PickaxeConfig>(rows, nameof(ShovelId), ShovelId, RowId.Pickaxe, HasShovels, start);
+    }
+
+    private static int Worn<TTable>(KnownRows rows, string member, int id, int kind, BandingList<int> owned, int[] start)
+        where TTable : ATable
+    {
+        var worn = rows.KeepOr<TTable>(member, id, kind, start.FirstOrDefault(piece => RowId.IsKind(piece, kind)));
+        if (worn != id && !owned.Contains(worn))
+            owned.Add(worn);
+        return worn;
     }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Player;
 
 /// <summary>The player's fighting and mining values, and the levels that the upgrades have reached.</summary>
-public sealed class PlayerStateData() : AAnnouncedRecord(GameMessageConfig.PlayerStateDataChange), IPlayerPrefsInfo
+public sealed class PlayerStateData() : AAnnouncedRecord(GameMessageConfig.PlayerStateDataChange), IPlayerPrefsInfo, INamesRows
 {
     /// <summary>The monster that the player is fighting.</summary>
     [JsonIgnore]
@@ -43,4 +43,15 @@ public sealed class PlayerStateData() : AAnnouncedRecord(GameMessageConfig.Playe
     public int WeaponLevel { get; set => Change(ref field, value); }
     public int ShovelLevel { get; set => Change(ref field, value); }
     public int Versions { get; set; }
+
+    // A level that the tables no longer have goes back to the first, as a new player has it.
+    void INamesRows.KeepKnownRows(KnownRows rows)
+    {
+        UpgradeHpLimitID =
+            rows.KeepOr<UpgradeConfig>(nameof(UpgradeHpLimitID), UpgradeHpLimitID, RowId.Upgrade, RowId.FirstUpgrade);
+        UpgradeEnergyLimitID =
+            rows.KeepOr<UpgradeConfig>(nameof(UpgradeEnergyLimitID), UpgradeEnergyLimitID, RowId.Upgrade, RowId.FirstUpgrade);
+        UpgradeEnergyRecoverID =
+            rows.KeepOr<UpgradeConfig>(nameof(UpgradeEnergyRecoverID), UpgradeEnergyRecoverID, RowId.Upgrade, RowId.FirstUpgrade);
+    }
 }
