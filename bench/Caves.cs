@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Pickpaw.Content;
-using TarnTool.Task;
-
 namespace Pickpaw.Bench;
 
 /// <summary>The benchmarks in the largest shipped dungeon.</summary>
@@ -20,8 +16,7 @@ internal static class Caves
         rig.SailTo(Travels.LastIsland);
         game.EnterCave(Largest);
         var shipped = Look();
-        EnterVast(game).Forget();
-        game.WaitForDungeon();
+        game.EnterGrownCave(Largest, VastSide);
         var vast = Look();
         report.Add("vast-dungeon.frame-median-ms", vast.MedianFrame);
         report.Add("vast-dungeon.against-largest", vast.MedianFrame / shipped.MedianFrame, Budget.VastDungeonRatio);
@@ -33,6 +28,11 @@ internal static class Caves
             "vast-dungeon.without-drawing-against-largest",
             vast.MedianWithoutDrawing / shipped.MedianWithoutDrawing,
             Budget.VastDungeonWithoutDrawingRatio);
+
+        // Of the drawing, the part that is ours: finding what each camera sees, which must pass over what is out of view.
+        report.Add("vast-dungeon.listing-median-ms", vast.MedianListing);
+        report.Add(
+            "vast-dungeon.listing-against-largest", vast.MedianListing / shipped.MedianListing, Budget.VastDungeonListingRatio);
 
         Recording Look()
         {
@@ -108,32 +108,4 @@ internal static class Caves
 
     private static (int X, int Z) CellOf(UnitObject unit) =>
         ((int)MathF.Round(unit.Transform.Position.X), (int)MathF.Round(unit.Transform.Position.Z));
-
-    // It borrows the id of the dungeon next door, whose record of progress nothing else uses.
-    private static async ValueTask EnterVast(GameDriver game)
-    {
-        const string Address = "Map/Vast";
-        var largest = game.Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(Largest);
-        var row = new GameGlobalMapConfigData { Id = Largest - 1, CaveConfigId = Address, AudioName = largest.AudioName };
-        var map = Grown(DungeonEntrance.ReadDocument(largest, AssetStore.LoadNow<string>(largest.CaveConfigId)));
-        map.MapId = row.Id;
-        DungeonContent.AddCave(Address, () => JsonConvert.SerializeObject(map));
-        DungeonEntrance.Load(row, map, await DungeonEntrance.LoadProgress(map));
-    }
-
-    /// <summary>The same cells in the same places, repeated to the sides and downwards.</summary>
-    private static MapData Grown(MapData map)
-    {
-        var (width, depth) = (map.Datum.GetLength(0), map.Datum.GetLength(1));
-        var (left, below) = ((VastSide - width) / 2, VastSide - depth);
-        var cells = new MapUnitData?[VastSide, VastSide];
-        for (var x = 0; x < VastSide; x++)
-        {
-            for (var y = 0; y < VastSide; y++)
-                cells[x, y] = map.Datum[(x - left + VastSide * width) % width, (y - below + VastSide * depth) % depth];
-        }
-
-        var offset = map.offset - new Vector3(left, 0, below);
-        return new MapData { Datum = cells, offset = offset, ActivatedEntranceBlocks = map.ActivatedEntranceBlocks };
-    }
 }
