@@ -9,15 +9,23 @@ internal static class Caves
     private const int Fights = 3;
     private const int BedrockLevel = 1000;
 
-    /// <summary>The view from the porch, in the dungeon as it is and grown to 60x60.</summary>
+    /// <summary>
+    /// The view from the porch, in the dungeon as it is and grown to 60x60: the largest, then the vast one twice, then the
+    /// largest again, so that a machine that slows down or speeds up over the run weighs on both alike.
+    /// </summary>
     public static void Vast(Rig rig, Report report)
     {
         var game = rig.Game;
         rig.SailTo(Travels.LastIsland);
         game.EnterCave(Largest);
         var shipped = Look();
+        game.LeaveCave();
         game.EnterGrownCave(Largest, VastSide);
-        var vast = Look();
+        var vast = Look() + Look();
+        game.LeaveCave();
+        game.EnterCave(Largest);
+        shipped += Look();
+        game.LeaveCave();
         report.Add("vast-dungeon.frame-median-ms", vast.MedianFrame);
         report.Add("vast-dungeon.against-largest", vast.MedianFrame / shipped.MedianFrame, Budget.VastDungeonRatio);
 
@@ -37,9 +45,7 @@ internal static class Caves
         Recording Look()
         {
             game.Run(2);
-            var look = rig.Record(() => game.Run(3));
-            game.LeaveCave();
-            return look;
+            return rig.Record(() => game.Run(3));
         }
     }
 
@@ -52,7 +58,7 @@ internal static class Caves
         var state = Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
         game.Player.SetProp(PropType.Bomb, Fights);
 
-        Recording all = new([], []);
+        var all = Recording.None;
         for (var fight = 0; fight < Fights; fight++)
         {
             var monster = DigToMonster(game, state);
@@ -62,7 +68,7 @@ internal static class Caves
                 Clear(game, monster);
                 ThrowBomb(game, NextToDig(game));
             });
-            all = new Recording([.. all.Frames, .. play.Frames], [.. all.EmptyFrames, .. play.EmptyFrames]);
+            all += play;
         }
 
         report.Add("dungeon", all, rig.IdleFrameBytes());

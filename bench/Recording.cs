@@ -7,6 +7,8 @@ internal readonly record struct FrameCost(double Whole, double Drawing, double L
 /// <summary>A stretch of play, and the empty frames that were drawn just before and after it.</summary>
 internal sealed record Recording(List<FrameCost> Frames, List<double> EmptyFrames)
 {
+    public static Recording None => new([], []);
+
     public double EmptyFrame => EmptyFrames.Median();
 
     public double MedianFrame => Frames.Select(frame => frame.Whole).Median();
@@ -20,4 +22,7 @@ internal sealed record Recording(List<FrameCost> Frames, List<double> EmptyFrame
     public double WithoutDrawing99 => Frames.Select(frame => frame.Whole - frame.Drawing).Percentile(99);
 
     public int MostDrawCalls => Frames.Max(frame => frame.DrawCalls);
+
+    public static Recording operator +(Recording first, Recording second) =>
+        new([.. first.Frames, .. second.Frames], [.. first.EmptyFrames, .. second.EmptyFrames]);
 }
