@@ -12,8 +12,8 @@ internal static class Budget
     public const double VastDungeonRatio = 1.05;
 
     /// <summary>
-    /// Without its drawing a frame takes a few tenths of a millisecond; a step every frame for every cell, which is what it
-    /// watches for, makes it three times as long.
+    /// Without its drawing a frame takes about a tenth of a millisecond; a step every frame for every cell, which is what it
+    /// watches for, makes it several times as long.
     /// </summary>
     public const double VastDungeonWithoutDrawingRatio = 1.2;
 
