@@ -54,7 +54,7 @@ public sealed partial class MonsterObject
 
     private void OnHitTarget(MessageInfo message) => _playerHitTarget |= IsTarget;
 
-    /// <summary>A step on a tap, after which the exchange goes on by itself, a step a frame, until it awaits a tap again.</summary>
+    /// <summary>A step on a tap; the exchange then goes on by itself, a step a frame, until it awaits a tap again.</summary>
     private void StepOnTap(PlayerStateData psd)
     {
         Step(psd);
