@@ -7,13 +7,18 @@ internal static class Budget
     public const double MillisecondsWithoutDrawing = 2;
     public const int DrawCalls = 80;
     public const int IdleFrameBytes = 256;
-    public const double VastDungeonRatio = 1.5;
+
+    /// <summary>The vast dungeon has eight times the cells, and the camera sees as much of it as of the largest.</summary>
+    public const double VastDungeonRatio = 1.05;
 
     /// <summary>
-    /// The vast dungeon has eight times the cells. Without its drawing a frame takes 0.1 to 0.2 ms, and the ratio wanders from
-    /// 1 to 1.4 between runs; a step every frame for every cell, which is what it watches for, makes it 3.
+    /// Without its drawing a frame takes about a tenth of a millisecond; a step every frame for every cell, which is what it
+    /// watches for, makes it several times as long.
     /// </summary>
-    public const double VastDungeonWithoutDrawingRatio = 2;
+    public const double VastDungeonWithoutDrawingRatio = 1.2;
+
+    /// <summary>Finding what the cameras see, where a walk over every renderer would show.</summary>
+    public const double VastDungeonListingRatio = 1.2;
 
     public const double LaunchSeconds = 3.5;
     public const double PlayCommandExtraSeconds = 0.5;

@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Pickpaw.Content;
-using TarnTool.Task;
-
 namespace Pickpaw.Bench;
 
 /// <summary>The benchmarks in the largest shipped dungeon.</summary>
@@ -13,16 +9,23 @@ internal static class Caves
     private const int Fights = 3;
     private const int BedrockLevel = 1000;
 
-    /// <summary>The view from the porch, in the dungeon as it is and grown to 60x60.</summary>
+    /// <summary>
+    /// The view from the porch, in the dungeon as it is and grown to 60x60: the largest, then the vast one twice, then the
+    /// largest again, so that a machine that slows down or speeds up over the run weighs on both alike.
+    /// </summary>
     public static void Vast(Rig rig, Report report)
     {
         var game = rig.Game;
         rig.SailTo(Travels.LastIsland);
         game.EnterCave(Largest);
         var shipped = Look();
-        EnterVast(game).Forget();
-        game.WaitForDungeon();
-        var vast = Look();
+        game.LeaveCave();
+        game.EnterGrownCave(Largest, VastSide);
+        var vast = Look() + Look();
+        game.LeaveCave();
+        game.EnterCave(Largest);
+        shipped += Look();
+        game.LeaveCave();
         report.Add("vast-dungeon.frame-median-ms", vast.MedianFrame);
         report.Add("vast-dungeon.against-largest", vast.MedianFrame / shipped.MedianFrame, Budget.VastDungeonRatio);
 
@@ -34,12 +37,15 @@ internal static class Caves
             vast.MedianWithoutDrawing / shipped.MedianWithoutDrawing,
             Budget.VastDungeonWithoutDrawingRatio);
 
+        // Of the drawing, the part that is ours: finding what each camera sees, which must pass over what is out of view.
+        report.Add("vast-dungeon.listing-median-ms", vast.MedianListing);
+        report.Add(
+            "vast-dungeon.listing-against-largest", vast.MedianListing / shipped.MedianListing, Budget.VastDungeonListingRatio);
+
         Recording Look()
         {
             game.Run(2);
-            var look = rig.Record(() => game.Run(3));
-            game.LeaveCave();
-            return look;
+            return rig.Record(() => game.Run(3));
         }
     }
 
@@ -52,7 +58,7 @@ internal static class Caves
         var state = Services.Shown<PlayerStateData>(GameMessageConfig.PlayerStateDataChange);
         game.Player.SetProp(PropType.Bomb, Fights);
 
-        Recording all = new([], []);
+        var all = Recording.None;
         for (var fight = 0; fight < Fights; fight++)
         {
             var monster = DigToMonster(game, state);
@@ -62,7 +68,7 @@ internal static class Caves
                 Clear(game, monster);
                 ThrowBomb(game, NextToDig(game));
             });
-            all = new Recording([.. all.Frames, .. play.Frames], [.. all.EmptyFrames, .. play.EmptyFrames]);
+            all += play;
         }
 
         report.Add("dungeon", all, rig.IdleFrameBytes());
@@ -108,32 +114,4 @@ internal static class Caves
 
     private static (int X, int Z) CellOf(UnitObject unit) =>
         ((int)MathF.Round(unit.Transform.Position.X), (int)MathF.Round(unit.Transform.Position.Z));
-
-    // It borrows the id of the dungeon next door, whose record of progress nothing else uses.
-    private static async ValueTask EnterVast(GameDriver game)
-    {
-        const string Address = "Map/Vast";
-        var largest = game.Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(Largest);
-        var row = new GameGlobalMapConfigData { Id = Largest - 1, CaveConfigId = Address, AudioName = largest.AudioName };
-        var map = Grown(DungeonEntrance.ReadDocument(largest, AssetStore.LoadNow<string>(largest.CaveConfigId)));
-        map.MapId = row.Id;
-        DungeonContent.AddCave(Address, () => JsonConvert.SerializeObject(map));
-        DungeonEntrance.Load(row, map, await DungeonEntrance.LoadProgress(map));
-    }
-
-    /// <summary>The same cells in the same places, repeated to the sides and downwards.</summary>
-    private static MapData Grown(MapData map)
-    {
-        var (width, depth) = (map.Datum.GetLength(0), map.Datum.GetLength(1));
-        var (left, below) = ((VastSide - width) / 2, VastSide - depth);
-        var cells = new MapUnitData?[VastSide, VastSide];
-        for (var x = 0; x < VastSide; x++)
-        {
-            for (var y = 0; y < VastSide; y++)
-                cells[x, y] = map.Datum[(x - left + VastSide * width) % width, (y - below + VastSide * depth) % depth];
-        }
-
-        var offset = map.offset - new Vector3(left, 0, below);
-        return new MapData { Datum = cells, offset = offset, ActivatedEntranceBlocks = map.ActivatedEntranceBlocks };
-    }
 }

@@ -24,6 +24,7 @@ internal sealed class Rig : IDisposable
     private List<FrameCost>? _recorded;
     private (long Time, long Bytes) _start;
     private double _drawing;
+    private double _listing;
 
     /// <summary>Starts the game and signs in.</summary>
     public Rig(string dataFolder)
@@ -113,6 +114,7 @@ internal sealed class Rig : IDisposable
         _view.Draw();
         _window.Gl.Finish();
         _drawing = MillisecondsSince(start);
+        _listing = _view.Listing.TotalMilliseconds;
     }
 
     private void EndFrame()
@@ -122,6 +124,6 @@ internal sealed class Rig : IDisposable
             return;
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
-        _recorded.Add(new FrameCost(MillisecondsSince(_start.Time), _drawing, _view.DrawCalls, bytes));
+        _recorded.Add(new FrameCost(MillisecondsSince(_start.Time), _drawing, _listing, _view.DrawCalls, bytes));
     }
 }

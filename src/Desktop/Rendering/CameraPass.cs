@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pickpaw.Desktop;
@@ -11,6 +12,12 @@ internal sealed class CameraPass(GL gl, bool multisamples)
     private readonly TriangleSieve _sieve = new(multisamples);
     private readonly DrawList _list = new();
     private int _drawCalls;
+
+    /// <summary>
+    /// The time spent finding what the cameras see, since it was last set to zero: the part of drawing that grows with the
+    /// world rather than with the picture.
+    /// </summary>
+    public TimeSpan Listing { get; set; }
 
     public void Clear(Color color) => _background.Clear(color);
 
@@ -39,7 +46,9 @@ internal sealed class CameraPass(GL gl, bool multisamples)
 
     private void DrawView(Camera camera, in ViewArea area, bool isOverlay)
     {
+        var start = Stopwatch.GetTimestamp();
         _list.Fill(camera);
+        Listing += Stopwatch.GetElapsedTime(start);
         _sieve.Aim(_list.WorldToClip, area);
         gl.DepthMask(true);
         if (isOverlay && _list.Solid.Length + _list.Translucent.Length > 0)

@@ -27,12 +27,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <inheritdoc cref="CameraPass.Listing"/> The last frame's.
+    public TimeSpan Listing => _cameras.Listing;
+
     /// <summary>How many render textures the graphics card holds.</summary>
     public int HeldResources => _textures.Count;
 
     public void Draw(uint framebuffer, Letterbox box)
     {
         DrawCalls = 0;
+        _cameras.Listing = TimeSpan.Zero;
         _painter.Begin(box.Size.X, box.Size.Y);
         Canvas.PaintAll(_painter);
         foreach (var batch in _painter.Quads.Batches)

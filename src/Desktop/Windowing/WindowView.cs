@@ -8,6 +8,9 @@ internal sealed class WindowView(GlWindow window) : IDisposable
     /// <inheritdoc cref="FrameRenderer.DrawCalls"/>
     public int DrawCalls => _renderer.DrawCalls;
 
+    /// <inheritdoc cref="FrameRenderer.Listing"/>
+    public TimeSpan Listing => _renderer.Listing;
+
     public void Draw()
     {
         _renderer.Draw(framebuffer: 0, window.Letterbox);

@@ -12,11 +12,18 @@ public sealed class DrawList
     private readonly Queue _solid = new();
     private readonly Queue _translucent = new();
     private readonly Queue _whereHidden = new();
+    private readonly Action<Renderer> _submit;
     private Camera _camera = null!;
+    private int _slot;
     private Matrix4x4 _view;
     private Matrix4x4 _pose;
 
+    public DrawList() => _submit = Submit;
+
     public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>How many renderers the last picture looked at, whether or not they were seen.</summary>
+    public int Visited { get; private set; }
 
     /// <summary>In the order their meshes were made, so that surfaces at the same depth never change places.</summary>
     public ReadOnlySpan<DrawItem> Solid => _solid.Sorted;
@@ -35,23 +42,21 @@ public sealed class DrawList
         WorldToClip = _view * camera.ProjectionMatrix;
         _frustum.Aim(WorldToClip);
 
-        var layers = camera.CullingMask;
-        foreach (var renderer in Renderer.Running)
-        {
-            if (layers.Contains(renderer.SceneObject.Layer))
-                renderer.Submit(this);
-        }
-
+        Visited = 0;
+        RendererIndex.Visit(camera.CullingMask, _frustum, _submit);
         _solid.Finish();
         _translucent.Finish();
         _whereHidden.Finish();
     }
 
     /// <summary>A quick test that spares most unseen things the work of <see cref="Add"/>.</summary>
-    internal bool CanSee(in Matrix4x4 world, float radius)
+    internal bool CanSee(in Matrix4x4 world, float radius) => _frustum.Touches(world.Translation, Reach(world, radius));
+
+    /// <summary>How far from its place a thing of a radius reaches, once it is placed.</summary>
+    internal static float Reach(in Matrix4x4 world, float radius)
     {
         var stretch = Math.Max(world.X.LengthSquared(), Math.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        return _frustum.Touches(world.Translation, radius * MathF.Sqrt(stretch));
+        return radius * MathF.Sqrt(stretch);
     }
 
     internal void Add(Mesh mesh, in Matrix4x4 world, Material material, Color color)
@@ -67,16 +72,16 @@ public sealed class DrawList
             var tint = Tint.Of(material, color, _camera.Lighting.Fog, piece.IsTranslucent);
             var item = new DrawItem(piece, world, tint);
             if (!piece.IsTranslucent && tint is { Multiply.W: >= 1, IsAdditive: false })
-                _solid.Add(item, piece.Id);
+                _solid.Add(item, piece.Id, _slot);
             else if (tint.Multiply.W > 0)
-                _translucent.Add(item, Vector3.Transform(centre, _view).Z - extents.AsVector3().Length());
+                _translucent.Add(item, Vector3.Transform(centre, _view).Z - extents.AsVector3().Length(), _slot);
         }
     }
 
     internal void AddWhereHidden(Mesh mesh, in Matrix4x4 world)
     {
         foreach (var piece in mesh.Pieces)
-            _whereHidden.Add(new DrawItem(piece, world, new Tint(Vector4.One, default)), piece.Id);
+            _whereHidden.Add(new DrawItem(piece, world, new Tint(Vector4.One, default)), piece.Id, _slot);
     }
 
     /// <summary>The placing that turns a mesh's -z side to the camera.</summary>
@@ -90,21 +95,31 @@ public sealed class DrawList
     internal Vector3 TowardsEye(Vector3 position) =>
         _camera.IsOrthographic ? -_pose.Z.AsVector3() : (_pose.Translation - position).Normalized();
 
-    /// <summary>Gathers items and puts them in the order of their keys, moving each large item only once.</summary>
+    private void Submit(Renderer renderer)
+    {
+        Visited++;
+        _slot = renderer.Slot;
+        renderer.Submit(this);
+    }
+
+    /// <summary>
+    /// Gathers items and puts them in the order of their keys, moving each large item only once. Equal keys keep the order of
+    /// their renderers among the running, and each renderer's own order, however the renderers were visited.
+    /// </summary>
     private sealed class Queue
     {
         // Room from the start, so that a cloud drifting into view allocates nothing.
         private const int UsualMostItems = 1024;
 
         private readonly List<DrawItem> _gathered = new(UsualMostItems);
-        private readonly List<(double Key, int Index)> _order = new(UsualMostItems);
+        private readonly List<(double Key, int Slot, int Index)> _order = new(UsualMostItems);
         private readonly List<DrawItem> _sorted = new(UsualMostItems);
 
         public ReadOnlySpan<DrawItem> Sorted => CollectionsMarshal.AsSpan(_sorted);
 
-        public void Add(in DrawItem item, double key)
+        public void Add(in DrawItem item, double key, int slot)
         {
-            _order.Add((key, _gathered.Count));
+            _order.Add((key, slot, _gathered.Count));
             _gathered.Add(item);
         }
 
@@ -112,7 +127,7 @@ public sealed class DrawList
         {
             _order.Sort();
             _sorted.Clear();
-            foreach (var (_, index) in _order)
+            foreach (var (_, _, index) in _order)
                 _sorted.Add(_gathered[index]);
             _order.Clear();
             _gathered.Clear();

@@ -10,6 +10,7 @@ public sealed partial class SceneObject : IScenePart
 
     private readonly List<Component> _components = [];
     private Scene? _rootOf;
+    private Layer _layer;
 
     public SceneObject(string name, Transform? transform = null)
     {
@@ -22,7 +23,18 @@ public sealed partial class SceneObject : IScenePart
 
     public string Tag { get; set; } = "";
 
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value)
+                return;
+            _layer = value;
+            foreach (var component in _components)
+                (component as Renderer)?.Refile();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -15,7 +15,8 @@ internal static class CellMonster
         var model = MonsterModels.Build(path);
         var parts = model.GetAllInChildren<Renderer>(includeInactive: true);
         var fog = new SetMaskMaterial { SkinnedMeshRenderers = [.. parts] };
-        var sleep = new FogSleep(fog, [model.Require<Animator>(), .. parts]);
+        var faces = model.GetAllInChildren<Expression>(includeInactive: true);
+        var sleep = new FogSleep(fog, [model.Require<Animator>(), .. parts, .. faces]);
         return model.With(fog, sleep, new CreateMonsterCollider(), new MonsterAnimationEvent());
     }
 
@@ -24,12 +25,23 @@ internal static class CellMonster
         new SceneObject("Fog").At(0, -MaskHeight, 0)
             .With(new MeshRenderer { Mesh = Gloom.Value, FoggedMesh = Blocks.Fogged, Material = { ColorIsWash = true } }));
 
-    /// <summary>Switches a hidden monster off, so that it neither pokes out of its fog nor costs a frame anything.</summary>
+    /// <summary>
+    /// Switches a hidden monster off, so that it neither pokes out of its fog nor costs a frame anything: it moves, blinks and
+    /// is drawn only once the fog has begun to lift.
+    /// </summary>
     private sealed class FogSleep(SetMaskMaterial fog, Component[] sleepers) : Component
     {
         private bool _isAsleep;
 
-        protected override void OnLateFrame()
+        protected override void OnCreate()
+        {
+            fog.ShowValueChanged += Follow;
+            Follow();
+        }
+
+        protected override void OnDestroy() => fog.ShowValueChanged -= Follow;
+
+        private void Follow()
         {
             if (_isAsleep == fog.LastShowValue >= 1)
                 return;

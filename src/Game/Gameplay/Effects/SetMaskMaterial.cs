@@ -13,6 +13,9 @@ public sealed class SetMaskMaterial : Component
     /// <summary>The parts that an animator moves.</summary>
     internal Renderer[] SkinnedMeshRenderers { get; init; } = [];
 
+    /// <summary>Raised after each change of the fog, for the looks that follow it.</summary>
+    public event Action? ShowValueChanged;
+
     /// <summary>The fog last set.</summary>
     public float LastShowValue { get; private set; }
 
@@ -22,6 +25,7 @@ public sealed class SetMaskMaterial : Component
         LastShowValue = value;
         foreach (var material in _materials)
             material.SetFloat(_maskId, value);
+        ShowValueChanged?.Invoke();
     }
 
     public void SetColor(Color color)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Pickpaw.Game;
 
 // The fight: a tap, the player's strike, a pause, the monster's strike. Each strike waits for its animation to land.
@@ -24,6 +26,9 @@ public sealed partial class MonsterObject
     private float _playerTime;
     private float _monsterTime;
 
+    /// <summary>Steps the exchange while it runs by itself; between taps, and for a monster never fought, nothing does.</summary>
+    private Routine? _exchange;
+
     public static bool IsCompleteRoundAttacks { get; set; } = true;
 
     private bool IsTarget => _playerStateData?.currentTarget == SceneObject;
@@ -33,13 +38,6 @@ public sealed partial class MonsterObject
         base.OnCreate();
         _messageManager.AddListener(GameMessageConfig.HitPlayer, OnHitPlayer);
         _messageManager.AddListener(GameMessageConfig.HitTarget, OnHitTarget);
-    }
-
-    protected override void OnFrame()
-    {
-        // A monster that a bomb has just killed is still here until the frame ends.
-        if (!AwaitsTap(_attackState) && Monster.isReady)
-            Step(_playerStateData!);
     }
 
     protected override void OnDestroy()
@@ -55,6 +53,26 @@ public sealed partial class MonsterObject
     private void OnHitPlayer(MessageInfo message) => _monsterHitPlayer |= IsTarget;
 
     private void OnHitTarget(MessageInfo message) => _playerHitTarget |= IsTarget;
+
+    /// <summary>A step on a tap; the exchange then goes on by itself, a step a frame, until it awaits a tap again.</summary>
+    private void StepOnTap(PlayerStateData psd)
+    {
+        Step(psd);
+        if (!AwaitsTap(_attackState) && _exchange is not { IsDone: false })
+            _exchange = StartRoutine(Exchange());
+    }
+
+    private IEnumerator Exchange()
+    {
+        while (!AwaitsTap(_attackState))
+        {
+            yield return null;
+
+            // A monster that a bomb has just killed is still here until the frame ends.
+            if (Monster.isReady)
+                Step(_playerStateData!);
+        }
+    }
 
     private void Step(PlayerStateData psd) => lastAttackState = _attackState = ExecuteState(psd, _attackState);
 

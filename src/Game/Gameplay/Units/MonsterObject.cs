@@ -56,7 +56,7 @@ public sealed partial class MonsterObject : UnitObject
                 break;
             case AttackType.PhysicalAttack:
                 if (AllowsStrike(psd) && AwaitsTap(lastAttackState) && AwaitsTap(_attackState))
-                    Step(psd);
+                    StepOnTap(psd);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(attackType), attackType, null);
