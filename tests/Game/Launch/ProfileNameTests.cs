@@ -4,7 +4,7 @@ public sealed class ProfileNameTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_suggested_name_is_replaced_with_one_shortcut_and_an_empty_field_has_its_caret_just_before_the_hint(string language)
+    public void The_suggested_name_is_replaced_with_one_shortcut_and_an_empty_field_has_its_caret_before_the_hint(string language)
     {
         Isolated.Run(() =>
         {
