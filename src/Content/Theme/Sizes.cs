@@ -23,4 +23,10 @@ public static class Sizes
     public const float CornerButton = 150;
     public const float BarHeight = 58;
     public const float WindowWidth = 920;
+
+    /// <summary>
+    /// The highest that the top of a window's panel may stand, from the top of the screen: what sticks out of a panel, a
+    /// medallion or a ribbon, stays clear of the titles that screens keep up there.
+    /// </summary>
+    public const float WindowCeiling = 680;
 }

@@ -13,7 +13,11 @@ public static partial class Theme
 
     /// <summary>A popup whose panel is as tall as its column of content, with a title and a close button if given.</summary>
     public static SceneObject Window(string? titleKey, Button? close, params IEnumerable<IScenePart> content) =>
-        Popup(WindowPanel(titleKey is null ? null : Text(titleKey, TextLook.Title), close, content));
+        PanelPopup(WindowPanel(titleKey is null ? null : Text(titleKey, TextLook.Title), close, content));
+
+    /// <summary>A popup of a panel, centred but kept below the screen's titles.</summary>
+    public static SceneObject PanelPopup(IScenePart panel) =>
+        Popup(Widget("middle").Fill().With(new CentredLayout { Ceiling = Sizes.WindowCeiling }).Holding(panel));
 
     /// <summary>The panel of a window by itself, for one whose title game code sets or that is placed differently.</summary>
     public static SceneObject WindowPanel(IScenePart? title, Button? close, params IEnumerable<IScenePart> content)

@@ -86,6 +86,6 @@ internal static class MessageWindows
         var medallion = Box(Colors.Gold, BoxStyle.Pill, outline: 8).Sized(176, 176).Pin(Anchor.Top, y: -76)
             .Holding(Box(Colors.Dark, BoxStyle.Pill, outline: 5).Fill(18), Icon(sprite, 104));
         var panel = WindowPanel(null, close, content).Padded(new Insets(72, 132, 72, 68));
-        return Popup(panel.Holding(medallion)).With(new OpensInFront());
+        return PanelPopup(panel.Holding(medallion)).With(new OpensInFront());
     }
 }
