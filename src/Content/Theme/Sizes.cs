@@ -24,9 +24,6 @@ public static class Sizes
     public const float BarHeight = 58;
     public const float WindowWidth = 920;
 
-    /// <summary>
-    /// The highest that the top of a window's panel may stand, from the top of the screen: what sticks out of a panel, a
-    /// medallion or a ribbon, stays clear of the titles that screens keep up there.
-    /// </summary>
-    public const float WindowCeiling = 680;
+    /// <summary>The highest that a window's badge may reach from the top of the screen, clear of the titles up there.</summary>
+    public const float WindowCeiling = 600;
 }
