@@ -23,4 +23,7 @@ public static class Sizes
     public const float CornerButton = 150;
     public const float BarHeight = 58;
     public const float WindowWidth = 920;
+
+    /// <summary>The highest that a window's badge may reach from the top of the screen, clear of the titles up there.</summary>
+    public const float WindowCeiling = 600;
 }

@@ -15,6 +15,13 @@ public static partial class Theme
     public static SceneObject Window(string? titleKey, Button? close, params IEnumerable<IScenePart> content) =>
         Popup(WindowPanel(titleKey is null ? null : Text(titleKey, TextLook.Title), close, content));
 
+    /// <summary>
+    /// A popup of a panel with a small badge that reaches so far above its top: centred, but kept low enough that the badge
+    /// never lands on the screen's titles, where it would read as a letter of them. A ribbon is wide enough to hide one whole.
+    /// </summary>
+    public static SceneObject BadgedPopup(IScenePart panel, float overhang) => Popup(Widget("middle").Fill()
+        .With(new CentredLayout { Ceiling = Sizes.WindowCeiling + overhang }).Holding(panel));
+
     /// <summary>The panel of a window by itself, for one whose title game code sets or that is placed differently.</summary>
     public static SceneObject WindowPanel(IScenePart? title, Button? close, params IEnumerable<IScenePart> content)
     {

@@ -7,6 +7,7 @@ public static class Input
     private static readonly List<Keystroke> Strokes = [];
     private static readonly bool[] HeldKeys = new bool[Enum.GetValues<Key>().Length];
     private static readonly WheelPinch Pinch = new();
+    private static readonly HashSet<Key> NoKeys = [];
 
     /// <summary>Where the mouse or the first finger is, or last was. Off the screen until one of them has been seen.</summary>
     public static Vector2 PointerPosition { get; private set; } = new(-1, -1);
@@ -23,16 +24,7 @@ public static class Input
     public static int TouchCount => Pinch.IsActive ? WheelPinch.Fingers : Touches.Count;
 
     /// <summary>WASD and the arrows as a direction of length 1, or zero.</summary>
-    public static Vector2 KeyDirection
-    {
-        get
-        {
-            var direction = new Vector2(
-                Pull(Key.D, Key.Right) - Pull(Key.A, Key.Left),
-                Pull(Key.W, Key.Up) - Pull(Key.S, Key.Down));
-            return direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
-        }
-    }
+    public static Vector2 KeyDirection => KeyDirectionWithout(NoKeys);
 
     internal static List<Touch> Fingers => Touches;
 
@@ -47,6 +39,15 @@ public static class Input
 
     public static bool IsHeld(Key key) => HeldKeys[(int)key];
 
+    /// <summary>The same as <see cref="KeyDirection"/>, as if the keys given were not held.</summary>
+    public static Vector2 KeyDirectionWithout(IReadOnlySet<Key> ignored)
+    {
+        var direction = new Vector2(
+            Pull(Key.D, Key.Right, ignored) - Pull(Key.A, Key.Left, ignored),
+            Pull(Key.W, Key.Up, ignored) - Pull(Key.S, Key.Down, ignored));
+        return direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
+    }
+
     /// <summary>The first step of a frame: takes the host's reports and hands them to the widgets.</summary>
     internal static void Step()
     {
@@ -58,7 +59,8 @@ public static class Input
         Pinch.Step(unusedNotches, PointerPosition, isInterrupted: Touches.Count > 0);
     }
 
-    private static int Pull(Key letter, Key arrow) => IsHeld(letter) || IsHeld(arrow) ? 1 : 0;
+    private static int Pull(Key letter, Key arrow, IReadOnlySet<Key> ignored) =>
+        IsHeld(letter) && !ignored.Contains(letter) || IsHeld(arrow) && !ignored.Contains(arrow) ? 1 : 0;
 
     private static void ForgetLastFrame()
     {

@@ -92,6 +92,48 @@ public class ControlTests
     });
 
     [Fact]
+    public void A_window_over_the_joystick_lets_it_go_until_the_finger_or_the_key_presses_afresh() => Isolated.Run(() =>
+    {
+        var stick = Joystick();
+        Show(stick);
+        InputFeed.KeyPressed(Key.W);
+        InputFeed.KeyPressed(Key.Left);
+        Drain();
+        Assert.True(stick.isShow);
+
+        // Pressed at the very bottom, under a bar that comes later: a window lets the stick go, not what covers the finger.
+        InputFeed.MousePressed(new(540, 40));
+        InputFeed.MouseMoved(new(900, 40));
+        Drain();
+        Assert.Equal((true, Vector2.UnitX), (stick.isShow, Vector2.Round(stick.Direction)));
+        Show(Block(1080, 100).Pin(Anchor.Bottom), sortOrder: 1);
+        Frames();
+        Assert.True(stick.isShow);
+
+        var window = Show(Popup(Area()), sortOrder: 2);
+        Frames();
+        Assert.Equal((false, Vector2.Zero), (stick.isShow, stick.Direction));
+        window.Destroy();
+        InputFeed.MouseMoved(new(540, 900));
+        Frames(3);
+        Assert.False(stick.isShow);
+
+        InputFeed.MouseReleased(new(540, 900));
+        InputFeed.KeyReleased(Key.Left);
+        Drain();
+        Assert.False(stick.isShow);
+
+        // The key still held from before the window stays out of it.
+        InputFeed.KeyPressed(Key.Left);
+        Drain();
+        Assert.Equal((true, -Vector2.UnitX), (stick.isShow, stick.Direction));
+        InputFeed.MousePressed(new(540, 900));
+        InputFeed.MouseMoved(new(540, 1200));
+        Drain();
+        Assert.Equal((true, Vector2.UnitY), (stick.isShow, Vector2.Round(stick.Direction)));
+    });
+
+    [Fact]
     public void A_meter_starts_at_its_first_value_and_glides_to_the_next_with_a_trail() => Isolated.Run(() =>
     {
         var meter = Meter(Colors.Red);

@@ -50,14 +50,14 @@ public class TextFieldTests
     });
 
     [Fact]
-    public void An_empty_field_has_its_caret_where_the_hint_begins_and_a_selection_is_shown() => Isolated.Run(() =>
+    public void An_empty_field_has_its_caret_just_before_the_hint_and_a_selection_is_shown() => Isolated.Run(() =>
     {
         var (field, hint) = ShowField();
         Click(field);
         Frames();
         var hintText = hint.Layout.Bounds.Size.X;
         var hintCentre = hint.RectTransform.ScreenRect.Center.X;
-        Assert.Equal(hintCentre - hintText / 2, field.Caret.ScreenRect.Center.X, tolerance: 4);
+        Assert.InRange(hintCentre - hintText / 2 - field.Caret.ScreenRect.Max.X, 2, 8);
 
         InputFeed.Typed(Name);
         Play("ctrl+left ctrl+shift+left");

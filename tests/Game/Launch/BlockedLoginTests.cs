@@ -63,6 +63,13 @@ public sealed class BlockedLoginTests : GameTest
             TryToLogIn(game);
             game.WaitForText("Damaged_PlayerBag");
             game.Screenshot("login-damaged-record");
+
+            // However long the message, the window and its medallion stay clear of the title beneath.
+            var title = game.All<LanguageLocalizationUI>().Single(text => text.key == "Login_Subtitle").SceneObject;
+            var window = game.WaitFor<PromptInformationMessageWindow>().SceneObject.GetAllInChildren<Graphic>();
+            Assert.All(
+                window.Where(part => part.SceneObject.Name != "backdrop"),
+                part => Assert.True(part.RectTransform.ScreenRect.Max.Y < title.RectTransform.ScreenRect.Min.Y, $"{part}"));
             Assert.Contains(terminal, line => line.Contains($"\"{Bag}\"") && line.Contains("kept aside"));
             game.Tap("close-button");
             game.WaitForLoading();

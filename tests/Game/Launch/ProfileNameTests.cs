@@ -4,7 +4,7 @@ public sealed class ProfileNameTests : GameTest
 {
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_suggested_name_is_replaced_with_one_shortcut_and_an_empty_field_has_its_caret_at_the_hint(string language)
+    public void The_suggested_name_is_replaced_with_one_shortcut_and_an_empty_field_has_its_caret_before_the_hint(string language)
     {
         Isolated.Run(() =>
         {
@@ -31,7 +31,7 @@ public sealed class ProfileNameTests : GameTest
             var hint = field.Placeholder.Require<Label>();
             var hintStart = hint.RectTransform.ScreenRect.Center.X - hint.Layout.Bounds.Size.X / 2;
             Assert.InRange(hint.Layout.Bounds.Size.X, 100, 1000);
-            Assert.Equal(hintStart, field.Caret.ScreenRect.Center.X, tolerance: 6);
+            Assert.InRange(hintStart - field.Caret.ScreenRect.Max.X, 2, 8);
         });
     }
 

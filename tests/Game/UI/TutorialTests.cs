@@ -116,6 +116,71 @@ public class TutorialTests
         Assert.Null(rig.Ui.GetGuidelineCanvasCanvas.SceneObject.GetInChildren<Cutout>());
     });
 
+    /// <summary>
+    /// Blinks that each last long enough by one measure but not by the other must not add up; nor may a step give way a
+    /// frame early by either measure, or while its own screen is closed.
+    /// </summary>
+    [Theory]
+    [InlineData("blinks of many short frames")]
+    [InlineData("blinks of few long frames")]
+    [InlineData("a frame short of the time")]
+    [InlineData("a frame short of the frames")]
+    [InlineData("its screen closed")]
+    public void A_step_gives_way_only_after_its_open_screen_lacks_the_target_for_the_whole_time_and_frames_at_a_stretch(
+        string absence) => Isolated.Run(() =>
+    {
+        using var rig = Battle();
+        List<int> wentOn = [];
+        var steps = new[] { Click("battle", "bomb"), Click("inside", "craft"), Click("battle", "bag") }.ToList();
+        Guide.Teach(new Lesson { Hint = "hint", Steps = steps, OnStep = (_, _) => { }, OnGoingOn = wentOn.Add });
+        rig.Host.Run(0.2f);
+        var bomb = rig.Find("bomb");
+
+        switch (absence)
+        {
+            case "blinks of many short frames" or "blinks of few long frames":
+                for (var blink = 0; blink < 4; blink++)
+                {
+                    Away(absence == "blinks of many short frames" ? (18, 1 / 60f) : (5, 0.09f));
+                    bomb.SetActive(true);
+                    rig.Host.Frame();
+                }
+
+                break;
+            case "a frame short of the time":
+                Away((13, 0.03f));
+                Assert.Empty(wentOn);
+                Away((1, 0.03f));
+                Assert.Equal([2], wentOn);
+                return;
+            case "a frame short of the frames":
+                Away((7, 0.1f));
+                Assert.Empty(wentOn);
+                Away((1, 0.1f));
+                Assert.Equal([2], wentOn);
+                return;
+            default:
+                rig.Open<PageUI>("inside");
+                rig.Ui.CloseUI("battle");
+                rig.Host.Run(1);
+                Assert.Empty(wentOn);
+                rig.Open<MainUI>("battle");
+                rig.Ui.CloseUI("inside");
+                break;
+        }
+
+        Assert.Empty(wentOn);
+        Away((30, 1 / 60f));
+        Assert.Equal([2], wentOn);
+
+        void Away((int Count, float Seconds) frames)
+        {
+            bomb.SetActive(false);
+            for (var frame = 0; frame < frames.Count; frame++)
+                rig.Host.Frame(frames.Seconds);
+        }
+    });
+
     [Fact]
     public void A_waiting_lesson_is_dropped_when_the_player_leaves_its_screen() => Isolated.Run(() =>
     {

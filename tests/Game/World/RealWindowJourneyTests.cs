@@ -51,23 +51,84 @@ public sealed class RealWindowJourneyTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_window_stops_the_dog_and_a_key_held_across_it_walks_only_when_pressed_again()
+    {
+        using var player = new Hands(Start());
+        player.WaitUntil(sight => sight.Targets.ContainsKey("comic-page") && !sight.Texts.Contains("100 %"));
+        player.ClickUntil("agreement", "comic-page");
+        SignIn(player);
+        player.ClickUntil("island", "dialogue", "ok-button");
+        player.ClickUntil("map-button", "island", "dialogue");
+
+        player.Window.Do("windowfocus", player.Window.Id, "keydown", "w");
+        player.WaitUntil(sight => sight.Dog?.Y > 0.5);
+        player.ClickUntil("close-button", "map-button");
+        var opened = player.Look().Dog!.Value;
+        var stopped = StillDog(player);
+        Assert.InRange(Vector2.Distance(opened, stopped), 0, 0.6f);
+
+        player.ClickUntil(sight => !sight.Targets.ContainsKey("close-button"), "close-button");
+        Thread.Sleep(500);
+        Assert.Equal(stopped, player.Look().Dog);
+        player.Window.Do("keyup", "w");
+        Thread.Sleep(200);
+        Assert.Equal(stopped, player.Look().Dog);
+        player.Window.Do("keydown", "w");
+        player.WaitUntil(sight => sight.Dog?.Y > stopped.Y + 0.5);
+        player.Window.Do("keyup", "w");
+
+        // The button held on the stick, which goes on pushing toward the cave once the chest's award is up.
+        var (arrived, left) = WalkUntil(player, "ok-button", afterwards: TimeSpan.FromSeconds(1));
+        Assert.InRange(Vector2.Distance(arrived, left), 0, 0.6f);
+        Assert.Equal(0, player.Window.Close());
+    }
+
+    /// <summary>Where the dog stands once it has stood still for a while.</summary>
+    private static Vector2 StillDog(Hands player)
+    {
+        var place = player.Look().Dog!.Value;
+        player.WaitUntil(sight =>
+        {
+            Thread.Sleep(300);
+            var (before, now) = (place, place = player.Look().Dog!.Value);
+            return before == now;
+        });
+        return place;
+    }
+
+    private static void SignIn(Hands player)
+    {
+        player.ClickUntil("sign-in-continue", "agreement", "login-button");
+        player.ClickUntil(sight => !sight.Targets.ContainsKey("sign-in-continue"), "sign-in-continue");
+    }
+
     private static void EnterTheCave(Hands player)
     {
         WalkUntil(player, "confirm-button");
         player.ClickUntil(sight => sight.Bricks is not null, "confirm-button");
     }
 
-    // Half a push, so that a slow machine still has time to steer.
-    private static void WalkUntil(Hands player, string target)
+    /// <summary>
+    /// Pushes the stick along the way until the target is in reach, and for a while after if asked. Half a push, so that a
+    /// slow machine still has time to steer. Gives where the dog stood when the target came and when the button went up.
+    /// </summary>
+    private static (Vector2 Arrived, Vector2 Left) WalkUntil(Hands player, string target, TimeSpan afterwards = default)
     {
         const float Push = 36;
         player.Window.Do("mousemove", $"{Stick.X}", $"{Stick.Y}", "mousedown", "1");
-        player.WaitUntil(sight =>
+        (Vector2 Place, DateTime Time)? arrived = null;
+        var sight = player.Look();
+        player.WaitUntil(seen =>
         {
+            sight = seen;
             player.Window.Do("mousemove", $"{Stick.X + (int)(sight.Way.X * Push)}", $"{Stick.Y - (int)(sight.Way.Y * Push)}");
-            return sight.Targets.ContainsKey(target);
+            if (arrived is null && sight.Targets.ContainsKey(target))
+                arrived = (sight.Dog ?? default, DateTime.UtcNow);
+            return DateTime.UtcNow - arrived?.Time >= afterwards;
         });
         player.Window.Do("mouseup", "1");
+        return (arrived!.Value.Place, sight.Dog ?? default);
     }
 
     private RealWindow Start() => new(Isolated.Command(() =>

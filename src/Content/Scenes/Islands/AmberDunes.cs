@@ -95,6 +95,7 @@ internal static class AmberDunes
     private static Island Wilds(this Island island, Region oasis) => island
         .Put(Mesa(2.2f, 4.4f, 1), 1.6f, 29.2f)
         .Put(Mesa(2.4f, 5.2f, 2), 9, 30)
+        .Put(Mesa(1.4f, 2.2f, 13), 12.4f, 27.9f)
         .Put(Mesa(2.3f, 5.6f, 9), 5, 32)
         .Put(Mesa(1.7f, 2.4f, 8), -12.2f, 10.2f)
         .Put(Mesa(1, 1.1f, 10), -11.2f, 7.2f)

@@ -83,9 +83,10 @@ internal static class MessageWindows
     /// </summary>
     private static SceneObject Crested(string sprite, Button? close, params IEnumerable<IScenePart> content)
     {
-        var medallion = Box(Colors.Gold, BoxStyle.Pill, outline: 8).Sized(176, 176).Pin(Anchor.Top, y: -76)
+        const float Overhang = 76;
+        var medallion = Box(Colors.Gold, BoxStyle.Pill, outline: 8).Sized(176, 176).Pin(Anchor.Top, y: -Overhang)
             .Holding(Box(Colors.Dark, BoxStyle.Pill, outline: 5).Fill(18), Icon(sprite, 104));
         var panel = WindowPanel(null, close, content).Padded(new Insets(72, 132, 72, 68));
-        return Popup(panel.Holding(medallion)).With(new OpensInFront());
+        return BadgedPopup(panel.Holding(medallion), Overhang).With(new OpensInFront());
     }
 }

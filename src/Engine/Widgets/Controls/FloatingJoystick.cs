@@ -5,6 +5,9 @@ public sealed class FloatingJoystick : WidgetPart, IPressHandler, IDragHandler
 {
     private const float RestingAlpha = 0.4f;
 
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly HashSet<Key> _spentKeys = [];
     private Vector2 _home;
     private int? _finger;
 
@@ -59,17 +62,30 @@ public sealed class FloatingJoystick : WidgetPart, IPressHandler, IDragHandler
 
     protected internal override void OnFrame()
     {
-        if (_finger is null)
+        _spentKeys.RemoveWhere(static key => !Input.IsHeld(key));
+        var push = _finger is null ? Input.KeyDirectionWithout(_spentKeys) : Direction;
+        if ((_finger is not null || push != Vector2.Zero) && !IsWithinReach())
         {
-            var push = Input.KeyDirection;
-            var isHeld = push != Vector2.Zero && IsWithinReach();
-            Push(isHeld ? push : Vector2.Zero, isHeld);
+            // A window that covers the stick takes it from the finger and the keys that held it, until they press afresh.
+            foreach (var key in Keys)
+            {
+                if (Input.IsHeld(key))
+                    _spentKeys.Add(key);
+            }
+
+            LetGo();
         }
+        else if (_finger is null)
+            Push(push, isHeld: push != Vector2.Zero);
     }
 
-    // The keys may do only what a finger could: nothing while a window covers the stick.
-    private bool IsWithinReach() =>
-        Delivery.NearestDragger(Canvas.Raycast(Ring.RectTransform.ScreenRect.Center)) == SceneObject;
+    // The stick may be held only while a finger could reach it where it rests; the screen's buttons lie clear of that.
+    private bool IsWithinReach()
+    {
+        var home = Ring.RectTransform.ScreenRect.Center
+            + Vector2.TransformNormal(_home - Ring.RectTransform.AnchoredPosition, RectTransform.LocalToScreen);
+        return Delivery.NearestDragger(Canvas.Raycast(home)) == SceneObject;
+    }
 
     private void LetGo()
     {

@@ -222,12 +222,15 @@ public sealed class TextField : Selectable, ISelectionHandler
         Selection.SizeDelta = Selection.SizeDelta with { X = right - left };
     }
 
-    /// <summary>Where the hint's text begins, in the label's space; without a hint, where an empty label's caret goes.</summary>
+    /// <summary>
+    /// Where the caret of an empty field stands, in the label's space: just before the hint, clear of its first letter by
+    /// the caret's own width; without a hint, where an empty label's caret goes.
+    /// </summary>
     private float PlaceholderStart()
     {
         if (Placeholder.Get<Label>() is not { Text.Length: > 0 } hint)
             return Label.CaretX(0);
         var start = hint.RectTransform.ToWorld(new Vector3(hint.CaretX(0), 0, 0));
-        return Label.RectTransform.ToLocal(start).X;
+        return Label.RectTransform.ToLocal(start).X - 1.5f * Caret.Rect.Width;
     }
 }

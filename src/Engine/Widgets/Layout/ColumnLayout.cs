@@ -3,14 +3,7 @@ namespace Pickpaw.Engine;
 /// <summary>Children from top to bottom. Those that grow share the height that the others leave.</summary>
 public sealed class ColumnLayout : Layout
 {
-    private protected override float MeasureWidth()
-    {
-        var widest = 0f;
-        foreach (var item in Items)
-            widest = MathF.Max(widest, item.PreferredWidth);
-
-        return widest;
-    }
+    private protected override float MeasureWidth() => WidestItem();
 
     private protected override float MeasureHeight(float width)
     {

@@ -72,6 +72,15 @@ public abstract class Layout : WidgetPart
 
     private protected float Gaps(int count) => Spacing * Math.Max(0, count - 1);
 
+    private protected float WidestItem()
+    {
+        var widest = 0f;
+        foreach (var item in Items)
+            widest = MathF.Max(widest, item.PreferredWidth);
+
+        return widest;
+    }
+
     private protected static float Offset(Placement placement, float spare) => placement switch
     {
         Placement.Start => 0,
