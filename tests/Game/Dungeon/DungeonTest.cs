@@ -68,13 +68,15 @@ public abstract class DungeonTest : GameTest
         const float Inset = 0.4f;
         var scale = (float)picture.Width / Screen.Width;
         var back = game.ScreenPointOf(new Vector3(x - Inset, Blocks.Top, z + Inset)) * scale;
-        var front = game.ScreenPointOf(new Vector3(x + Inset, withFront ? 0.1f : Blocks.Top, z - (withFront ? 0.49f : Inset))) * scale;
+        var corner = withFront ? new Vector3(x + Inset, 0.1f, z - 0.49f) : new Vector3(x + Inset, Blocks.Top, z - Inset);
+        var front = game.ScreenPointOf(corner) * scale;
         return [.. from row in Enumerable.Range((int)(picture.Height - back.Y), (int)(back.Y - front.Y))
                    from column in Enumerable.Range((int)back.X, (int)(front.X - back.X))
                    select picture.GetPixel(column, row)];
     }
 
-    protected static float Brightness(SKColor[] colors) => colors.Average(color => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);
+    protected static float Brightness(SKColor[] colors) =>
+        colors.Average(color => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);
 
     /// <summary>From 0, grey, to 1, a pure colour.</summary>
     protected static float Saturation(SKColor[] colors) => colors.Average(color =>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Pickpaw.Tests;
@@ -14,6 +15,9 @@ public sealed class WearTests : DungeonTest
 
     /// <summary>Of a cell's pixels in a picture at the usual size, how many the first cracks must change.</summary>
     private const int ReadableCracks = 60;
+
+    /// <summary>How many times as many pixels each stage changes as the one before.</summary>
+    private const float Further = 1.25f;
 
     [Fact]
     public void A_brick_cracks_further_with_each_hit_and_is_found_as_worn_on_coming_back()
@@ -78,6 +82,21 @@ public sealed class WearTests : DungeonTest
         Assert.False(beside.IsShown);
     });
 
+    /// <summary>Its mist and its cracks follow a brick's changes, so that thousands of still bricks cost nothing.</summary>
+    [Fact]
+    public void A_brick_takes_no_step_of_its_own_each_frame() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("#_#\n#o#\n#.#");
+        string[] steps = ["OnPhysicsStep", "OnFrame", "OnAnimate", "OnLateFrame"];
+        var stepping = from brick in game.All<BrickObject>()
+                       from part in brick.SceneObject.GetAllInChildren<Component>(includeInactive: true)
+                       from step in steps
+                       where part.GetType().GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
+                           != typeof(Component)
+                       select $"{part.GetType().Name}.{step}";
+        Assert.Empty(stepping.Distinct());
+    });
+
     /// <summary>However a brick came to be half revealed, its mist is drawn alike, and darker than the bricks to dig.</summary>
     [Fact]
     public void A_half_revealed_brick_looks_alike_on_entering_while_digging_and_on_coming_back() => Isolated.Run(() =>
@@ -103,7 +122,8 @@ public sealed class WearTests : DungeonTest
         using var picture = game.Host.TakePicture();
         var darkest = open.Min(cell => Brightness(Drawn(game, picture, cell.X, cell.Z)));
         var mists = misty.ToDictionary(cell => cell, cell => Brightness(Drawn(game, picture, cell.X, cell.Z)));
-        Assert.True(mists.Values.Max() < darkest - 20, $"The mist is drawn at {string.Join(", ", mists.Values)}, against {darkest} open");
+        var drawn = string.Join(", ", mists.Values.Select(brightness => $"{brightness:0}"));
+        Assert.True(mists.Values.Max() < darkest - 20, $"The mist is drawn at {drawn}, the darkest open brick at {darkest:0}.");
         return mists;
     }
 
@@ -197,10 +217,11 @@ public sealed class WearTests : DungeonTest
             }
 
             // Each stage reads at this zoom, from the whole brick and from the stage before.
-            var changes = Enumerable.Range(0, Wear.Stages + 1).Select(stage =>
-                Changed(Drawn(game, whole, Left + stage, -row, withFront: true), Drawn(game, worn, Left + stage, -row, withFront: true)))
+            var changes = Enumerable.Range(0, Wear.Stages + 1).Select(stage => Changed(
+                Drawn(game, whole, Left + stage, -row, withFront: true), Drawn(game, worn, Left + stage, -row, withFront: true)))
                 .ToArray();
-            if (changes[0] > 0 || changes[1] < ReadableCracks || changes[2] < changes[1] * 1.25f || changes[3] < changes[2] * 1.25f)
+            var isFurther = changes[2] >= changes[1] * Further && changes[3] >= changes[2] * Further;
+            if (changes[0] > 0 || changes[1] < ReadableCracks || !isFurther)
                 yield return $"{name}: {kind} changes by {string.Join(", ", changes)} pixels at each stage";
         }
 

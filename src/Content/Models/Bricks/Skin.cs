@@ -66,7 +66,8 @@ internal sealed class Skin
             var w = 1 - u - v;
             var normal = Vector3.Normalize(a.Normal * w + b.Normal * u + c.Normal * v);
             var color = Color.Lerp(Color.Lerp(a.Color, b.Color, u / Math.Max(u + w, 1e-6f)), c.Color, v);
-            (nearest, found) = (distance, new Vertex(origin + direction * distance, normal, color, a.Glow * w + b.Glow * u + c.Glow * v));
+            var glow = a.Glow * w + b.Glow * u + c.Glow * v;
+            (nearest, found) = (distance, new Vertex(origin + direction * distance, normal, color, glow));
         }
 
         return found;

@@ -43,20 +43,22 @@ internal static class Wear
         // The first crack climbs the front, over the edge and on across the top; the others branch off it or come in from
         // the sides.
         var trunk = Path(seed, new Vector2(x, Start), 0.25f * side, TrunkLengths[stage]);
+        var (branch, later) = (width * 0.8f, 0.15f * (stage - 2));
         List<Shape> marks = [Strip(skin, trunk, width)];
         if (stage >= 2)
         {
-            marks.Add(Strip(skin, Path(seed + 1, Along(trunk, 0.7f), 1.3f * side, 0.24f + 0.16f * (stage - 2)), width * 0.8f));
-            marks.Add(Strip(skin, Path(seed + 2, FromSide(seed + 2, -side, -0.1f, 0.2f), side * 3, 0.3f + 0.14f * (stage - 2)), width * 0.8f));
+            marks.Add(Strip(skin, Path(seed + 1, Along(trunk, 0.7f), 1.3f * side, 0.24f + later), branch));
+            marks.Add(Strip(skin, Path(seed + 2, FromSide(seed + 2, -side, -0.1f, 0.2f), side * 3, 0.3f + later), branch));
 
             // A flake has broken away where the first crack comes over the front edge.
-            marks.Add(Chip(skin, new Random(seed + 5), new Vector2(x + side * 0.12f, -Skin.Flat - 0.02f), 0.07f + 0.02f * stage));
+            var edge = new Vector2(x + side * 0.12f, -Skin.Flat - 0.02f);
+            marks.Add(Chip(skin, new Random(seed + 5), edge, 0.07f + 0.02f * stage));
         }
 
         if (stage >= 3)
         {
-            marks.Add(Strip(skin, Path(seed + 3, Along(trunk, 1.05f), -1.4f * side, 0.3f), width * 0.8f));
-            marks.Add(Strip(skin, Path(seed + 4, FromSide(seed + 4, side, 0.05f, 0.3f), -side * 3, 0.36f), width * 0.8f));
+            marks.Add(Strip(skin, Path(seed + 3, Along(trunk, 1.05f), -1.4f * side, 0.3f), branch));
+            marks.Add(Strip(skin, Path(seed + 4, FromSide(seed + 4, side, 0.05f, 0.3f), -side * 3, 0.36f), branch));
             marks.Add(Chip(skin, new Random(seed + 6), new Vector2(-side * 0.27f, Skin.Flat - 0.1f), 0.12f));
         }
 
@@ -135,7 +137,9 @@ internal static class Wear
     /// </summary>
     private static Shape Sheet(Skin skin, Vector2[] points, int across, Func<int, float> shade, bool isClosed)
     {
-        var corners = Array.ConvertAll([.. Enumerable.Range(0, points.Length)], point => Cut(skin.At(points[point]), shade(point)));
+        var corners = new Vertex[points.Length];
+        for (var point = 0; point < points.Length; point++)
+            corners[point] = Cut(skin.At(points[point]), shade(point));
         var rows = points.Length / across;
         List<int> indices = [];
         for (var row = 0; row < (isClosed ? rows : rows - 1); row++)
@@ -151,11 +155,11 @@ internal static class Wear
 
         return new Shape(corners, [.. indices]);
 
-        bool IsSteep(int from, int to) =>
-            Vector3.Distance(corners[from].Position, corners[to].Position) > 2 * Vector2.Distance(points[from], points[to]) + 0.02f;
+        bool IsSteep(int from, int to) => Vector3.Distance(corners[from].Position, corners[to].Position)
+            > 2 * Vector2.Distance(points[from], points[to]) + 0.02f;
     }
 
-    /// <summary>A corner of a crack over a spot of the skin: darker into the gap and lighter on the lip, in its own colour.</summary>
+    /// <summary>A corner of a crack over a spot of the skin, darker into its gap and lighter on its lip.</summary>
     private static Vertex Cut(Vertex spot, float shade)
     {
         var color = spot.Color;
