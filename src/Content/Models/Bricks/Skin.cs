@@ -74,7 +74,7 @@ internal sealed class Skin
     }
 
     /// <summary>A point of the bare brick's skin, and the way it looks out.</summary>
-    public static (Vector3 Position, Vector3 Normal) Bare(Vector2 point)
+    private static (Vector3 Position, Vector3 Normal) Bare(Vector2 point)
     {
         var (x, v) = (point.X, point.Y);
         if (v >= -Flat)
