@@ -29,7 +29,7 @@ internal sealed class BrickLook(string name, Func<int, Shape> model, int variant
 
         // The cracks share the brick's material, and so its fog and its tint.
         var cracks = new MeshRenderer { Material = look.Material, FoggedMesh = Nothing, IsEnabled = false };
-        return Mist.Around(brick.Holding(new SceneObject("Cracks").With(cracks)), look).With(new BrickWear((stage, cell) =>
+        return Mist.Around(brick, look).With(cracks, new BrickWear((stage, cell) =>
         {
             cracks.Mesh = stage == 0 ? null : Wear.Cracks(SkinOf(seed), stage, cell);
             cracks.IsEnabled = stage > 0;
