@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Pickpaw.Tests;
 
 // The player underground. A cell is named by its world x and z: the porch is (0, 0) and the cave runs towards -z.
@@ -16,7 +18,8 @@ public sealed partial class GameDriver
 
     /// <summary>Signed in, does what a cave mouth's prompt does, without the walk there, and waits for the grid.</summary>
     /// <param name="grid">Played in place of the dungeon's own document.</param>
-    public void JumpIntoDungeon(int id, MapData? grid = null)
+    /// <param name="hasOwnFloor">Whether the grid gets a floor and walls cut to fit it, instead of the dungeon's.</param>
+    public void JumpIntoDungeon(int id, MapData? grid = null, bool hasOwnFloor = false)
     {
         // By way of an island, whose screens are the ones that make room for the battle screen.
         if (Find<WorldMap>() is not null)
@@ -38,6 +41,13 @@ public sealed partial class GameDriver
         {
             document.MapId = id;
             var row = Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(id);
+            if (hasOwnFloor)
+            {
+                var address = $"Map/Drawn{id}";
+                DungeonContent.AddCave(address, () => JsonConvert.SerializeObject(document));
+                row = new GameGlobalMapConfigData { Id = id, Name = row.Name, CaveConfigId = address, AudioName = row.AudioName };
+            }
+
             DungeonEntrance.Load(row, document, await DungeonEntrance.LoadProgress(document));
         }
     }
@@ -73,6 +83,25 @@ public sealed partial class GameDriver
             var pull = Vector2.Clamp(DiggingArea.Center - ScreenPointOfCell(x, z), -DiggingArea.Size, DiggingArea.Size) / 2;
             WaitUntil(() => IsClearOfDrops(DiggingArea.Center - pull), what: "the drops to leave the view");
             Drag(DiggingArea.Center - pull, DiggingArea.Center + pull, seconds: 0.1f, hold: 0.15f);
+        }
+    }
+
+    /// <summary>Drags the view until a point of the grid is in the middle of its window, or as near as the view goes.</summary>
+    public void Centre(float x, float z)
+    {
+        // A shorter pull would be a tap.
+        const float ShortestPull = 30;
+        for (var camera = Camera.Main!.Transform; ;)
+        {
+            var point = ScreenPointOf(new Vector3(x, Blocks.Top, z));
+            var pull = Vector2.Clamp(DiggingArea.Center - point, -DiggingArea.Size, DiggingArea.Size) / 2;
+            var before = camera.Position;
+            if (pull.Length() < ShortestPull)
+                return;
+
+            Drag(DiggingArea.Center - pull, DiggingArea.Center + pull, seconds: 0.1f, hold: 0.15f);
+            if (Vector3.Distance(before, camera.Position) < 0.05f)
+                return;
         }
     }
 

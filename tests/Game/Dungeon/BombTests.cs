@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pickpaw.Tests;
 
 public sealed class BombTests : DungeonTest
@@ -129,4 +131,23 @@ public sealed class BombTests : DungeonTest
         Assert.Single(game.All<BoomObject>());
         Assert.Equal(1, Current.Bag.BombNumber);
     });
+
+    [Fact]
+    public void The_mist_parts_for_the_marks_of_a_bomb() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("##_##\n.....\n.....\n.....\n.....");
+        game.Service<IPlayerControl>().SetProp(PropType.Bomb, 1);
+        game.Dig((0, -1));
+        game.Run(2);
+
+        // Around (0, -2): the loam at (-1, -1) is revealed, that at (-1, -2) half revealed, and the bomb hangs in between.
+        game.Tap("boom-button");
+        game.Service<IPlayerControl>().UsingBomb(new Vector3(0, 0, -2), isDetonate: false, isCancel: false, null);
+        game.Run(0.5f);
+        using var picture = game.Host.TakePicture();
+        var (open, misty) = (Redness(Drawn(game, picture, -1, -1)), Redness(Drawn(game, picture, -1, -2)));
+        Assert.True(misty > open / 2, $"The mark is drawn {misty:0} red half revealed and {open:0} revealed.");
+    });
+
+    private static float Redness(SKColor[] colors) => colors.Average(color => color.Red - (color.Green + color.Blue) / 2f);
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pickpaw.Tests;
 
 /// <summary>The base of tests that play in a dungeon: a shipped one, or a small one drawn for the test.</summary>
@@ -59,4 +61,29 @@ public abstract class DungeonTest : GameTest
         { Fog: 0 } => 'o',
         _ => '~',
     };
+
+    /// <summary>The colours drawn over a cell's top, and with its front as well, in a picture of the game.</summary>
+    protected static SKColor[] Drawn(GameDriver game, SKBitmap picture, int x, int z, bool withFront = false)
+    {
+        const float Inset = 0.4f;
+        var scale = (float)picture.Width / Screen.Width;
+        var back = game.ScreenPointOf(new Vector3(x - Inset, Blocks.Top, z + Inset)) * scale;
+        var corner = withFront ? new Vector3(x + Inset, 0.1f, z - 0.49f) : new Vector3(x + Inset, Blocks.Top, z - Inset);
+        var front = game.ScreenPointOf(corner) * scale;
+        return [.. from row in Enumerable.Range((int)(picture.Height - back.Y), (int)(back.Y - front.Y))
+                   from column in Enumerable.Range((int)back.X, (int)(front.X - back.X))
+                   select picture.GetPixel(column, row)];
+    }
+
+    protected static float Brightness(SKColor[] colors) =>
+        colors.Average(color => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);
+
+    /// <summary>From 0, grey, to 1, a pure colour.</summary>
+    protected static float Saturation(SKColor[] colors) => colors.Average(color =>
+        (Math.Max(color.Red, Math.Max(color.Green, color.Blue)) - Math.Min(color.Red, Math.Min(color.Green, color.Blue))) / 255f);
+
+    /// <summary>How many pixels of two pictures of one place differ so much that the eye sees it.</summary>
+    protected static int Changed(SKColor[] before, SKColor[] after) => before.Zip(after).Count(pair =>
+        Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green),
+            Math.Abs(pair.First.Blue - pair.Second.Blue))) > 40);
 }

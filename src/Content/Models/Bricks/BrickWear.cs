@@ -1,22 +1,15 @@
 namespace Pickpaw.Content;
 
-/// <summary>Shows the hit points that a brick has left by the stage of its cracks, a hidden one once it is found.</summary>
-internal sealed class BrickWear(Action<int> show) : Component
+/// <summary>Shows the hit points that a brick has left by the stage of its cracks, which its cell seeds.</summary>
+internal sealed class BrickWear(Action<int, int> show) : Component, IBrickView
 {
-    private BrickObject? _brick;
-    private int _stage;
-
     /// <summary>The stage shown: 0 while the brick is whole.</summary>
-    public int Stage => _stage;
+    public int Stage { get; private set; }
 
-    protected override void OnLateFrame()
+    public void Show(BrickObject brick)
     {
-        _brick ??= SceneObject.Get<BrickObject>();
-        if (_brick?.Brick?.Data is not { } data)
-            return;
-
-        var stage = Wear.StageOf(data.Hp, data.OriginalHp);
-        if (stage != _stage)
-            show(_stage = stage);
+        var stage = Wear.StageOf(brick.Data.Hp, brick.Data.OriginalHp);
+        if (stage != Stage)
+            show(Stage = stage, Wear.SeedOf(brick.point));
     }
 }

@@ -28,10 +28,9 @@ internal static class Grain
         [.. Enumerable.Range(0, 7).Select(i => new Vector2(i * 0.1f - 0.3f, 0.04f * MathF.Sin(i * 1.1f + seed * 2 + row)))])
         .At(0, 0, row * 0.23f - 0.23f)).Painted(color);
 
-    public static Shape Cracks(Color color, int seed, float width = 0.04f) => Group(
-        Line(width, new(-0.37f, 0.2f), new(-0.14f, 0.1f), new(-0.04f, -0.08f), new(0.17f, -0.13f), new(0.27f, -0.36f)),
-        Line(width * 0.8f, new(-0.04f, -0.08f), new(-0.2f, -0.27f)),
-        Line(width * 0.8f, new(0.37f, 0.2f), new(0.2f, 0.23f), new(0.12f, 0.35f))).Turned(y: seed * 90).Painted(color);
+    /// <summary>Drops of lava, glowing in the stone.</summary>
+    public static Shape Embers(Color color, int seed) => Strewn(3, seed + 3, i =>
+        Disc(0.055f - 0.012f * i, sides: 7).Scaled(1.25f, 1, 1).Painted(color).Glowing(), reach: 0.27f);
 
     /// <summary>Bands of sediment, which run on down the front.</summary>
     public static Shape Layers(Color color, int seed) => Group(

@@ -6,7 +6,7 @@ namespace Pickpaw.Content;
 /// The mist that still wraps a half-revealed brick: what it holds shows through, but it stands in a cloud of the cave's
 /// fog, with wisps curling over its top, until digging next to it clears the way.
 /// </summary>
-internal sealed class Mist : Component
+internal sealed class Mist : Component, IBrickView
 {
     private const float Lift = 0.04f;
 
@@ -18,37 +18,34 @@ internal sealed class Mist : Component
 
     private MeshRenderer _cloud = null!;
     private MeshRenderer _curls = null!;
-    private BrickObject? _brick;
-    private MeshRenderer? _look;
+    private MeshRenderer _look = null!;
 
     public bool IsShown => _cloud.IsEnabled;
 
-    /// <summary>A brick's look, wrapped in a mist that shows while the brick is half revealed.</summary>
-    public static SceneObject Around(SceneObject brick)
+    /// <summary>A brick, wrapped in a mist that shows while it is half revealed.</summary>
+    /// <param name="look">The brick's own renderer, whose tint the mist gives way to.</param>
+    public static SceneObject Around(SceneObject brick, MeshRenderer look)
     {
-        var (cloud, curls) = (new MeshRenderer { Mesh = Cloud.Value }, new MeshRenderer { Mesh = Curls.Value });
-        return brick.Holding(new SceneObject("Mist").With(cloud, curls)).With(new Mist { _cloud = cloud, _curls = curls });
+        var cloud = new MeshRenderer { Mesh = Cloud.Value, IsEnabled = false };
+        var curls = new MeshRenderer { Mesh = Curls.Value, IsEnabled = false };
+        return brick.Holding(new SceneObject("Mist").With(cloud, curls))
+            .With(new Mist { _cloud = cloud, _curls = curls, _look = look });
     }
 
-    protected override void OnLateFrame()
+    public void Show(BrickObject brick)
     {
-        _brick ??= SceneObject.Get<BrickObject>();
-        _look ??= SceneObject.Get<MeshRenderer>();
-
         // It parts for the bomb's red mark, which must read over the whole area.
-        var isShown = _brick?.CurrentUnitActivationState == UnitActivationState.HalfActivation
-            && _look?.Material.Color == Color.White;
-        if (_cloud.IsEnabled == isShown)
+        var isShown = brick.CurrentUnitActivationState == UnitActivationState.HalfActivation
+            && _look.Material.Color == Color.White;
+        _cloud.IsEnabled = _curls.IsEnabled = isShown;
+        if (!isShown)
             return;
 
-        _cloud.IsEnabled = _curls.IsEnabled = isShown;
-
-        // Lighter than the hidden cells' fog, so that it reads as a cloud that is thinning, not as more of the dark.
-        if (isShown && Camera.Main is { } camera)
-        {
-            _cloud.Material.Color = camera.Lighting.Fog.Lighter(0.3f);
-            _curls.Material.Color = camera.Lighting.Fog.Lighter(0.6f);
-        }
+        // A little lighter than the hidden cells' fog, so that it reads as a cloud that is thinning, not as more of the
+        // dark; and still darker and duller than any brick that can be dug, so that bright means "dig me".
+        var fog = (Camera.Main?.Lighting ?? Lighting.Day).Fog;
+        _cloud.Material.Color = fog.Lighter(0.14f);
+        _curls.Material.Color = fog.Lighter(0.3f);
     }
 
     private static Shape Wisps() => Group(

@@ -28,7 +28,8 @@ internal static class TreasureBricks
     private static BrickLook Holding(string name, Func<Shape> body, Func<Shape> emblem) => new(
         name,
         _ => (body() + emblem().Turned(x: DungeonScene.Pitch).At(0, Blocks.Top + 0.2f, -0.09f)).Without(Blocks.IsUnseen),
-        variants: 1);
+        variants: 1,
+        skin: _ => body());
 
     private static Shape Chest()
     {

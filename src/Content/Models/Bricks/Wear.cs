@@ -1,181 +1,178 @@
-using static Pickpaw.Engine.Shapes;
-
 namespace Pickpaw.Content;
 
 /// <summary>
-/// The cracks that a brick gets as it loses hit points: split open in its own stone, with a dark gap between two pale,
-/// chipped lips, running from the front over the edge and across the top, wider and further at each stage.
+/// The cracks that a brick gets as it loses hit points. They are cut into whatever they cross, stone or ore, in its own
+/// shades: a dark gap with one lit lip, or a pale split in what is too dark to show a darker one. The cell seeds them, so
+/// each brick has its own and keeps it; each stage runs the same cracks further and wider, and adds more.
 /// </summary>
 internal static class Wear
 {
     /// <summary>Stages of wear, not counting the whole brick.</summary>
     public const int Stages = 3;
 
-    // The flat of a brick's top reaches this far from its middle, and then its edge rounds down to the front.
-    private const float Flat = Blocks.Width / 2 - Blocks.Bevel;
-    private const float Bend = MathF.PI / 2 * Blocks.Bevel;
+    private const float Step = 0.035f;
+    private const float Lift = 0.004f;
 
-    // Across a crack: from its outer rim, which lies on the stone, over a lip to the gap in its middle.
-    private static readonly (float Across, float Rise, float Shade)[] Profile =
-        [(-1, 0.003f, 0), (-0.58f, 0.02f, 1), (-0.36f, 0.008f, -1.25f), (0, 0.003f, -1.55f)];
+    // Where the first crack starts, down the front, and how far it runs at each stage.
+    private const float Start = -Skin.Flat - Skin.Bend - 0.22f;
+    private static readonly float[] TrunkLengths = [0, 0.95f, 1.2f, 1.6f];
+    private static readonly float[] Widths = [0, 0.14f, 0.16f, 0.18f];
 
-    // Out from the middle of a chip: where the stone broke away, then its sharp rim, then the unbroken stone.
-    private static readonly (float Reach, float Rise, float Shade)[] Hollow =
-        [(0, 0.003f, -1.3f), (0.55f, 0.006f, -1), (0.8f, 0.02f, 1), (1, 0.003f, 0)];
+    // Across a crack: from its edge, which blends into the stone, over its dark gap to the lip that catches the light.
+    private static readonly (float Across, float Shade)[] Profile = [(-1, 0), (-0.55f, -1), (0.25f, -1), (0.65f, 0.8f), (1, 0)];
+
+    // Out from the middle of a chip: the hollow where a flake broke away, then its sharp rim, then the unbroken stone.
+    private static readonly (float Reach, float Shade)[] Hollow = [(0, -0.8f), (0.6f, -0.65f), (0.82f, 0.7f), (1, 0)];
 
     /// <summary>None while whole; then one stage for each third of the hit points lost, the last when almost gone.</summary>
     public static int StageOf(int hp, int originalHp) => originalHp <= 0 || hp >= originalHp
         ? 0
         : Math.Clamp((int)MathF.Ceiling(Stages * (1 - (float)Math.Max(hp, 0) / originalHp)), 1, Stages);
 
-    /// <summary>The cracks alone, for a brick whose top and front are of these colours.</summary>
-    public static Shape Cracks(int stage, int seed, Color top, Color front)
-    {
-        var random = new Random(seed * 7 + 3);
-        var widths = new[] { 0, 0.14f, 0.17f, 0.2f };
-        List<Shape> cracks = [];
+    /// <summary>A seed of a brick's own, from its cell.</summary>
+    public static int SeedOf(Vector2Int cell) => cell.X * 73856093 ^ cell.Y * 19349663;
 
-        // The first crack climbs from the front, over the edge and on across the top; later ones branch off it.
-        var trunk = Path(random, new Vector2(float.Lerp(-0.22f, 0.22f, random.NextSingle()), -Flat - Bend - 0.12f), 0.5f,
-            steps: 5 + 2 * stage);
-        cracks.Add(Strip(trunk, widths[stage], top, front));
+    /// <summary>The cracks of a stage, laid over a brick's skin.</summary>
+    public static Mesh Cracks(Skin skin, int stage, int seed)
+    {
+        // Each part draws on random numbers of its own, so that a later stage runs the same cracks further.
+        var x = float.Lerp(-0.24f, 0.24f, new Random(seed).NextSingle());
+        var side = x > 0 ? -1 : 1;
+        var width = Widths[stage];
+
+        // The first crack climbs the front, over the edge and on across the top; the others branch off it or come in from
+        // the sides.
+        var trunk = Path(seed, new Vector2(x, Start), 0.25f * side, TrunkLengths[stage]);
+        var (branch, later) = (width * 0.8f, 0.15f * (stage - 2));
+        List<Shape> marks = [Strip(skin, trunk, width)];
         if (stage >= 2)
         {
-            var fork = trunk[trunk.Length / 2 + 1];
-            var side = fork.X > 0 ? -1 : 1;
-            cracks.Add(Strip(Path(random, fork, side * 1.1f, steps: stage + 1), widths[stage] * 0.75f, top, front));
-            var start = new Vector2(-side * (Flat - 0.02f), float.Lerp(-0.1f, 0.25f, random.NextSingle()));
-            cracks.Add(Strip(Path(random, start, side * 2.2f, steps: stage), widths[stage] * 0.7f, top, front));
+            marks.Add(Strip(skin, Path(seed + 1, Along(trunk, 0.7f), 1.3f * side, 0.24f + later), branch));
+            marks.Add(Strip(skin, Path(seed + 2, FromSide(seed + 2, -side, -0.1f, 0.2f), side * 3, 0.3f + later), branch));
 
-            // A piece of the top has broken away by its front edge, beside where the first crack comes over it.
-            var edge = new Vector2(Math.Clamp(trunk[0].X + (trunk[0].X > 0 ? -0.24f : 0.24f), -0.25f, 0.25f), -Flat + 0.1f);
-            cracks.Add(Chip(random, edge, 0.1f + 0.03f * stage, top, front));
+            // A flake has broken away where the first crack comes over the front edge.
+            var edge = new Vector2(x + side * 0.12f, -Skin.Flat - 0.02f);
+            marks.Add(Chip(skin, new Random(seed + 5), edge, 0.07f + 0.02f * stage));
         }
 
         if (stage >= 3)
         {
-            var tip = trunk[^1];
-            cracks.Add(Strip(Path(random, tip, tip.X > 0 ? -1.6f : 1.6f, steps: 3), widths[stage] * 0.6f, top, front));
-            cracks.Add(Chip(random, new Vector2(trunk[0].X > 0 ? 0.22f : -0.22f, Flat - 0.14f), 0.13f, top, front));
-            cracks.Add(Chips(random, trunk, top));
+            marks.Add(Strip(skin, Path(seed + 3, Along(trunk, 1.05f), -1.4f * side, 0.3f), branch));
+            marks.Add(Strip(skin, Path(seed + 4, FromSide(seed + 4, side, 0.05f, 0.3f), -side * 3, 0.36f), branch));
+            marks.Add(Chip(skin, new Random(seed + 6), new Vector2(-side * 0.27f, Skin.Flat - 0.1f), 0.12f));
         }
 
-        return Group(cracks).Faceted();
+        return Shapes.Group(marks).ToMesh();
     }
 
-    /// <summary>A jagged line over the brick's unfolded skin, in steps of about a ninth of a cell.</summary>
+    /// <summary>Where a crack comes in from one side of the top, somewhere between two depths.</summary>
+    private static Vector2 FromSide(int seed, int side, float from, float to) =>
+        new(side * (Skin.Flat + 0.05f), float.Lerp(from, to, new Random(seed).NextSingle()));
+
+    /// <summary>A jagged line over the skin, which ends where it would leave it.</summary>
     /// <param name="slant">How far the line leans aside; beyond 1 it runs mostly across, as a branch does.</param>
-    private static Vector2[] Path(Random random, Vector2 start, float slant, int steps)
+    private static Vector2[] Path(int seed, Vector2 start, float slant, float length)
     {
-        var (points, edge) = (new Vector2[steps + 1], Flat - 0.03f);
-        points[0] = start;
-        for (var i = 1; i <= steps; i++)
+        var random = new Random(seed * 7 + 3);
+        var heading = MathF.Atan2(slant, 1);
+        var points = new List<Vector2> { start };
+        for (var run = 0f; run < length;)
         {
-            var jag = (random.NextSingle() - 0.5f) * 0.9f;
-            var step = Vector2.Normalize(new Vector2(slant * 0.5f + jag, Math.Abs(slant) > 1 ? 0.35f : 1)) * 0.11f;
-            points[i] = Vector2.Clamp(points[i - 1] + step, new Vector2(-edge, -2), new Vector2(edge));
+            // Stone splits in straight runs that turn sharply, each about its own heading, not in wiggles like a twig.
+            var (sin, cos) = MathF.SinCos(heading + (random.NextSingle() - 0.5f) * 1.4f);
+            var span = float.Lerp(0.07f, 0.14f, random.NextSingle());
+            var steps = (int)MathF.Ceiling(span / Step);
+            for (var step = 0; step < steps; step++)
+            {
+                var next = points[^1] + new Vector2(sin, cos) * (span / steps);
+                if (Math.Abs(next.X) > Skin.Flat + 0.07f || next.Y > Skin.Flat + 0.06f || next.Y < Skin.Foot + 0.05f)
+                    return [.. points];
+                points.Add(next);
+            }
+
+            run += span;
         }
 
-        return points;
+        return [.. points];
     }
+
+    /// <summary>The point of a line at about a distance along it, or its end.</summary>
+    private static Vector2 Along(Vector2[] line, float distance) => line[Math.Min((int)(distance / Step), line.Length - 1)];
 
     /// <summary>A crack along a line, narrowing to nothing at its far end.</summary>
-    private static Shape Strip(Vector2[] line, float width, Color top, Color front)
+    private static Shape Strip(Skin skin, Vector2[] line, float width)
     {
-        var across = Profile.Length * 2 - 1;
-        var vertices = new Vertex[line.Length * across];
+        var points = new Vector2[line.Length * Profile.Length];
         for (var i = 0; i < line.Length; i++)
         {
             var along = Vector2.Normalize(line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]);
             var aside = new Vector2(along.Y, -along.X);
-            var half = width / 2 * (1 - 0.75f * i / (line.Length - 1));
-            for (var j = 0; j < across; j++)
-            {
-                var (offset, rise, shade) = Profile[j < Profile.Length ? j : across - 1 - j];
-                offset *= j < Profile.Length ? 1 : -1;
-                vertices[i * across + j] = Corner(line[i] + aside * offset * half, rise, shade, top, front);
-            }
+            var half = width / 2 * (1 - 0.8f * i / Math.Max(line.Length - 1, 1));
+            for (var j = 0; j < Profile.Length; j++)
+                points[i * Profile.Length + j] = line[i] + aside * Profile[j].Across * half;
         }
 
-        List<int> indices = [];
-        for (var i = 0; i + 1 < line.Length; i++)
-        {
-            for (var j = 0; j + 1 < across; j++)
-            {
-                var (a, b, c, d) = (i * across + j, i * across + j + 1, (i + 1) * across + j, (i + 1) * across + j + 1);
-                indices.AddRange([a, c, b, b, c, d]);
-            }
-        }
-
-        return new Shape(vertices, [.. indices]);
+        return Sheet(skin, points, Profile.Length, point => Profile[point % Profile.Length].Shade, isClosed: false);
     }
 
     /// <summary>A hollow where a flake has broken away, ragged all round.</summary>
-    private static Shape Chip(Random random, Vector2 middle, float radius, Color top, Color front)
+    private static Shape Chip(Skin skin, Random random, Vector2 middle, float radius)
     {
         const int Sides = 9;
-        var reaches = Enumerable.Range(0, Sides).Select(_ => radius * float.Lerp(0.7f, 1.15f, random.NextSingle())).ToArray();
-        var vertices = new Vertex[Sides * Hollow.Length];
+        var points = new Vector2[Sides * Hollow.Length];
         for (var side = 0; side < Sides; side++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
+            var reach = radius * float.Lerp(0.6f, 1.2f, random.NextSingle());
             for (var ring = 0; ring < Hollow.Length; ring++)
-            {
-                var (reach, rise, shade) = Hollow[ring];
-                var point = middle + new Vector2(cos, sin) * reaches[side] * reach;
-                vertices[side * Hollow.Length + ring] = Corner(point, rise, shade, top, front);
-            }
+                points[side * Hollow.Length + ring] = middle + new Vector2(cos, sin) * reach * Hollow[ring].Reach;
         }
 
-        List<int> indices = [];
-        for (var side = 0; side < Sides; side++)
-        {
-            var next = (side + 1) % Sides;
-            for (var ring = 0; ring + 1 < Hollow.Length; ring++)
-            {
-                var (a, b) = (side * Hollow.Length + ring, side * Hollow.Length + ring + 1);
-                var (c, d) = (next * Hollow.Length + ring, next * Hollow.Length + ring + 1);
-                indices.AddRange([a, c, b, c, d, b]);
-            }
-        }
-
-        return new Shape(vertices, [.. indices]);
+        return Sheet(skin, points, Hollow.Length, point => Hollow[point % Hollow.Length].Shade, isClosed: true);
     }
-
-    private static Vertex Corner(Vector2 point, float rise, float shade, Color top, Color front)
-    {
-        var (position, normal) = SkinAt(point);
-        var stone = point.Y < -Flat - Bend / 2 ? front : top;
-        var color = shade >= 0 ? stone.Lighter(0.45f * shade) : stone.Darker(0.45f * -shade);
-        return new Vertex(position + normal * rise, normal, color);
-    }
-
-    /// <summary>Flakes knocked loose, lying on the top beside the worst of the cracks.</summary>
-    private static Shape Chips(Random random, Vector2[] trunk, Color top) => Many(3, i =>
-    {
-        var place = trunk[Math.Min(trunk.Length - 1, 3 + i)] + new Vector2(i % 2 == 0 ? 0.09f : -0.08f, 0.02f * i);
-        var (position, _) = SkinAt(Vector2.Clamp(place, new Vector2(-Flat), new Vector2(Flat)));
-        return Rock(0.045f - 0.008f * i, random.Next(100)).Scaled(1.2f, 0.5f, 1).At(position).Painted(top.Darker(0.08f));
-    });
 
     /// <summary>
-    /// A point of the brick's skin, unfolded: x runs across as it is, and y runs from the back of the top (positive) to the
-    /// front edge, then round the edge and down the front.
+    /// A sheet over rows of points of the skin, each cut to its own shade. It leaves out what would hang from a lump down
+    /// to the stone, so that a crack that meets a lump seems to run on under its edge.
     /// </summary>
-    private static (Vector3 Position, Vector3 Normal) SkinAt(Vector2 point)
+    private static Shape Sheet(Skin skin, Vector2[] points, int across, Func<int, float> shade, bool isClosed)
     {
-        var (x, v) = (point.X, point.Y);
-        if (v >= -Flat)
-            return (new Vector3(x, Blocks.Top, v), Vector3.UnitY);
-
-        if (v >= -Flat - Bend)
+        var corners = new Vertex[points.Length];
+        for (var point = 0; point < points.Length; point++)
+            corners[point] = Cut(skin.At(points[point]), shade(point));
+        var rows = points.Length / across;
+        List<int> indices = [];
+        for (var row = 0; row < (isClosed ? rows : rows - 1); row++)
         {
-            var (sin, cos) = MathF.SinCos((-Flat - v) / Blocks.Bevel);
-            var normal = new Vector3(0, cos, -sin);
-            return (new Vector3(x, Blocks.Top - Blocks.Bevel, -Flat) + normal * Blocks.Bevel, normal);
+            var next = (row + 1) % rows;
+            for (var j = 0; j + 1 < across; j++)
+            {
+                var (a, b, c, d) = (row * across + j, row * across + j + 1, next * across + j, next * across + j + 1);
+                if (!IsSteep(a, b) && !IsSteep(a, c) && !IsSteep(b, d) && !IsSteep(c, d))
+                    indices.AddRange([a, c, b, b, c, d]);
+            }
         }
 
-        var down = -Flat - Bend - v;
-        return (new Vector3(x, Blocks.Top - Blocks.Bevel - down, -Blocks.Width / 2), -Vector3.UnitZ);
+        return new Shape(corners, [.. indices]);
+
+        bool IsSteep(int from, int to) => Vector3.Distance(corners[from].Position, corners[to].Position)
+            > 2 * Vector2.Distance(points[from], points[to]) + 0.02f;
+    }
+
+    /// <summary>A corner of a crack over a spot of the skin, darker into its gap and lighter on its lip.</summary>
+    private static Vertex Cut(Vertex spot, float shade)
+    {
+        var color = spot.Color;
+        var brightness = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
+
+        // Coal is too dark to show a darker gap, so it splits pale; snow is too light to show a lighter lip.
+        var shaded = (shade < 0, brightness < 0.3f) switch
+        {
+            (true, false) => color.Darker(0.72f * -shade),
+            (true, true) => color.Lighter(0.32f * -shade),
+            (false, false) => color.Lighter(float.Lerp(0.45f, 0.1f, Scalar.InverseLerp(0.3f, 0.8f, brightness)) * shade),
+            (false, true) => color.Lighter(0.55f * shade),
+        };
+        return new Vertex(spot.Position + spot.Normal * Lift, spot.Normal, shaded, spot.Glow * 0.3f);
     }
 }

@@ -15,6 +15,8 @@ public sealed class BrickObject : UnitObject
     /// <summary>A reveal has been asked for; a lock only puts it off.</summary>
     private bool _isActivation;
 
+    private IBrickView[] _views = [];
+
     public Brick Brick { get; private set; } = null!;
 
     /// <summary>A monster holds the brick. While the brick is hidden, that does not show.</summary>
@@ -25,6 +27,8 @@ public sealed class BrickObject : UnitObject
     public override void InitData(IUnitDataConfig configData, SceneObject? mapMask, int x, int y, int hp, int specifyDrop)
     {
         Brick = new Brick(new BrickData(SceneObject, (BrickConfigData)configData));
+        _views = [.. SceneObject.GetAllInChildren<IBrickView>(includeInactive: true)];
+        Brick.Data.HpChanged += ShowViews;
         TakeCell(mapMask, x, y, hp, specifyDrop);
     }
 
@@ -45,6 +49,7 @@ public sealed class BrickObject : UnitObject
 
         if (!Ignores(request, isUnlock))
             Show(_isActivation && !isLock ? UnitActivationState.Activation : request);
+        ShowViews();
     }
 
     public override void Attack(PlayerStateData psd, AttackType attackType)
@@ -96,5 +101,15 @@ public sealed class BrickObject : UnitObject
         Tint(unitActivationState == UnitActivationState.Lock);
     }
 
-    private void Tint(bool isRed) => _maskMaterial?.SetColor(isRed ? Color.Red : Color.White);
+    private void Tint(bool isRed)
+    {
+        _maskMaterial?.SetColor(isRed ? Color.Red : Color.White);
+        ShowViews();
+    }
+
+    private void ShowViews()
+    {
+        foreach (var view in _views)
+            view.Show(this);
+    }
 }

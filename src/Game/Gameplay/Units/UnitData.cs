@@ -33,7 +33,22 @@ public class UnitData
     }
 
     /// <summary>Never negative.</summary>
-    public int Hp { get; set => field = Math.Max(value, 0); }
+    public int Hp
+    {
+        get;
+        set
+        {
+            value = Math.Max(value, 0);
+            if (value == field)
+                return;
+
+            field = value;
+            HpChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Raised when <see cref="Hp"/> takes a new value.</summary>
+    public event Action? HpChanged;
 
     /// <summary>The hit points of a whole brick; 0 for a monster.</summary>
     public int OriginalHp { get; protected init; }

@@ -9,6 +9,7 @@ internal static class CaveWalls
     private const int Rings = 4;
     private const float Spacing = 1.15f;
     private const float SightChance = 0.3f;
+    private const float InFront = 0.35f;
 
     private static readonly Dictionary<Cavern, (Mesh[] Boulders, Mesh[] Sights)> Kits = [];
 
@@ -24,7 +25,10 @@ internal static class CaveWalls
             var shade = Color.White.Darker(0.1f + 0.2f * ring);
             foreach (var spot in Along(cells.Inflate(1.15f + ring * Spacing * 0.9f)))
             {
+                // Those in front stand back a little further, or they would hide the fronts of the nearest bricks.
                 var place = spot + new Vector2(scatter.NextSingle() - 0.5f, scatter.NextSingle() - 0.5f) * 0.2f * (ring + 0.5f);
+                if (place.Y < cells.Min.Y)
+                    place.Y -= InFront;
                 var isWayIn = place.Y > cells.Max.Y && ring < 2 && Math.Abs(place.X) < CaveMouth.HalfWidth;
                 if (isWayIn)
                     continue;

@@ -20,11 +20,11 @@ internal sealed partial record Cavern
             Bricks =
             [
                 new("Loam", seed => Block(loam) + Specks(loam, seed) + Strewn(2, seed + 2, _ => Tuft(grass), reach: 0.22f)),
-                new("MossStone", seed => Block(stone) + Cracks(stone.Darker(0.35f), seed) + Patch(grass.Darker(0.12f), seed)),
+                new("MossStone", seed => Block(stone) + Specks(stone, seed) + Patch(grass.Darker(0.12f), seed)),
                 Ore("RootKnot", stone, 0xa8703f, Root),
                 Ore("FlintOre", stone, 0x454c58, Nugget),
                 Ore("CopperOre", stone, 0xf0904a, Nugget),
-                new("MossBedrock", seed => Bedrock(Hex(0x45504a), seed)),
+                BrickLook.Rock("MossBedrock", Hex(0x45504a)),
             ],
         };
     }
@@ -43,7 +43,7 @@ internal sealed partial record Cavern
                 Ore("ClayOre", stone, 0x96391f, Pebble),
                 Ore("AmberOre", stone, 0xffa21a, Pebble),
                 Ore("GoldOre", stone, 0xffd84a, Nugget),
-                new("DuneBedrock", seed => Bedrock(Hex(0x6b4030), seed)),
+                BrickLook.Rock("DuneBedrock", Hex(0x6b4030)),
             ],
         };
     }
@@ -58,11 +58,11 @@ internal sealed partial record Cavern
             Bricks =
             [
                 new("Peat", seed => Block(peat) + Specks(peat, seed) + Strewn(1, seed, _ => Tuft(Hex(0x9fd88a)), reach: 0.2f)),
-                new("BogStone", seed => Block(stone) + Cracks(stone.Darker(0.35f), seed) + Patch(peat, seed)),
+                new("BogStone", seed => Block(stone) + Specks(stone, seed) + Patch(peat, seed)),
                 Ore("GlowcapOre", stone, 0x6ff5dc, Mushroom),
                 Ore("JadeOre", stone, 0x58c878, Pebble),
                 Ore("AmethystOre", stone, 0xd09cff, Cluster),
-                new("MarshBedrock", seed => Bedrock(Hex(0x3a4060), seed)),
+                BrickLook.Rock("MarshBedrock", Hex(0x3a4060)),
             ],
         };
     }
@@ -77,11 +77,11 @@ internal sealed partial record Cavern
             Bricks =
             [
                 new("Snow", seed => Block(snow, front: Hex(0xd0e6ff)) + Ripples(Hex(0xbcd6ee), seed)),
-                new("PackedIce", seed => Block(ice) + Gleam(ice.Lighter(0.45f)) + Cracks(ice.Darker(0.2f), seed, width: 0.028f)),
+                new("PackedIce", seed => Block(ice) + Gleam(ice.Lighter(0.45f)) + Specks(ice, seed)),
                 Ore("FrostOre", ice, 0xe6fbff, Snowflake),
                 Ore("SilverOre", ice, 0xcfd6e0, Nugget),
                 Ore("SapphireOre", ice, 0x2248d0, Jewel),
-                new("FrostBedrock", seed => Bedrock(Hex(0x3c5070), seed)),
+                BrickLook.Rock("FrostBedrock", Hex(0x3c5070)),
             ],
         };
     }
@@ -100,7 +100,7 @@ internal sealed partial record Cavern
                 Ore("CoalOre", iron, 0x26242a, Nugget),
                 Ore("IronOre", iron, 0xd8b4a0, Nugget),
                 Ore("CogOre", iron, 0xe0a840, Cog),
-                new("RustBedrock", seed => Bedrock(Hex(0x524039), seed)),
+                BrickLook.Rock("RustBedrock", Hex(0x524039)),
             ],
         };
     }
@@ -115,11 +115,11 @@ internal sealed partial record Cavern
             Bricks =
             [
                 new("Ash", seed => Block(ash) + Specks(ash, seed) + Twinkles(lava, seed + 1, count: 1)),
-                new("Basalt", seed => Block(basalt) + Cracks(lava, seed, width: 0.05f).Glowing()),
+                new("Basalt", seed => Block(basalt) + Specks(basalt, seed) + Embers(lava, seed)),
                 Ore("EmberCoalOre", basalt, 0x26242a, Nugget),
                 Ore("ObsidianOre", basalt, 0x4a2a78, Cluster),
                 Ore("RubyOre", basalt, 0xf0303f, Jewel),
-                new("EmberBedrock", seed => Bedrock(Hex(0x3e2e38), seed)),
+                BrickLook.Rock("EmberBedrock", Hex(0x3e2e38)),
             ],
         };
     }
@@ -134,11 +134,11 @@ internal sealed partial record Cavern
             Bricks =
             [
                 new("MoonDust", seed => Block(dust) + Specks(dust, seed)),
-                new("NightStone", seed => Block(stone) + Cracks(stone.Darker(0.3f), seed) + Twinkles(Hex(0xe8c870), seed)),
+                new("NightStone", seed => Block(stone) + Specks(stone, seed) + Twinkles(Hex(0xe8c870), seed)),
                 Ore("StarGoldOre", stone, 0xffd84a, Nugget),
                 Ore("MeteoriteOre", stone, 0x8fa0b8, Nugget),
                 Ore("StardustOre", stone, 0xffd9c0, Starlet),
-                new("StarBedrock", seed => Bedrock(Hex(0x302c68), seed)),
+                BrickLook.Rock("StarBedrock", Hex(0x302c68)),
             ],
         };
     }
