@@ -9,9 +9,6 @@ public class StillCaveTests : GameTest
     /// <summary>The steps that the engine calls on every component that has them, once or more a frame.</summary>
     private static readonly string[] Steps = ["OnPhysicsStep", "OnFrame", "OnAnimate", "OnLateFrame"];
 
-    /// <summary>The looks of a brick that still watch it every frame, rather than hear of its changes.</summary>
-    private static readonly string[] StillWatching = ["Mist", "BrickWear"];
-
     [Fact]
     public void A_still_cave_eight_times_the_size_costs_a_frame_nothing_more() => Isolated.Run(() =>
     {
@@ -24,7 +21,6 @@ public class StillCaveTests : GameTest
         // The porch's view of both is the same, so the same few things move, blink and fight.
         Assert.True(grown.Units > 4 * shipped.Units, $"{grown.Units} cells against {shipped.Units}");
         var growing = grown.Stepped
-            .Where(pair => !StillWatching.Contains(pair.Key.Split('.')[1]))
             .Where(pair => pair.Value > shipped.Stepped.GetValueOrDefault(pair.Key))
             .Select(pair => $"{pair.Key}: {shipped.Stepped.GetValueOrDefault(pair.Key)} -> {pair.Value}");
         Assert.Empty(growing);
