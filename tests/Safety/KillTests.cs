@@ -40,13 +40,7 @@ public sealed class KillTests : SafetyTest
     [InlineData("/Player/SetCoinGem")]
     public void Killed_before_an_upload_it_has_the_whole_save_with_its_coins(string upload)
     {
-        Play(finds: 0, leaves: 1);
-        RunToTheKill(() =>
-        {
-            var game = SignedInWith(tally: 2);
-            game.Network.Intercept = sent => sent.StartsWith(upload) ? Kill() : null;
-            game.Minimise();
-        });
+        KillBefore(upload);
         Play(finds: 2, leaves: 2);
     }
 
@@ -65,6 +59,22 @@ public sealed class KillTests : SafetyTest
             Kill();
         });
         Play(finds: 1, leaves: 1);
+    }
+
+    [Fact]
+    public void Killed_before_a_save_is_stored_the_records_that_the_next_start_leaves_alone_go_up_with_its_save()
+    {
+        KillBefore(WebURL.CommitSave);
+
+        // This start loads no cave, and saves.
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            game.SignIn();
+            game.Minimise();
+        });
+        SaveRig.DeleteLocalStore(Folder);
+        Play(finds: 2, leaves: 2);
     }
 
     [Fact]
@@ -110,6 +120,18 @@ public sealed class KillTests : SafetyTest
             ThreadPool.GetAvailableThreads(out var available, out _);
             return ThreadPool.PendingWorkItemCount == 0 && available == workers;
         }
+    }
+
+    /// <summary>Leaves save 1 on the server, and save 2 here, killed as the request was about to leave.</summary>
+    private void KillBefore(string request)
+    {
+        Play(finds: 0, leaves: 1);
+        RunToTheKill(() =>
+        {
+            var game = SignedInWith(tally: 2);
+            game.Network.Intercept = sent => sent.StartsWith(request) ? Kill() : null;
+            game.Minimise();
+        });
     }
 
     private static void RunToTheKill(Action body)

@@ -54,7 +54,7 @@ public sealed partial class PlayerPrefsControl
     {
         // The offer to start over comes up while the login is still loading the set.
         if (_allPlayerPrefsKey == null)
-            await GetAllPlayerPrefs();
+            await LoadKeySet();
 
         // The set is saved less often than the records that it lists, so a run that was killed may have left some out.
         MapKeys.Add(PlayerPrefsKay.WorldMapData);
@@ -88,13 +88,31 @@ public sealed partial class PlayerPrefsControl
     {
         foreach (var key in keys)
             Preferences.DeleteKey(LocalKey(key));
+
+        // With no local copy there is nothing left to send.
+        RemoveUnstored(PlayerPrefsKay.PlayerId, keys);
     }
 
-    private ValueTask<HttpRequest> RemoveOnServer(IEnumerable<string> keys)
+    private async ValueTask<HttpRequest> RemoveOnServer(IEnumerable<string> keys)
     {
-        // An upload sent again after the removal would bring the record back.
-        foreach (var key in keys)
+        // An upload sent again after the removal would bring the record back, and so would the login's check of a listed one.
+        string[] removed = [.. keys];
+        var withdrawn = removed.Where(_uploads.ContainsKey).Select(key => (Key: key, Upload: _uploads[key])).ToList();
+        var wereListed = removed.Where(IsListed).ToList();
+        foreach (var key in removed)
             _uploads.Remove(key);
-        return _webNetManager.Http_Post_RequestAsync(WebURL.RemoveKeys, Encoding.UTF8.GetBytes(RecordForms.ToJson(keys)));
+        RemoveUnstored(PlayerPrefsKay.PlayerId, removed);
+
+        var reply = await _webNetManager.Http_Post_RequestAsync(
+            WebURL.RemoveKeys, Encoding.UTF8.GetBytes(RecordForms.ToJson(removed)));
+        if (FailureOf(reply) != null)
+        {
+            // Nothing was removed, so the copies that were on their way still are, unless a newer one has taken their place.
+            foreach (var (key, upload) in withdrawn.Where(entry => !_uploads.ContainsKey(entry.Key)))
+                Pend(key, upload);
+            wereListed.ForEach(key => AddUnstored(PlayerPrefsKay.PlayerId, key));
+        }
+
+        return reply;
     }
 }

@@ -43,7 +43,22 @@ public sealed partial class PlayerPrefsControl
 
     public void SetAllPlayerPrefs() => SetData(PlayerPrefsKay.GetAllPlayerPref, _allPlayerPrefsKey).Forget();
 
-    public async ValueTask GetAllPlayerPrefs() =>
+    public async ValueTask GetAllPlayerPrefs()
+    {
+        _isLoginChecking = true;
+        try
+        {
+            await LoadKeySet();
+            await CheckUnstored();
+        }
+        finally
+        {
+            _isLoginChecking = false;
+            SendGroup();
+        }
+    }
+
+    private async ValueTask LoadKeySet() =>
         _allPlayerPrefsKey = await GetDataAndComparedLocal<AllPlayerPrefsKey>(PlayerPrefsKay.GetAllPlayerPref) ?? new();
 
     public async ValueTask<double> GetLastTime()

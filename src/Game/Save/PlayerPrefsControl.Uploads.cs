@@ -48,7 +48,7 @@ public sealed partial class PlayerPrefsControl
     private ValueTask<ResponseSetData?> Queue(string key, PendingUpload upload)
     {
         // A copy that has not left yet gives way to the newer one, so each record goes up once however often it is saved.
-        _uploads[key] = upload;
+        Pend(key, upload);
         var done = new TaskCompletionSource<ResponseSetData?>();
         _unsentSaves.Add((key, done));
         return done.Task;
@@ -57,13 +57,13 @@ public sealed partial class PlayerPrefsControl
     /// <summary>Sends what has been saved since the last group, unless that group is still on its way.</summary>
     private void SendGroup()
     {
-        if (_unsentSaves.Count == 0 || _isGroupOnItsWay)
+        if (_unsentSaves.Count == 0 || _isGroupOnItsWay || _isLoginChecking)
             return;
 
         (string Key, TaskCompletionSource<ResponseSetData?> Done)[] saves = [.. _unsentSaves];
         _unsentSaves.Clear();
 
-        // Another profile's copy would go up under this one's token. Its local copy is ahead, and its next load says so.
+        // Another profile's copy would go up under this one's token. It stays on that profile's list for its next login.
         foreach (var (key, _) in _uploads.Where(entry => entry.Value.Player != PlayerPrefsKay.PlayerId).ToList())
             _uploads.Remove(key);
 
@@ -159,6 +159,7 @@ public sealed partial class PlayerPrefsControl
             return;
 
         _uploads.Remove(key);
+        RemoveUnstored(upload.Player, [key]);
         if (upload.Totals is { } totals && ReferenceEquals(totals, _newestTotals))
             Preferences.SetString(LocalKey(Totals), RecordForms.ToJson(totals with { IsUploaded = true }));
     }

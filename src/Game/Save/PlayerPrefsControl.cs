@@ -51,8 +51,7 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
         }
 
         // A server known to lack the winning copy gets it with the next save, even if the record is not saved again.
-        if (server.Failure == null && local.Record is { } ahead && ahead.Versions > (server.Record?.Versions ?? 0))
-            _uploads[key] = new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, ahead));
+        Reconcile(key, local, server);
 
         if (key == PlayerPrefsKay.PlayerState)
             _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;

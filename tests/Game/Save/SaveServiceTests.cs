@@ -182,6 +182,84 @@ public sealed class SaveServiceTests : IDisposable
     });
 
     [Fact]
+    public void Copies_left_unstored_by_a_cut_are_compared_at_the_next_login_of_their_own_player_and_no_others()
+    {
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            LeaveCavesUnstored(rig, 101001, 101002, 101003);
+            SetLocalText("101002", "[");
+            Preferences.DeleteKey(PlayerId + "101003");
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            PlayerPrefsKay.PlayerId = "another digger";
+            rig.Online.LogIn(PlayerPrefsKay.PlayerId);
+            Assert.Equal([PlayerPrefsKay.GetAllPlayerPref], LoginLoads(rig));
+            Send(GameMessageConfig.QuitGame);
+            Assert.Null(rig.ServerCopy<DungeonCompletionSchedule>("101001"));
+
+            // The damaged copy and the one that is gone are passed over without a request.
+            PlayerPrefsKay.PlayerId = PlayerId;
+            rig.Online.LogIn(PlayerId);
+            Assert.Equal([PlayerPrefsKay.GetAllPlayerPref, "101001"], LoginLoads(rig));
+            Send(GameMessageConfig.QuitGame);
+            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
+            Assert.Equal([PlayerPrefsKay.GetAllPlayerPref], LoginLoads(rig));
+            Assert.Empty(rig.Online.Errors);
+        });
+
+        // What the key set loads, other than the key set itself.
+        static IEnumerable<string> LoginLoads(SaveRig rig)
+        {
+            Await(rig.Saves.GetLastTime());
+            rig.Network.Forget();
+            Await(rig.Saves.GetAllPlayerPrefs());
+            return rig.Network.Sent.Where(sent => sent.StartsWith($"{WebURL.GetData}?key=", StringComparison.Ordinal))
+                .Select(sent => sent.Split("key=")[1]);
+        }
+    }
+
+    [Theory]
+    [InlineData("the end of the game")]
+    [InlineData("a fresh start")]
+    public void A_reset_while_the_login_compares_an_unstored_copy_lets_no_copy_of_it_come_back(string reset)
+    {
+        // The run ends without closing anything, as a cut would end it.
+        Isolated.Run(() => LeaveCavesUnstored(new SaveRig(_folder), 101001));
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            var fetch = $"{WebURL.GetData}?key=101001";
+            using var held = new ManualResetEventSlim();
+            rig.Network.Intercept = sent =>
+            {
+                if (sent == fetch)
+                    held.Wait(TimeSpan.FromMinutes(1));
+                return null;
+            };
+            var login = rig.Saves.GetAllPlayerPrefs();
+            Expect.That(SpinWait.SpinUntil(() =>
+            {
+                GameLoop.Frame(WindowlessHost.FrameSeconds);
+                return rig.Network.Sent.Contains(fetch);
+            }, TimeSpan.FromMinutes(1)), "The login does not compare the cave.");
+
+            // The reset's request leaves behind the comparison's, whose reply comes first.
+            var removal = Reset(rig, reset);
+            held.Set();
+            Await(removal);
+            Await(login);
+            Send(GameMessageConfig.QuitGame);
+
+            Assert.Equal(("", 0), (LocalText("101001"), rig.ServerBytes("101001").Length));
+        });
+    }
+
+    [Fact]
     public void A_load_that_missed_the_server_sends_nothing_over_the_servers_copy() => Isolated.Run(() =>
     {
         using var rig = new SaveRig(_folder);
@@ -385,23 +463,37 @@ public sealed class SaveServiceTests : IDisposable
             using var rig = new SaveRig(_folder);
             LeaveADungeonUnsent(rig);
 
-            rig.Network.Answer(WebURL.RemoveKeys, 507, """{"errorCode":507,"message":"The disk is full."}""");
-            Assert.Throws<IOException>(() => Await(Reset()));
+            RefuseReset(rig, reset);
             Assert.NotEqual("", LocalText("101001"));
 
-            rig.Network.Mend();
-            Await(Reset());
+            Await(Reset(rig, reset));
             Send(GameMessageConfig.QuitGame);
 
             Assert.Equal(("", 0), (LocalText("101001"), rig.ServerBytes("101001").Length));
-
-            ValueTask Reset() => reset switch
-            {
-                "map records" => rig.Saves.ClearAllMapData(),
-                "a fresh start" => rig.Saves.StartAfresh("101001"),
-                _ => rig.Saves.GameEnding(),
-            };
         });
+
+    [Theory]
+    [InlineData("map records")]
+    [InlineData("a fresh start")]
+    [InlineData("the end of the game")]
+    public void A_reset_that_the_server_refuses_keeps_the_copies_that_it_lacks_on_their_way(string reset)
+    {
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            LeaveCavesUnstored(rig, 101001);
+            RefuseReset(rig, reset);
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Await(rig.Saves.GetAllPlayerPrefs());
+            Send(GameMessageConfig.QuitGame);
+            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
+        });
+    }
 
     [Fact]
     public void The_end_of_the_game_removes_the_map_records_that_the_set_of_keys_has_missed() => Isolated.Run(() =>
@@ -464,6 +556,32 @@ public sealed class SaveServiceTests : IDisposable
 
             Assert.IsNotType<DamagedSaveException>(Assert.ThrowsAny<IOException>(load));
         });
+
+    /// <summary>Logs in, and saves the caves while no save is stored; the run then ends as if it had been cut.</summary>
+    private static void LeaveCavesUnstored(SaveRig rig, params int[] caves)
+    {
+        Await(rig.Saves.GetLastTime());
+        Await(rig.Saves.GetAllPlayerPrefs());
+        rig.Network.Drop(WebURL.CommitSave);
+        foreach (var cave in caves)
+            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(cave, 3, 3));
+        Settle();
+        rig.Network.Mend();
+    }
+
+    private static ValueTask Reset(SaveRig rig, string reset) => reset switch
+    {
+        "map records" => rig.Saves.ClearAllMapData(),
+        "a fresh start" => rig.Saves.StartAfresh("101001"),
+        _ => rig.Saves.GameEnding(),
+    };
+
+    private static void RefuseReset(SaveRig rig, string reset)
+    {
+        rig.Network.Answer(WebURL.RemoveKeys, 507, """{"errorCode":507,"message":"The disk is full."}""");
+        Assert.Throws<IOException>(() => Await(Reset(rig, reset)));
+        rig.Network.Mend();
+    }
 
     private static PlayerBagData? LoadBag(SaveRig rig) => Await(rig.Saves.GetData<PlayerBagData>(Bag));
 
