@@ -126,8 +126,8 @@ public sealed class QuitTests : SafetyTest
     }
 
     /// <summary>
-    /// Writes a save that the server gets none of but the cave, so that the next start has the rest to send. It sends what
-    /// it has loaded, and a start that stays on the world map never loads the cave.
+    /// Writes a save that the server gets none of, so that the next start has it all to send, the cave too, which a start
+    /// that stays on the world map never loads.
     /// </summary>
     private void LeaveUnsent(string address) => Isolated.Run(() =>
     {
@@ -136,9 +136,7 @@ public sealed class QuitTests : SafetyTest
         game.SkipLessons();
         game.WriteTally(Saved);
         game.Allow("Unreachable");
-        game.Network.Intercept = sent => sent.StartsWith(WebURL.SetData) && !sent.Contains($"key={PuppyBurrow}")
-            ? throw new HttpRequestException("Unreachable")
-            : null;
+        game.Network.Intercept = sent => sent.StartsWith(WebURL.SetData) ? throw new HttpRequestException("Unreachable") : null;
     });
 
     private void AssertServerHolds(string address, int tally) => Isolated.Run(() =>
