@@ -6,26 +6,38 @@ internal static class Caves
     public const int Largest = 101021;
 
     private const int VastSide = 60;
+
+    /// <summary>Visits of the two dungeons by turns, beginning and ending with the largest: each is looked at four times.</summary>
+    private const int Turns = 5;
     private const int Fights = 3;
     private const int BedrockLevel = 1000;
 
     /// <summary>
-    /// The view from the porch, in the dungeon as it is and grown to 60x60: the largest, then the vast one twice, then the
-    /// largest again, so that a machine that slows down or speeds up over the run weighs on both alike.
+    /// The view from the porch, in the dungeon as it is and grown to 60x60, taken by turns: the largest once, then each
+    /// twice in a row, and the largest once at the end. A machine that slows down or speeds up over the run, or for a few
+    /// seconds at a time, then weighs on both alike.
     /// </summary>
     public static void Vast(Rig rig, Report report)
     {
         var game = rig.Game;
         rig.SailTo(Travels.LastIsland);
-        game.EnterCave(Largest);
-        var shipped = Look();
-        game.LeaveCave();
-        game.EnterGrownCave(Largest, VastSide);
-        var vast = Look() + Look();
-        game.LeaveCave();
-        game.EnterCave(Largest);
-        shipped += Look();
-        game.LeaveCave();
+        var (shipped, vast) = (Recording.None, Recording.None);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var isVast = turn % 2 == 1;
+            if (isVast)
+                game.EnterGrownCave(Largest, VastSide);
+            else
+                game.EnterCave(Largest);
+
+            var looks = turn == 0 || turn == Turns - 1 ? Look() : Look() + Look();
+            if (isVast)
+                vast += looks;
+            else
+                shipped += looks;
+            game.LeaveCave();
+        }
+
         report.Add("vast-dungeon.frame-median-ms", vast.MedianFrame);
         report.Add("vast-dungeon.against-largest", vast.MedianFrame / shipped.MedianFrame, Budget.VastDungeonRatio);
 

@@ -17,12 +17,15 @@ public sealed partial class GameDriver
 
         async ValueTask Enter()
         {
-            const string Address = "Map/Grown";
+            var address = $"Map/Grown-{dungeonId}-{side}";
             var shipped = Service<IConfigManager>().RequireRow<GameGlobalMapConfigData>(dungeonId);
-            var row = new GameGlobalMapConfigData { Id = dungeonId - 1, CaveConfigId = Address, AudioName = shipped.AudioName };
+            var row = new GameGlobalMapConfigData { Id = dungeonId - 1, CaveConfigId = address, AudioName = shipped.AudioName };
             var map = Grown(DungeonEntrance.ReadDocument(shipped, AssetStore.LoadNow<string>(shipped.CaveConfigId)), side);
             map.MapId = row.Id;
-            DungeonContent.AddCave(Address, () => JsonConvert.SerializeObject(map));
+
+            // The same cave grown again, as a benchmark taking turns goes in more than once, is the same document.
+            if (!AssetStore.Contains(address))
+                DungeonContent.AddCave(address, () => JsonConvert.SerializeObject(map));
             DungeonEntrance.Load(row, map, await DungeonEntrance.LoadProgress(map));
         }
     }
