@@ -7,7 +7,7 @@ internal static class Caves
 
     private const int VastSide = 60;
 
-    /// <summary>Visits of the two dungeons by turns, beginning and ending with the largest: each is looked at four times.</summary>
+    /// <summary>Visits of the two dungeons by turns, first and last the largest: each is looked at four times.</summary>
     private const int Turns = 5;
     private const int Fights = 3;
     private const int BedrockLevel = 1000;
