@@ -58,8 +58,10 @@ public sealed class RealWindowJourneyTests : GameTest
         player.WaitUntil(sight => sight.Targets.ContainsKey("comic-page") && !sight.Texts.Contains("100 %"));
         player.ClickUntil("agreement", "comic-page");
         SignIn(player);
-        player.ClickUntil("island", "dialogue", "ok-button");
-        player.ClickUntil("map-button", "island", "dialogue");
+        player.ClickUntil("dialogue", "ok-button");
+        player.ClickUntil("island", "dialogue");
+        player.ClickUntil("dialogue", "island");
+        player.ClickUntil("map-button", "dialogue");
 
         player.Window.Do("windowfocus", player.Window.Id, "keydown", "w");
         player.WaitUntil(sight => sight.Dog?.Y > 0.5);
@@ -70,10 +72,10 @@ public sealed class RealWindowJourneyTests : GameTest
 
         player.ClickUntil(sight => !sight.Targets.ContainsKey("close-button"), "close-button");
         Thread.Sleep(500);
-        Assert.Equal(stopped, player.Look().Dog);
+        AssertStaysAt(stopped, player);
         player.Window.Do("keyup", "w");
         Thread.Sleep(200);
-        Assert.Equal(stopped, player.Look().Dog);
+        AssertStaysAt(stopped, player);
         player.Window.Do("keydown", "w");
         player.WaitUntil(sight => sight.Dog?.Y > stopped.Y + 0.5);
         player.Window.Do("keyup", "w");
@@ -83,6 +85,10 @@ public sealed class RealWindowJourneyTests : GameTest
         Assert.InRange(Vector2.Distance(arrived, left), 0, 0.6f);
         Assert.Equal(0, player.Window.Close());
     }
+
+    /// <summary>The dog has not walked from where it stood; a settling body may still shift it by a hair.</summary>
+    private static void AssertStaysAt(Vector2 place, Hands player) =>
+        Assert.InRange(Vector2.Distance(place, player.Look().Dog!.Value), 0, 0.01f);
 
     /// <summary>Where the dog stands once it has stood still for a while.</summary>
     private static Vector2 StillDog(Hands player)
