@@ -114,6 +114,55 @@ public sealed class WholeSaveTests : SafetyTest
         Play(finds: Pauses, leaves: Pauses);
     }
 
+    [Theory]
+    [InlineData("cave")]
+    [InlineData("world map")]
+    public void A_save_that_the_server_never_stored_reaches_it_whole_after_a_login_that_could_not_fetch_one_of_its_records(
+        string record)
+    {
+        using var server = SeparateServer.Start(Folder.File("server"));
+        using var proxy = new FaultyProxy(server.Address) { Delay = TimeSpan.Zero };
+        var address = proxy.Address;
+        var fetch = $"GET {WebURL.GetData}?key={(record == "cave" ? $"{PuppyBurrow}" : PlayerPrefsKay.WorldMapData)}";
+
+        PlayAgainst(address, finds: 0, leaves: 1);
+
+        // The second save is cut before the server stores it, so its records stay listed as unstored.
+        proxy.Faults = sent => sent.StartsWith($"GET {WebURL.CommitSave}", StringComparison.Ordinal) ? Fault.Lost : Fault.None;
+        PlayAgainst(address, finds: 1, leaves: 2, allow: WebURL.CommitSave);
+
+        // The next start cannot fetch the server's copy of one of them, and saves without changing anything.
+        proxy.Faults = sent => sent.StartsWith(fetch, StringComparison.Ordinal) ? Fault.ServerError : Fault.None;
+        Isolated.Run(() =>
+        {
+            using var game = new GameDriver(Folder.Path, serverAddress: address);
+            game.Allow($"{WebURL.GetData}?{fetch.Split('?')[1]}  ,  Error Data");
+            game.SignIn();
+            GameLoop.SetPaused(true);
+            GameLoop.SetPaused(false);
+        });
+        Assert.Contains($"{Fault.ServerError} {fetch}", proxy.Log);
+
+        proxy.Faults = _ => Fault.None;
+        LoseLocalStore();
+        Isolated.Run(() =>
+        {
+            using var game = new GameDriver(Folder.Path, serverAddress: address);
+            game.SignIn();
+            Assert.Equal(2, game.ReadTally());
+        });
+    }
+
+    private void PlayAgainst(string address, int finds, int leaves, string? allow = null) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver(Folder.Path, serverAddress: address);
+        if (allow != null)
+            game.Allow(allow);
+        game.SignIn();
+        Assert.Equal(finds, game.ReadTally());
+        game.WriteTally(leaves);
+    });
+
     /// <summary>The tally of the save that the start found; -1 for a mixture.</summary>
     private static int ReadUntilSaving(Process process, System.Threading.Tasks.Task<string> errors)
     {

@@ -5,10 +5,13 @@ using Tasks = System.Threading.Tasks;
 
 namespace Pickpaw.Tests;
 
-/// <summary>What the proxy does to one exchange. All but <see cref="None"/> let the server answer first.</summary>
+/// <summary>What the proxy does to one exchange. All but <see cref="None"/> and <see cref="Lost"/> let the server act.</summary>
 public enum Fault
 {
     None,
+
+    /// <summary>The request never reaches the server: the connection is reset as it arrives.</summary>
+    Lost,
 
     /// <summary>The connection is reset once the server has answered.</summary>
     Reset,
@@ -122,6 +125,12 @@ public sealed class FaultyProxy : IDisposable
                     _log.Add($"{fault} {sent}");
 
                 await Tasks.Task.Delay(IsDelayed(sent) ? Delay : TimeSpan.Zero, _closing.Token);
+                if (fault == Fault.Lost)
+                {
+                    Reset(client);
+                    return;
+                }
+
                 var reply = await Forward(request);
                 await Answer(client, stream, reply, fault);
             }
@@ -147,8 +156,7 @@ public sealed class FaultyProxy : IDisposable
         switch (fault)
         {
             case Fault.Reset:
-                client.Client.LingerState = new LingerOption(true, 0);
-                client.Client.Close();
+                Reset(client);
                 return;
             case Fault.Truncated:
                 await stream.WriteAsync(reply.AsMemory(0, bodyStart + (reply.Length - bodyStart) / 2), _closing.Token);
@@ -167,6 +175,12 @@ public sealed class FaultyProxy : IDisposable
         }
 
         await stream.WriteAsync(reply, _closing.Token);
+    }
+
+    private static void Reset(TcpClient client)
+    {
+        client.Client.LingerState = new LingerOption(true, 0);
+        client.Client.Close();
     }
 
     // The game would keep its connection for the next request, which the proxy would then not see.

@@ -97,6 +97,9 @@ public sealed partial class PlayerPrefsControl
     {
         // An upload sent again after the removal would bring the record back, and so would the login's check of a listed one.
         string[] removed = [.. keys];
+        _resets++;
+        foreach (var key in removed)
+            _removals[key] = _resets;
         var withdrawn = removed.Where(_uploads.ContainsKey).Select(key => (Key: key, Upload: _uploads[key])).ToList();
         var wereListed = removed.Where(IsListed).ToList();
         foreach (var key in removed)

@@ -11,8 +11,17 @@ public sealed partial class PlayerPrefsControl
     /// <summary>Holds back the groups while the login compares the listed copies, so that the first group carries them.</summary>
     private bool _isLoginChecking;
 
+    /// <summary>How many resets have been asked for in this run, and the last that took each key.</summary>
+    private readonly Dictionary<string, int> _removals = [];
+    private int _resets;
+
     /// <summary>Each local key is a player's id plus a key name, and no key name holds a dot.</summary>
     private static string UnstoredKey(string player) => $"{player}.unstored";
+
+    /// <summary>Marks a player whose list could not be read, until a login has compared every record it may have named.</summary>
+    private static string LostListKey(string player) => $"{player}.unstored-lost";
+
+    private static bool IsListLost(string player) => Preferences.HasKey(LostListKey(player));
 
     private static bool IsLoadedByLogin(string key) => key is PlayerPrefsKay.PlayerState or PlayerPrefsKay.PlayerBag
         or PlayerPrefsKay.PlayerUpperLimit or PlayerPrefsKay.AddedItemTips or PlayerPrefsKay.GuidelineTask
@@ -31,9 +40,11 @@ public sealed partial class PlayerPrefsControl
         }
         catch (JsonException)
         {
-            // Once kept aside it is said once; what is listed from now on starts a list anew.
+            // Once kept aside it is said once; what is listed from now on starts a list anew. The mark goes to disk in the same
+            // frame, so a run cut before the login's check still compares everything at the next.
             DamagedCopies.KeepLocalCopy(UnstoredKey(player), text);
             Preferences.DeleteKey(UnstoredKey(player));
+            Preferences.SetString(LostListKey(player), "true");
             return null;
         }
     }
@@ -47,6 +58,9 @@ public sealed partial class PlayerPrefsControl
     }
 
     private static bool IsListed(string key) => ReadUnstored(PlayerPrefsKay.PlayerId)?.Contains(key) == true;
+
+    /// <summary>Whether the server may lack the newest local copy of a key: it is listed, or the list itself was lost.</summary>
+    private static bool MayBeUnstored(string key) => IsListed(key) || IsListLost(PlayerPrefsKay.PlayerId);
 
     private static void AddUnstored(string player, string key)
     {
@@ -76,11 +90,21 @@ public sealed partial class PlayerPrefsControl
     private bool IsPending(string key) => _uploads.GetValueOrDefault(key)?.Player == PlayerPrefsKay.PlayerId;
 
     /// <summary>Queues the local copy when it is ahead of the server's, and takes the key off the list when it is not.</summary>
-    private void Reconcile<T>(string key, SavedCopy<T> local, SavedCopy<T> server) where T : class, IPlayerPrefsInfo
+    private void Reconcile<T>(string key, SavedCopy<T> local, SavedCopy<T> server, bool mayBeUnstored)
+        where T : class, IPlayerPrefsInfo
     {
-        // A copy that did not come, or came damaged, says nothing of what the server holds.
-        if (server.Failure != null || IsPending(key))
+        if (IsPending(key))
             return;
+
+        // A copy that did not come, or came damaged, says nothing of what the server holds. One that the server may lack is
+        // sent all the same: the server can hold no newer copy of this player's than the local one, and a save that went up
+        // without it would leave the server a mixture of two saves.
+        if (server.Failure != null)
+        {
+            if (mayBeUnstored && local.Record is { } unknown)
+                Pend(key, new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, unknown)));
+            return;
+        }
 
         if (local.Record is { } ahead && ahead.Versions > (server.Record?.Versions ?? 0))
             Pend(key, new PendingUpload(PlayerPrefsKay.PlayerId, UploadBody(key, ahead)));
@@ -92,19 +116,23 @@ public sealed partial class PlayerPrefsControl
     private async ValueTask CheckUnstored()
     {
         // Without a list that can be read, every record that the set of keys names may be ahead.
-        var listed = ReadUnstored(PlayerPrefsKay.PlayerId);
-        foreach (var key in listed ?? [.. MapKeys, LastTime])
+        var player = PlayerPrefsKay.PlayerId;
+        var listed = ReadUnstored(player) ?? [];
+        var isLost = IsListLost(player);
+        var (isComplete, resets) = (true, _resets);
+        foreach (var key in isLost ? listed.Union([.. MapKeys, LastTime]).ToList() : listed)
         {
             if (IsLoadedByLogin(key) || IsPending(key))
                 continue;
 
             try
             {
+                var isListed = listed.Contains(key);
                 await (key switch
                 {
-                    LastTime => PendPlainValue(key, listed != null),
-                    PlayerPrefsKay.WorldMapData => Check<WorldMapDegreeOfCompletions>(key, listed != null),
-                    _ when IsDungeonKey(key) => Check<DungeonCompletionSchedule>(key, listed != null),
+                    LastTime => PendPlainValue(key, isListed),
+                    PlayerPrefsKay.WorldMapData => Check<WorldMapDegreeOfCompletions>(key, isListed, resets),
+                    _ when IsDungeonKey(key) => Check<DungeonCompletionSchedule>(key, isListed, resets),
                     _ => Unknown(key),
                 });
             }
@@ -112,13 +140,19 @@ public sealed partial class PlayerPrefsControl
             {
                 // It stays listed, and the next login tries again.
                 GameConsole.Warning($"The save \"{key}\" could not be compared with the server's: {error.Message}");
+                isComplete = false;
             }
         }
+
+        // Whatever may have been unstored is now queued, or known to be stored.
+        if (isLost && isComplete)
+            Preferences.DeleteKey(LostListKey(player));
 
         static bool IsDungeonKey(string key) => int.TryParse(key, out var id) && $"{id}" == key;
     }
 
-    private async ValueTask Check<T>(string key, bool isListed) where T : class, IPlayerPrefsInfo
+    /// <summary>Compares one copy, unless a reset asked for since <paramref name="resets"/> has taken the key.</summary>
+    private async ValueTask Check<T>(string key, bool isListed, int resets) where T : class, IPlayerPrefsInfo
     {
         var local = ReadLocalCopy<T>(key);
         if (local.Record == null)
@@ -130,12 +164,20 @@ public sealed partial class PlayerPrefsControl
             return;
         }
 
-        var reply = await Fetch(key);
+        SavedCopy<T> server;
+        try
+        {
+            server = ReadServerCopy<T>(key, await Fetch(key));
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            server = new SavedCopy<T>(null, error.Message);
+        }
 
-        // A reset meanwhile has taken the key off the list, and its copies must not come back.
-        if (isListed && !IsListed(key))
+        // A reset meanwhile has taken the key off the list and out of the queue, and its copies must not come back.
+        if (_removals.GetValueOrDefault(key) > resets)
             return;
-        Reconcile(key, local, ReadServerCopy<T>(key, reply));
+        Reconcile(key, local, server, mayBeUnstored: true);
     }
 
     /// <summary>A plain value has no version to compare, and the local one is the newest.</summary>

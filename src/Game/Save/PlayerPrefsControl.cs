@@ -51,7 +51,7 @@ public sealed partial class PlayerPrefsControl : IPlayerPrefsControl
         }
 
         // A server known to lack the winning copy gets it with the next save, even if the record is not saved again.
-        Reconcile(key, local, server);
+        Reconcile(key, local, server, MayBeUnstored(key));
 
         if (key == PlayerPrefsKay.PlayerState)
             _serverLead = server.Failure == null ? (server.Record?.Versions ?? 0) - (local.Record?.Versions ?? 0) : 0;

@@ -222,6 +222,40 @@ public sealed class SaveServiceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_list_found_unreadable_while_the_login_loads_still_has_every_record_compared_once()
+    {
+        Isolated.Run(() =>
+        {
+            var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Await(rig.Saves.GetAllPlayerPrefs());
+            rig.Network.Drop(WebURL.CommitSave);
+            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
+            rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+            rig.Saves.SetAllPlayerPrefs();
+            Settle();
+            Preferences.SetString($"{PlayerId}.unstored", "[");
+            Settle();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+
+            // The bag is ahead of the server's and is listed anew, before the login has compared the caves.
+            Assert.Equal(4, LoadBag(rig)!.BombNumber);
+            Await(rig.Saves.GetAllPlayerPrefs());
+            Send(GameMessageConfig.QuitGame);
+            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
+
+            rig.Network.Forget();
+            Await(rig.Saves.GetAllPlayerPrefs());
+            Assert.DoesNotContain($"{WebURL.GetData}?key=101001", rig.Network.Sent);
+        });
+    }
+
     [Theory]
     [InlineData("the end of the game")]
     [InlineData("a fresh start")]
