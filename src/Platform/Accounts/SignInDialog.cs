@@ -22,14 +22,28 @@ public sealed class SignInDialog : Component
 
     public required Label KeptAs { get; init; }
 
+    /// <summary>The hint under the name while the list is sound: the same name carries on its adventure.</summary>
+    public required SceneObject Note { get; init; }
+
+    /// <summary>The hint in place of <see cref="Note"/> when nothing could be read: any name starts a new adventure.</summary>
+    public required SceneObject NoteNothingRescued { get; init; }
+
+    /// <summary>The hint in place of <see cref="Note"/> when only some profiles could still be read.</summary>
+    public required SceneObject NoteSomeRescued { get; init; }
+
     /// <summary>Gives the name, or none when the player cancels.</summary>
     /// <param name="keptAside">The damaged list that was all that was left of the profiles, if it came to that.</param>
     internal Task<string?> AskName(string suggestion, string? keptAside = null, bool isPartlyRescued = false)
     {
         NameField.Text = suggestion;
-        LostList.SetActive(keptAside is not null);
-        NothingRescued.SetActive(!isPartlyRescued);
-        SomeRescued.SetActive(isPartlyRescued);
+        // The notice tells what became of the list, and the hint under the name what a name does now.
+        var isLost = keptAside is not null;
+        LostList.SetActive(isLost);
+        NothingRescued.SetActive(isLost && !isPartlyRescued);
+        SomeRescued.SetActive(isLost && isPartlyRescued);
+        Note.SetActive(!isLost);
+        NoteNothingRescued.SetActive(isLost && !isPartlyRescued);
+        NoteSomeRescued.SetActive(isLost && isPartlyRescued);
         KeptAs.Text = keptAside ?? "";
         Continue.Clicked += () => Answer(NameField.Text.Trim());
         Cancel.Clicked += () => Answer(null);

@@ -7,7 +7,7 @@ public sealed class UnknownRowTests : GameTest
     private const int LostWeapon = 201099, LostBlueprint = 108999, LostDeposit = 103999, LostUpgrade = 303999;
 
     [Fact]
-    public void A_save_naming_rows_that_the_tables_lack_loads_without_them_and_keeps_the_rest()
+    public void A_save_naming_rows_that_the_tables_lack_loads_without_them_and_owns_the_starting_piece_worn_instead()
     {
         var player = Isolated.Run(() =>
         {
@@ -20,8 +20,9 @@ public sealed class UnknownRowTests : GameTest
             Preferences.Open(Folder.File(GameSession.PreferencesName));
             Edit(player + PlayerPrefsKay.PlayerBag, bag =>
             {
+                // The lost weapon is the only one, so the starting one that takes its place must be owned anew.
                 bag["WeaponId"] = LostWeapon;
-                ((JArray)bag["HasWeapons"]!["_dataModels"]!).Add(LostWeapon);
+                bag["HasWeapons"]!["_dataModels"] = new JArray(LostWeapon);
                 ((JArray)bag["HasBlueprints"]!["_dataModels"]!).Add(LostBlueprint);
                 ((JArray)bag["Precious"]!["_dataModels"]!).Add(LostDeposit);
                 var making = new BlueprintMaking { BlueprintId = LostBlueprint };

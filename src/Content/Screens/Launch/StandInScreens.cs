@@ -23,13 +23,18 @@ internal static class StandInScreens
         var someRescued = Text("SignIn_ProfilesRescued");
         var keptAs = Plain(look: TextLook.Note).Named("profiles-kept-as");
         var lostList = Card(nothingRescued, someRescued, keptAs).Spaced(16).Named("profiles-lost");
+        var note = Text("SignIn_Note", TextLook.Note);
+        var noteNothingRescued = Text("SignIn_NoteNothingRescued", TextLook.Note);
+        var noteSomeRescued = Text("SignIn_NoteSomeRescued", TextLook.Note);
         var window = Window(
             "SignIn_Title",
             close: null,
             Row(Slot(Icon("portrait-pickpaw", 220), 250)),
             lostList,
             name,
-            Text("SignIn_Note", TextLook.Note),
+            note,
+            noteNothingRescued,
+            noteSomeRescued,
             Row(cancel.Grow(), proceed.Grow()).Spaced(28));
 
         return Overlay(window).With(new SignInDialog
@@ -41,6 +46,9 @@ internal static class StandInScreens
             NothingRescued = nothingRescued.SceneObject,
             SomeRescued = someRescued.SceneObject,
             KeptAs = keptAs,
+            Note = note.SceneObject,
+            NoteNothingRescued = noteNothingRescued.SceneObject,
+            NoteSomeRescued = noteSomeRescued.SceneObject,
         });
     }
 
