@@ -55,6 +55,39 @@ public class DrawListTests
         Assert.Equal(1, list.Solid.Length);
     });
 
+    /// <summary>
+    /// A panel works out its place in its frame only when it is read, so drawing it moves what it carries in the middle of
+    /// a picture: the carried thing must leave its block then, or it would still be culled by where it was.
+    /// </summary>
+    [Fact]
+    public void A_renderer_moved_while_a_picture_is_gathered_is_seen_where_it_went_in_the_next() => Isolated.Run(() =>
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera());
+        var list = new DrawList();
+        var carried = new SceneObject("Carried").At(20, 0, 0).With(new MeshRenderer { Mesh = Small });
+        var panel = RectTransform.NewObject("Panel").With(new MeshRenderer { Mesh = Small }).Holding(carried);
+        var frame = SceneObject.Instantiate(() => RectTransform.NewObject("Frame").Holding(panel).OnLayer(Layer.Default));
+        ((RectTransform)frame.Transform).SizeDelta = new(40, 40);
+        frame.At(0, 0, 10);
+        for (var frames = 0; frames < SettlingFrames; frames++)
+        {
+            GameLoop.Frame(1f / 60);
+            list.Fill(camera);
+        }
+
+        // Filed away, the carried thing 20 units to the side is passed over with its block.
+        Assert.Equal(1, list.Visited);
+        Assert.Equal(new Vector3(0, 0, 10), Assert.Single(list.Solid.ToArray()).World.Translation);
+
+        // To the frame's left edge: the panel leaves the view, and the carried thing comes into its middle.
+        var place = (RectTransform)panel.Transform;
+        (place.AnchorMin, place.AnchorMax) = (new(0, 0.5f), new(0, 0.5f));
+        list.Fill(camera);
+        GameLoop.Frame(1f / 60);
+        list.Fill(camera);
+        Assert.Equal(new Vector3(0, 0, 10), Assert.Single(list.Solid.ToArray()).World.Translation);
+    });
+
     [Fact]
     public void Things_far_out_of_view_are_passed_over_and_things_at_one_depth_keep_their_order() => Isolated.Run(() =>
     {

@@ -70,16 +70,19 @@ public sealed class WearTests : DungeonTest
 
         // Dug out, the cell next to it is held by the monster, and the mist gives way to its red.
         game.Clear(0, -1);
-        var rows = Looks(game).Split('\n');
-        Assert.Equal("?~_~?\n?!_!?\n?!o~?\n?????", string.Join('\n', rows));
-
-        foreach (var mist in game.All<Mist>())
-        {
-            var cell = Vector2.Round(mist.Transform.Position.XZ());
-            Assert.Equal(rows[-(int)cell.Y][(int)cell.X + 2] == '~', mist.IsShown);
-        }
-
+        AssertMistOver(game, "?~_~?\n?!_!?\n?!o~?\n?????");
         Assert.False(beside.IsShown);
+    });
+
+    /// <summary>Wisps curl over a half-revealed brick with its cloud, and both part once digging beside it reveals it.</summary>
+    [Fact]
+    public void A_half_revealed_brick_shows_its_cloud_with_wisps_until_it_is_revealed() => Isolated.Run(() =>
+    {
+        using var game = JumpInto("._.\n...\n...");
+        AssertMistOver(game, "?_?\n~o~\n?~?");
+
+        game.Clear(0, -1);
+        AssertMistOver(game, "~_~\no_o\n~o~");
     });
 
     /// <summary>Its mist and its cracks follow a brick's changes, so that thousands of still bricks cost nothing.</summary>
@@ -114,6 +117,20 @@ public sealed class WearTests : DungeonTest
         var back = Seen(game, open: [(-1, -1), (1, -1), (0, -2)], misty: corners);
         Assert.All(corners, cell => Assert.InRange(back[cell] - digging[cell], -6, 6));
     });
+
+    /// <summary>The grid looks as drawn, and each cloud is shown with its wisps, over the half-revealed (~) alone.</summary>
+    private static void AssertMistOver(GameDriver game, string looks)
+    {
+        Assert.Equal(looks, Looks(game));
+        var rows = looks.Split('\n');
+        Assert.All(game.All<Mist>(), mist =>
+        {
+            var cell = Vector2.Round(mist.Transform.Position.XZ());
+            var isMisty = rows[-(int)cell.Y][(int)cell.X + rows[0].IndexOf('_')] == '~';
+            var parts = mist.SceneObject.Find("Mist")!.GetAllInChildren<MeshRenderer>(includeInactive: true);
+            Assert.Equal([isMisty, isMisty], parts.Select(part => part.IsRunning));
+        });
+    }
 
     /// <summary>The brightness drawn over each misty cell, once each is seen to be darker than every open one.</summary>
     private static Dictionary<(int X, int Z), float> Seen(GameDriver game, (int X, int Z)[] open, (int X, int Z)[] misty)
