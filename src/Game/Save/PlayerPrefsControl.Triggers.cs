@@ -50,6 +50,7 @@ public sealed partial class PlayerPrefsControl
         {
             await LoadKeySet();
             await CheckUnstored();
+            MadeUpForLostList(PlayerPrefsKay.PlayerId);
         }
         finally
         {

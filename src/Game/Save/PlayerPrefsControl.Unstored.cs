@@ -18,8 +18,18 @@ public sealed partial class PlayerPrefsControl
         or PlayerPrefsKay.PlayerUpperLimit or PlayerPrefsKay.AddedItemTips or PlayerPrefsKay.GuidelineTask
         or PlayerPrefsKay.GetAllPlayerPref;
 
-    /// <summary>The listed keys of a player; none when the list cannot be read, which is then kept aside and dropped.</summary>
+    /// <summary>Set from the moment a player's list is found unreadable until a login has compared every record.</summary>
+    private static string LostListKey(string player) => $"{player}.unstored-lost";
+
+    /// <summary>The listed keys of a player; none when the list was found unreadable and no login has made up for it.</summary>
     private static List<string>? ReadUnstored(string player)
+    {
+        var keys = ListedKeys(player);
+        return Preferences.HasKey(LostListKey(player)) ? null : keys;
+    }
+
+    /// <summary>The keys listed since the list was last found unreadable, if it ever was; that one is kept aside.</summary>
+    private static List<string> ListedKeys(string player)
     {
         var text = Preferences.GetString(UnstoredKey(player));
         if (text == "")
@@ -31,12 +41,17 @@ public sealed partial class PlayerPrefsControl
         }
         catch (JsonException)
         {
-            // Once kept aside it is said once; what is listed from now on starts a list anew.
+            // Once kept aside it is said once; what is listed from now on starts a list anew. The loss is noted in the same
+            // frame, since the first load of a login already reads the list, long before the login compares what it names.
             DamagedCopies.KeepLocalCopy(UnstoredKey(player), text);
             Preferences.DeleteKey(UnstoredKey(player));
-            return null;
+            Preferences.SetString(LostListKey(player), "true");
+            return [];
         }
     }
+
+    /// <summary>The login has compared every record that the lost list could have named.</summary>
+    private static void MadeUpForLostList(string player) => Preferences.DeleteKey(LostListKey(player));
 
     private static void WriteUnstored(string player, List<string> keys)
     {
@@ -46,11 +61,11 @@ public sealed partial class PlayerPrefsControl
             Preferences.SetString(UnstoredKey(player), RecordForms.ToJson(keys));
     }
 
-    private static bool IsListed(string key) => ReadUnstored(PlayerPrefsKay.PlayerId)?.Contains(key) == true;
+    private static bool IsListed(string key) => ListedKeys(PlayerPrefsKay.PlayerId).Contains(key);
 
     private static void AddUnstored(string player, string key)
     {
-        var keys = ReadUnstored(player) ?? [];
+        var keys = ListedKeys(player);
         if (keys.Contains(key))
             return;
         keys.Add(key);
@@ -59,7 +74,8 @@ public sealed partial class PlayerPrefsControl
 
     private static void RemoveUnstored(string player, IEnumerable<string> keys)
     {
-        if (ReadUnstored(player) is { } listed && listed.RemoveAll(keys.Contains) > 0)
+        var listed = ListedKeys(player);
+        if (listed.RemoveAll(keys.Contains) > 0)
             WriteUnstored(player, listed);
     }
 
