@@ -589,6 +589,7 @@ public sealed class SaveServiceTests : IDisposable
         rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
         RunUntilSent(rig, $"{WebURL.SetData}?key={Bag}&", "The bag does not go up.");
 
+        // The end of a frame is where a group would leave.
         var meanwhile = rig.Saves.SetData(Limits, new PlayerUpperLimit());
         GameLoop.Frame(WindowlessHost.FrameSeconds);
         rig.Network.Mend();
@@ -612,6 +613,7 @@ public sealed class SaveServiceTests : IDisposable
             var login = rig.Saves.GetAllPlayerPrefs();
             RunUntilSent(rig, fetch, "The login does not compare the cave.");
 
+            // The end of a frame is where a group would leave.
             rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
             GameLoop.Frame(WindowlessHost.FrameSeconds);
             held.Set();
