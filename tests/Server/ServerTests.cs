@@ -108,16 +108,34 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(200, Get($"{SetBag}&save=e", LogIn("bob").Access, "stone").Status);
         Assert.Equal(1L, Sql("SELECT count(*) FROM staged_values"));
 
-        void Member(string path, string save, string body = "") =>
-            Assert.Equal(200, Get($"{path}&save={save}", ann, body).Status);
+        void Member(string path, string save, string body = "") => SendMember(ann, path, save, body);
 
-        int Commit(string save, bool totals, params string[] keys)
-        {
-            var path = $"/Player/CommitSave?save={save}{(totals ? "&totals=1" : "")}";
-            return (int)JObject.Parse(Get(path, ann, JArray.FromObject(keys).ToString()).Body)["errorCode"]!;
-        }
+        int Commit(string save, bool totals, params string[] keys) => CommitSave(ann, save, totals, keys);
 
         ((string, string), (string?, int, int)) Stored() => ((Get(GetBag, ann).Body, Get(GetMap, ann).Body), UserInfo(ann));
+    }
+
+    [Theory]
+    [InlineData("its own, stored", "run-2")]
+    [InlineData("an older one of the run, after a later one was stored", "run-1")]
+    [InlineData("an older one of the run, while a later one is under way", "run-1")]
+    public void Totals_that_come_late_change_nothing(string group, string late)
+    {
+        var (ann, _) = LogIn("ann");
+        SendMember(ann, "/Player/SetCoinGem?coin=1&gem=1", "run-1");
+        Assert.Equal(0, CommitSave(ann, "run-1", totals: true));
+        SendMember(ann, "/Player/SetCoinGem?coin=2&gem=2", "run-2");
+        var isLaterStored = !group.EndsWith("under way", StringComparison.Ordinal);
+        if (isLaterStored)
+            Assert.Equal(0, CommitSave(ann, "run-2", totals: true));
+
+        // Totals unlike any that the run sent, so that whatever they changed would show, and the group's last request again.
+        SendMember(ann, "/Player/SetCoinGem?coin=9&gem=9", late);
+        CommitSave(ann, late, totals: true);
+        if (!isLaterStored)
+            Assert.Equal(0, CommitSave(ann, "run-2", totals: true));
+
+        Assert.Equal(("", 2, 2), UserInfo(ann));
     }
 
     [Fact]
@@ -489,6 +507,17 @@ public sealed class ServerTests : IDisposable
     {
         var reply = JObject.Parse(Post("/Auth/Login", $$"""{"appId":"pickpawlocal","identityToken":"{{identity}}"}""").Body);
         return ((string)reply["accessToken"]!, (string)reply["refreshToken"]!);
+    }
+
+    /// <summary>Sends a request that belongs to a save, which it names.</summary>
+    private void SendMember(string token, string path, string save, string body = "") =>
+        Assert.Equal(200, Get($"{path}&save={save}", token, body).Status);
+
+    /// <summary>The last request of a save, which lists its keys; the reply's error code.</summary>
+    private int CommitSave(string token, string save, bool totals, params string[] keys)
+    {
+        var path = $"/Player/CommitSave?save={save}{(totals ? "&totals=1" : "")}";
+        return (int)JObject.Parse(Get(path, token, JArray.FromObject(keys).ToString()).Body)["errorCode"]!;
     }
 
     private (string?, int, int) UserInfo(string token)

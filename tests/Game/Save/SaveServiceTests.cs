@@ -8,6 +8,7 @@ namespace Pickpaw.Tests;
 public sealed class SaveServiceTests : IDisposable
 {
     private const string Bag = PlayerPrefsKay.PlayerBag;
+    private const string Limits = PlayerPrefsKay.PlayerUpperLimit;
 
     private readonly TempFolder _folder = new();
 
@@ -210,50 +211,6 @@ public sealed class SaveServiceTests : IDisposable
             Assert.Equal([PlayerPrefsKay.GetAllPlayerPref], LoginLoads(rig));
             Assert.Empty(rig.Online.Errors);
         });
-
-        // What the key set loads, other than the key set itself.
-        static IEnumerable<string> LoginLoads(SaveRig rig)
-        {
-            Await(rig.Saves.GetLastTime());
-            rig.Network.Forget();
-            Await(rig.Saves.GetAllPlayerPrefs());
-            return rig.Network.Sent.Where(sent => sent.StartsWith($"{WebURL.GetData}?key=", StringComparison.Ordinal))
-                .Select(sent => sent.Split("key=")[1]);
-        }
-    }
-
-    [Fact]
-    public void A_list_found_unreadable_while_the_login_loads_still_has_every_record_compared_once()
-    {
-        Isolated.Run(() =>
-        {
-            var rig = new SaveRig(_folder);
-            Await(rig.Saves.GetLastTime());
-            Await(rig.Saves.GetAllPlayerPrefs());
-            rig.Network.Drop(WebURL.CommitSave);
-            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
-            rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
-            rig.Saves.SetAllPlayerPrefs();
-            Settle();
-            Preferences.SetString($"{PlayerId}.unstored", "[");
-            Settle();
-        });
-
-        Isolated.Run(() =>
-        {
-            using var rig = new SaveRig(_folder);
-            Await(rig.Saves.GetLastTime());
-
-            // The bag is ahead of the server's and is listed anew, before the login has compared the caves.
-            Assert.Equal(4, LoadBag(rig)!.BombNumber);
-            Await(rig.Saves.GetAllPlayerPrefs());
-            Send(GameMessageConfig.QuitGame);
-            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
-
-            rig.Network.Forget();
-            Await(rig.Saves.GetAllPlayerPrefs());
-            Assert.DoesNotContain($"{WebURL.GetData}?key=101001", rig.Network.Sent);
-        });
     }
 
     [Theory]
@@ -268,19 +225,9 @@ public sealed class SaveServiceTests : IDisposable
             using var rig = new SaveRig(_folder);
             Await(rig.Saves.GetLastTime());
             var fetch = $"{WebURL.GetData}?key=101001";
-            using var held = new ManualResetEventSlim();
-            rig.Network.Intercept = sent =>
-            {
-                if (sent == fetch)
-                    held.Wait(TimeSpan.FromMinutes(1));
-                return null;
-            };
+            using var held = HoldBack(rig, fetch);
             var login = rig.Saves.GetAllPlayerPrefs();
-            Expect.That(SpinWait.SpinUntil(() =>
-            {
-                GameLoop.Frame(WindowlessHost.FrameSeconds);
-                return rig.Network.Sent.Contains(fetch);
-            }, TimeSpan.FromMinutes(1)), "The login does not compare the cave.");
+            RunUntilSent(rig, fetch, "The login does not compare the cave.");
 
             // The reset's request leaves behind the comparison's, whose reply comes first.
             var removal = Reset(rig, reset);
@@ -507,17 +454,28 @@ public sealed class SaveServiceTests : IDisposable
         });
 
     [Theory]
-    [InlineData("map records")]
-    [InlineData("a fresh start")]
-    [InlineData("the end of the game")]
-    public void A_reset_that_the_server_refuses_keeps_the_copies_that_it_lacks_on_their_way(string reset)
+    [InlineData("map records", "this run")]
+    [InlineData("a fresh start", "this run")]
+    [InlineData("the end of the game", "this run")]
+    [InlineData("map records", "the next run")]
+    [InlineData("a fresh start", "the next run")]
+    [InlineData("the end of the game", "the next run")]
+    public void A_reset_that_the_server_refuses_keeps_the_copies_that_it_lacks_on_their_way(string reset, string nextSave)
     {
         Isolated.Run(() =>
         {
             using var rig = new SaveRig(_folder);
             LeaveCavesUnstored(rig, 101001);
             RefuseReset(rig, reset);
+            if (nextSave != "this run")
+                return;
+
+            // The next group carries them, with no login in between.
+            Await(rig.Saves.SetData(Bag, new PlayerBagData()));
+            Assert.Equal(LocalText("101001"), RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>("101001")));
         });
+        if (nextSave == "this run")
+            return;
 
         Isolated.Run(() =>
         {
@@ -621,4 +579,124 @@ public sealed class SaveServiceTests : IDisposable
 
     private static ByteArrayContent StoredValue(byte[] bytes) =>
         new(bytes) { Headers = { ContentType = new("application/octet-stream") } };
+
+    [Fact]
+    public void What_is_saved_while_a_group_awaits_its_answer_goes_up_in_the_next_group_alone() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        rig.Network.Forget();
+        rig.Network.Stall();
+        rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+        RunUntilSent(rig, $"{WebURL.SetData}?key={Bag}&", "The bag does not go up.");
+
+        // The end of a frame is where a group would leave.
+        var meanwhile = rig.Saves.SetData(Limits, new PlayerUpperLimit());
+        GameLoop.Frame(WindowlessHost.FrameSeconds);
+        rig.Network.Mend();
+        Await(meanwhile);
+
+        Assert.Equal([[Bag], [Limits]], GroupsSent(rig));
+        Assert.NotNull(rig.ServerCopy<PlayerUpperLimit>(Limits));
+    });
+
+    [Fact]
+    public void What_is_saved_while_the_login_compares_a_listed_copy_goes_up_with_it()
+    {
+        Isolated.Run(() => LeaveCavesUnstored(new SaveRig(_folder), 101001));
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            rig.Network.Forget();
+            var fetch = $"{WebURL.GetData}?key=101001";
+            using var held = HoldBack(rig, fetch);
+            var login = rig.Saves.GetAllPlayerPrefs();
+            RunUntilSent(rig, fetch, "The login does not compare the cave.");
+
+            // The end of a frame is where a group would leave.
+            rig.Saves.SetData(Bag, new PlayerBagData { BombNumber = 4 });
+            GameLoop.Frame(WindowlessHost.FrameSeconds);
+            held.Set();
+            Await(login);
+            Settle();
+
+            Assert.Equal([[Bag, "101001"]], GroupsSent(rig));
+        });
+    }
+
+    [Fact]
+    public void With_the_list_of_unstored_copies_unreadable_the_login_compares_every_map_record_and_the_last_play_time()
+    {
+        string[] keys = [PlayerPrefsKay.WorldMapData, "101001", "LastTime"];
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Await(rig.Saves.GetLastTime());
+            Await(rig.Saves.GetAllPlayerPrefs());
+            rig.Network.Drop(WebURL.CommitSave);
+            Await(rig.Saves.GetWorldMapDataPlayerPrefs());
+            Await(rig.Saves.GetDungeonMapDataPlayerPrefs(101001, 3, 3));
+            Send(GameMessageConfig.QuitGame);
+            rig.Network.Mend();
+            SetLocalText(".unstored", "[");
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new SaveRig(_folder);
+            Assert.Equal([PlayerPrefsKay.GetAllPlayerPref, .. keys[..2]], LoginLoads(rig));
+            Await(rig.Saves.SetData(Bag, new PlayerBagData()));
+            Assert.All(keys, key => Assert.Equal(LocalText(key), ServerText(rig, key)));
+
+            // Once all are compared, the list that was started anew is enough.
+            Assert.Equal([PlayerPrefsKay.GetAllPlayerPref], LoginLoads(rig));
+        });
+
+        static string ServerText(SaveRig rig, string key) => key switch
+        {
+            "LastTime" => Encoding.UTF8.GetString(rig.ServerBytes(key)),
+            PlayerPrefsKay.WorldMapData => RecordForms.ToJson(rig.ServerCopy<WorldMapDegreeOfCompletions>(key)),
+            _ => RecordForms.ToJson(rig.ServerCopy<DungeonCompletionSchedule>(key)),
+        };
+    }
+
+    /// <summary>Logs in again; what the key set loads, other than the key set itself.</summary>
+    private static IEnumerable<string> LoginLoads(SaveRig rig)
+    {
+        Await(rig.Saves.GetLastTime());
+        rig.Network.Forget();
+        Await(rig.Saves.GetAllPlayerPrefs());
+        return rig.Network.Sent.Where(sent => sent.StartsWith($"{WebURL.GetData}?key=", StringComparison.Ordinal))
+            .Select(sent => sent.Split("key=")[1]);
+    }
+
+    /// <summary>The keys of each group that has gone up since the network last forgot, group by group.</summary>
+    private static string[][] GroupsSent(SaveRig rig) =>
+    [
+        .. rig.Network.Sent.Where(sent => sent.StartsWith($"{WebURL.SetData}?key=", StringComparison.Ordinal))
+            .Select(sent => (Key: sent.Split("key=")[1].Split('&')[0], Group: sent.Split("&save=")[1]))
+            .GroupBy(member => member.Group, member => member.Key)
+            .Select(group => group.ToArray()),
+    ];
+
+    /// <summary>Holds back each request with this path and query until the handle is set.</summary>
+    private static ManualResetEventSlim HoldBack(SaveRig rig, string request)
+    {
+        var held = new ManualResetEventSlim();
+        rig.Network.Intercept = sent =>
+        {
+            if (sent == request)
+                held.Wait(TimeSpan.FromMinutes(1));
+            return null;
+        };
+        return held;
+    }
+
+    /// <summary>Runs frames until a request that starts so has left.</summary>
+    private static void RunUntilSent(SaveRig rig, string start, string failure) =>
+        Expect.That(SpinWait.SpinUntil(() =>
+        {
+            GameLoop.Frame(WindowlessHost.FrameSeconds);
+            return rig.Network.Sent.Any(sent => sent.StartsWith(start, StringComparison.Ordinal));
+        }, TimeSpan.FromMinutes(1)), failure);
 }
