@@ -24,5 +24,9 @@ internal static class Budget
     public const double PlayCommandExtraSeconds = 0.5;
     public const double ResidentMegabytes = 400;
     public const double GrowthPercent = 5;
+
+    /// <summary>A request table that kept the requests of every save, bodies and all, grew by some 30 kB a visit.</summary>
+    public const double HeapGrowthKilobytesPerVisit = 4;
+
     public const double MinimisedPercentOfCore = 1;
 }

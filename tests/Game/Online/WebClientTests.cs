@@ -80,6 +80,63 @@ public sealed class WebClientTests : IDisposable
         Assert.Contains("\"coin\":150,\"gem\":7", Fetch(rig, WebURL.GetUserInfo, ""));
     });
 
+    [Fact]
+    public void However_many_saves_go_up_the_client_files_one_request_for_each_record_and_path() => Isolated.Run(() =>
+    {
+        using var rig = new SaveRig(_folder);
+        var filed = ((WebNetManager)rig.Online.Client).Filed;
+        Save(1);
+        string[] afterFirstSave = [.. filed];
+
+        for (var save = 2; save <= 6; save++)
+        {
+            Save(save);
+            Assert.Equal(afterFirstSave, filed);
+        }
+
+        Assert.Contains($"{BuildSettings.ServerAddress}{WebURL.SetData}?key={PlayerPrefsKay.PlayerBag}", afterFirstSave);
+        Assert.Contains($"{BuildSettings.ServerAddress}{WebURL.SetCoinGem}", afterFirstSave);
+        Assert.Contains($"{BuildSettings.ServerAddress}{WebURL.CommitSave}", afterFirstSave);
+
+        void Save(int count)
+        {
+            rig.Saves.SetData(PlayerPrefsKay.PlayerBag, new PlayerBagData { BombNumber = count });
+            rig.Saves.SetCoinAndDiamonds(new UserInfoData { coin = count, gem = count });
+            Settle();
+        }
+    });
+
+    [Theory]
+    [InlineData(401, true)]
+    [InlineData(102, true)]
+    [InlineData(401, false)]
+    [InlineData(102, false)]
+    public void A_repeat_sends_its_own_copy_of_a_record_after_a_newer_one_has_gone_out(int status, bool isEachInAGroup) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new OnlineRig(_folder.Path);
+            rig.LogIn();
+            List<string> sent = [];
+            rig.Client.OnSendRequestBegin += (_, action) =>
+            {
+                if (action.Url == WebURL.SetData)
+                    sent.Add($"{action.StringData} {Encoding.UTF8.GetString(action.Data!)}");
+            };
+            if (status == 401)
+                rig.ExpireAccessTokens();
+            else
+                rig.Network.Intercept = RefuseTwice(WebURL.SetData, status);
+
+            // Both are filed before the first reply comes.
+            var (olderQuery, newerQuery) = isEachInAGroup ? (SetBag + "&save=run-1", SetBag + "&save=run-2") : (SetBag, SetBag);
+            var older = rig.Client.Http_Get_RequestAsync(WebURL.SetData, olderQuery, "older"u8.ToArray());
+            var newer = rig.Client.Http_Get_RequestAsync(WebURL.SetData, newerQuery, "newer"u8.ToArray());
+
+            Assert.Equal((200, 200), (Await(older).StatusCode, Await(newer).StatusCode));
+            string[] twice = [$"{olderQuery} older", $"{newerQuery} newer"];
+            Assert.Equal([.. twice, .. twice], sent);
+        });
+
     [Theory]
     [InlineData(401)]
     [InlineData(102)]
@@ -160,6 +217,15 @@ public sealed class WebClientTests : IDisposable
         Settle();
         Assert.Equal(Enumerable.Range(0, 30), failed);
     });
+
+    /// <summary>Answers the first two requests to the path with the status, and lets the rest through.</summary>
+    private static Func<string, HttpResponseMessage?> RefuseTwice(string path, int status)
+    {
+        var refusals = 2;
+        return sent => sent.StartsWith(path, StringComparison.Ordinal) && Interlocked.Decrement(ref refusals) >= 0
+            ? Network.Reply(status)
+            : null;
+    }
 
     private static string Fetch(OnlineRig rig, string url, string query)
     {

@@ -74,8 +74,8 @@ public sealed class HTTPHelper
 
     private ValueTask<HttpRequest> Repeat(WebRequestAction action, RepeatBudget repeats)
     {
-        // The totals are part of the address, so the client's table cannot tell that newer ones have been sent since. Those of
-        // a save go again as they were: newer ones belong to a newer save, which sends them itself.
+        // Plain totals sent since are newer, and go in place of these. Those of a save go again as they were: newer ones belong
+        // to a newer save, which sends them itself.
         if (IsPlainTotals(action))
             action = _newestTotals;
 

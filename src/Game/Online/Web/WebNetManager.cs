@@ -1,6 +1,8 @@
 namespace Web;
 
-/// <summary>Sends requests through the hook lists and files each under its address. It never retries by itself.</summary>
+/// <summary>
+/// Sends requests through the hook lists and files the last of each record and path. It never retries by itself.
+/// </summary>
 public sealed class WebNetManager : IWebNetManager
 {
     private const int TimeoutSeconds = 30;
@@ -14,6 +16,9 @@ public sealed class WebNetManager : IWebNetManager
     public Action<HttpRequest, WebRequestAction>? OnSendRequestBegin { get; set; }
 
     public Action<HttpRequest, WebRequestAction>? OnSendRequestAfter { get; set; }
+
+    /// <summary>The keys under which requests are filed.</summary>
+    internal IReadOnlyCollection<string> Filed => _requestActionMap.Keys;
 
     public void SetServer(string serverAddress) => _serverAddress = serverAddress;
 
@@ -34,7 +39,10 @@ public sealed class WebNetManager : IWebNetManager
 
     public ValueTask<HttpRequest> Http_RequestAsync(WebRequestAction webRequest)
     {
-        var filed = _requestActionMap.GetValueOrDefault(webRequest.Address, webRequest);
+        // A newer request of the same record may have been filed since, and the repeat is of the one given.
+        var filed = _requestActionMap.TryGetValue(webRequest.FilingKey, out var last) && IsSameRequest(last, webRequest)
+            ? last
+            : webRequest;
         filed.Repeats = webRequest.Repeats;
         return ReplyTo(done => HTTP_Request(filed with { OnCompleted = done }));
     }
@@ -96,9 +104,16 @@ public sealed class WebNetManager : IWebNetManager
         if (webRequestAction.Data is { Length: > 0 })
             request.Body = webRequestAction.Data;
 
-        _requestActionMap[request.Address] = webRequestAction;
+        _requestActionMap[webRequestAction.FilingKey] = webRequestAction;
         request.Send(finished => Complete(finished, webRequestAction));
     }
+
+    // What goes on the wire; the caller's completion and the count of repeats are no part of it.
+    private static bool IsSameRequest(WebRequestAction filed, WebRequestAction request) =>
+        filed.WebRequestType == request.WebRequestType
+        && filed.Address == request.Address
+        && filed.StringData == request.StringData
+        && filed.Data.AsSpan().SequenceEqual(request.Data);
 
     private static HttpRequest Create(WebRequestAction action)
     {

@@ -23,8 +23,17 @@ public record struct WebRequestAction
     /// <summary>Shared by a first request and all its repeats; absent until the first repeat.</summary>
     internal RepeatBudget? Repeats;
 
-    /// <summary>The full address as sent, under which the request is filed.</summary>
-    public readonly string Address => WebRequestType == WebRequestType.Get && !string.IsNullOrEmpty(StringData)
-        ? $"{ServerAddress}{Url}?{StringData}"
-        : ServerAddress + Url;
+    /// <summary>The full address as sent.</summary>
+    public readonly string Address => IsQuery ? $"{ServerAddress}{Url}?{StringData}" : ServerAddress + Url;
+
+    /// <summary>
+    /// The path and the record that the query names, under which the request is filed: every save names a group of its own,
+    /// and its copy of a record takes the place of the last one.
+    /// </summary>
+    public readonly string FilingKey =>
+        IsQuery && StringData!.Split('&').FirstOrDefault(member => member.StartsWith("key=", StringComparison.Ordinal)) is { } key
+            ? $"{ServerAddress}{Url}?{key}"
+            : ServerAddress + Url;
+
+    private readonly bool IsQuery => WebRequestType == WebRequestType.Get && !string.IsNullOrEmpty(StringData);
 }
