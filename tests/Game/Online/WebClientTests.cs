@@ -111,7 +111,7 @@ public sealed class WebClientTests : IDisposable
     [InlineData(102, true)]
     [InlineData(401, false)]
     [InlineData(102, false)]
-    public void A_repeat_sends_its_own_copy_of_a_record_after_a_newer_one_has_gone_out(int status, bool isEachInAGroup) =>
+    public void A_repeat_sends_the_newest_copy_of_its_address_and_never_another_groups(int status, bool isEachInAGroup) =>
         Isolated.Run(() =>
         {
             using var rig = new OnlineRig(_folder.Path);
@@ -133,8 +133,10 @@ public sealed class WebClientTests : IDisposable
             var newer = rig.Client.Http_Get_RequestAsync(WebURL.SetData, newerQuery, "newer"u8.ToArray());
 
             Assert.Equal((200, 200), (Await(older).StatusCode, Await(newer).StatusCode));
-            string[] twice = [$"{olderQuery} older", $"{newerQuery} newer"];
-            Assert.Equal([.. twice, .. twice], sent);
+            string[] first = [$"{olderQuery} older", $"{newerQuery} newer"];
+            // A repeat of an older copy to the same address sends the newest, which it must never land after.
+            string[] repeats = isEachInAGroup ? first : [$"{newerQuery} newer", $"{newerQuery} newer"];
+            Assert.Equal([.. first, .. repeats], sent);
         });
 
     [Theory]

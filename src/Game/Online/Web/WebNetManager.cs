@@ -39,8 +39,9 @@ public sealed class WebNetManager : IWebNetManager
 
     public ValueTask<HttpRequest> Http_RequestAsync(WebRequestAction webRequest)
     {
-        // A newer request of the same record may have been filed since, and the repeat is of the one given.
-        var filed = _requestActionMap.TryGetValue(webRequest.FilingKey, out var last) && IsSameRequest(last, webRequest)
+        // The newest request to the same address goes in place of an older one. A newer save group's copy of the record is
+        // filed under the same key but is no repeat of this one, which was refused in its own group.
+        var filed = _requestActionMap.TryGetValue(webRequest.FilingKey, out var last) && IsSameAddress(last, webRequest)
             ? last
             : webRequest;
         filed.Repeats = webRequest.Repeats;
@@ -108,12 +109,8 @@ public sealed class WebNetManager : IWebNetManager
         request.Send(finished => Complete(finished, webRequestAction));
     }
 
-    // What goes on the wire; the caller's completion and the count of repeats are no part of it.
-    private static bool IsSameRequest(WebRequestAction filed, WebRequestAction request) =>
-        filed.WebRequestType == request.WebRequestType
-        && filed.Address == request.Address
-        && filed.StringData == request.StringData
-        && filed.Data.AsSpan().SequenceEqual(request.Data);
+    private static bool IsSameAddress(WebRequestAction filed, WebRequestAction request) =>
+        filed.WebRequestType == request.WebRequestType && filed.Address == request.Address;
 
     private static HttpRequest Create(WebRequestAction action)
     {
