@@ -117,6 +117,34 @@ public sealed class QuitTests : SafetyTest
         AssertServerHolds(server.Address, Saved);
     }
 
+    [Theory]
+    [InlineData("stores it", false, false)]
+    [InlineData("refuses it", true, true)]
+    [InlineData("does not answer", false, true)]
+    public void A_quit_says_so_when_its_last_save_did_not_reach_the_server(string server, bool isRefusalSaid, bool isLossSaid)
+    {
+        var warnings = Isolated.Run(() =>
+        {
+            List<string> warnings = [];
+            GameConsole.Written += (severity, line) => warnings.Add(severity == Severity.Warning ? line : "");
+            using (var game = Launch())
+            {
+                game.SignIn();
+                game.WriteTally(Saved);
+                if (server == "refuses it")
+                    game.Network.Answer(WebURL.CommitSave, 200, """{"errorCode":409,"message":"The save has not come whole."}""");
+                else if (server == "does not answer")
+                    game.Network.Stall();
+            }
+
+            Console.Write(string.Join('\n', warnings));
+        }).Split('\n');
+
+        Assert.Equal(isRefusalSaid, warnings.Any(line => line.EndsWith("was not stored: The save has not come whole.")));
+        Assert.Equal(isLossSaid, warnings.Contains(
+            "Not all of the last save reached the server. The copy on disk is whole, and goes up next time."));
+    }
+
     /// <summary>Starts the server with a save on disk that it lacks.</summary>
     private SlowServer StartLackingTheSave()
     {
