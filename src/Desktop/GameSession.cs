@@ -2,6 +2,7 @@ using Pickpaw.Content;
 using Pickpaw.Game;
 using Pickpaw.Platform;
 using Pickpaw.Server;
+using TarnTool;
 
 namespace Pickpaw.Desktop;
 
@@ -59,7 +60,8 @@ public sealed class GameSession : IDisposable
             Http.Finish(UploadLimit - quiet, GiveUpUploads);
         }
 
-        if (Http.Pending > 0)
+        // A save that the server refused is as far from it as one that is still on its way.
+        if (Http.Pending > 0 || App.Container.Built<IPlayerPrefsControl>() is { IsAllStored: false })
             GameConsole.Warning("Not all of the last save reached the server. The copy on disk is whole, and goes up next time.");
         Preferences.Close();
         _server?.Dispose();

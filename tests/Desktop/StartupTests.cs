@@ -35,6 +35,12 @@ public sealed class StartupTests : IDisposable
         // A copy that has long overstayed its quitting is taken to be running still.
         firstCopy.MarkQuitting(TimeSpan.FromMinutes(-1));
         AssertRefused("already running", RealWindow.Game("--data-dir", _folder.Path));
+
+        // The copy that takes the folder from one that has quit is running, however soon the quitting one meant to let go.
+        firstCopy.MarkQuitting(TimeSpan.FromSeconds(30));
+        firstCopy.Dispose();
+        using var nextCopy = new DataFolder(_folder.Path);
+        AssertRefused("already running", RealWindow.Game("--data-dir", _folder.Path));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using static Pickpaw.Engine.Shapes;
 
@@ -17,13 +18,22 @@ public class WindowTests
     {
         using var window = Open(width, height);
         window.Click(width / 2, height * 7 / 8, times: 30);
-        window.WaitForLine("click 30");
 
-        using var picture = window.TakePicture();
-        using var file = File.Create(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", $"window-{width}x{height}.png"));
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        Assert.Equal(Sky, picture.GetPixel(0, height - 1));
-        Assert.NotEqual(Sky, picture.GetPixel(width / 2, height / 2));
+        // Each click takes two frames, which a large window on a busy machine draws slowly.
+        window.WaitForLineWhileItPrints("click 30");
+
+        SKBitmap? picture = null;
+        window.WaitUntil(
+            () =>
+            {
+                picture?.Dispose();
+                picture = window.TakePicture();
+                return picture.GetPixel(0, height - 1) == Sky && picture.GetPixel(width / 2, height / 2) != Sky;
+            },
+            "the sky around the brick");
+        using (var shown = picture!)
+        using (var file = File.Create(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", $"window-{width}x{height}.png")))
+            shown.Encode(file, SKEncodedImageFormat.Png, 100);
 
         Assert.Equal(0, window.Stop(signal));
         Assert.Equal(["click 30", "exit code 0"], window.Lines[^2..]);
@@ -69,10 +79,9 @@ public class WindowTests
         using var window = Open(180, 320);
         window.Do("windowunmap", window.Id);
         window.WaitForLine("paused");
-        Thread.Sleep(500);
-        var before = window.ProcessorTime;
-        Thread.Sleep(1000);
-        Assert.InRange((window.ProcessorTime - before).TotalMilliseconds, 0, 100);
+
+        // On a busy machine the runtime may still be compiling anew what the start ran; once that is done, the program rests.
+        window.WaitUntil(() => RestsForASecond(window), "a second in which it takes a tenth of it at most");
 
         window.Do("windowmap", window.Id);
         window.WaitForLine("sixty frames took a second");
@@ -100,6 +109,15 @@ public class WindowTests
         window.WaitForLine("The mine caved in.");
         window.WaitForLine("exit code 1");
         window.AnswerDialog();
+    }
+
+    /// <summary>Whether the program and its main thread each take at most a tenth of the next second.</summary>
+    private static bool RestsForASecond(RealWindow window)
+    {
+        var (time, demand, watch) = (window.ProcessorTime, window.MainThreadDemand, Stopwatch.StartNew());
+        Thread.Sleep(1000);
+        var most = watch.Elapsed / 10;
+        return window.ProcessorTime - time <= most && window.MainThreadDemand - demand <= most;
     }
 
     private static RealWindow Open(int width, int height)

@@ -11,6 +11,9 @@ public sealed class QuitTests : SafetyTest
 {
     private const int Saved = 1;
 
+    /// <summary>The background of the notice that a start shows while it waits for the data folder.</summary>
+    private static readonly SKColor NoticeColour = new(0x3a, 0x26, 0x20);
+
     private static readonly string[] PlayerRecords =
         [PlayerPrefsKay.PlayerState, PlayerPrefsKay.PlayerBag, PlayerPrefsKay.PlayerUpperLimit];
 
@@ -59,8 +62,11 @@ public sealed class QuitTests : SafetyTest
         AssertServerHolds(server.Address, Saved);
     }
 
-    [Fact]
-    public void A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk()
+    /// <param name="replies">How many of the last save's replies have come back before the second signal.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk(int replies)
     {
         using var server = StartLackingTheSave();
         var proxy = server.Proxy;
@@ -68,15 +74,19 @@ public sealed class QuitTests : SafetyTest
         using (var player = StartSignedIn(proxy.Address))
         {
             proxy.Delay = TimeSpan.FromSeconds(2);
+            var answered = proxy.Answered;
             Quit(player.Window);
-            Thread.Sleep(1000);
+            player.Window.WaitUntil(
+                () => player.Window.Lines.Any(line => line.Contains("Sending the last save"))
+                    && proxy.Answered >= answered + replies,
+                $"the wait for the last save, with {replies} of its replies in");
             Assert.False(player.Window.HasExited);
             var watch = Stopwatch.StartNew();
             player.Window.Send("TERM");
             Assert.Equal(0, player.Window.WaitForExit());
             FullRuns.Report(
-                nameof(A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk),
-                $"the exit {watch.Elapsed.TotalSeconds:0.00} s after the second signal, at 2 s a request");
+                $"{nameof(A_second_signal_ends_the_wait_at_once_with_the_last_save_whole_on_disk)}-{replies}",
+                $"the exit {watch.Elapsed.TotalSeconds:0.00} s after the second signal, at 2 s a request, {replies} replies in");
             Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
             Assert.Contains("exit code 0", player.Window.Lines);
         }
@@ -96,15 +106,24 @@ public sealed class QuitTests : SafetyTest
         var proxy = server.Proxy;
         using var first = StartSignedIn(proxy.Address);
         proxy.Delay = TimeSpan.FromSeconds(1);
+
+        // The last save stays on its way until the second start has been seen to wait, however long that start takes.
+        proxy.Hold();
         Quit(first.Window);
 
         using (var second = new Hands(StartGame(proxy.Address)))
         {
+            second.Window.WaitUntil(
+                () =>
+                {
+                    using var picture = second.Window.TakePicture();
+                    return picture.GetPixel(0, 0) == NoticeColour;
+                },
+                "the notice");
             Assert.False(first.Window.HasExited, "The first copy ended before the second showed its wait.");
             second.SavePicture("waiting-for-the-last-save");
-            using (var notice = second.Window.TakePicture())
-                Assert.Equal(new SKColor(0x3a, 0x26, 0x20), notice.GetPixel(0, 0));
             Assert.Contains(second.Window.Lines, line => line.Contains("still sending the last save"));
+            proxy.Release();
             Assert.Equal(0, first.Window.WaitForExit());
 
             proxy.Delay = TimeSpan.Zero;
@@ -115,6 +134,34 @@ public sealed class QuitTests : SafetyTest
 
         Lose(GameSession.PreferencesName);
         AssertServerHolds(server.Address, Saved);
+    }
+
+    [Theory]
+    [InlineData("stores it", false, false)]
+    [InlineData("refuses it", true, true)]
+    [InlineData("does not answer", false, true)]
+    public void A_quit_says_so_when_its_last_save_did_not_reach_the_server(string server, bool isRefusalSaid, bool isLossSaid)
+    {
+        var warnings = Isolated.Run(() =>
+        {
+            List<string> warnings = [];
+            GameConsole.Written += (severity, line) => warnings.Add(severity == Severity.Warning ? line : "");
+            using (var game = Launch())
+            {
+                game.SignIn();
+                game.WriteTally(Saved);
+                if (server == "refuses it")
+                    game.Network.Answer(WebURL.CommitSave, 200, """{"errorCode":409,"message":"The save has not come whole."}""");
+                else if (server == "does not answer")
+                    game.Network.Stall();
+            }
+
+            Console.Write(string.Join('\n', warnings));
+        }).Split('\n');
+
+        Assert.Equal(isRefusalSaid, warnings.Any(line => line.EndsWith("was not stored: The save has not come whole.")));
+        Assert.Equal(isLossSaid, warnings.Contains(
+            "Not all of the last save reached the server. The copy on disk is whole, and goes up next time."));
     }
 
     /// <summary>Starts the server with a save on disk that it lacks.</summary>

@@ -45,6 +45,8 @@ public sealed class FaultyProxy : IDisposable
     private readonly CancellationTokenSource _closing = new();
     private readonly Lock _lock = new();
     private readonly List<string> _log = [];
+    private volatile Tasks.TaskCompletionSource? _hold;
+    private int _answered;
 
     public FaultyProxy(string serverAddress)
     {
@@ -74,6 +76,14 @@ public sealed class FaultyProxy : IDisposable
                 return [.. _log];
         }
     }
+
+    /// <summary>How many exchanges have ended so far, whatever their fault.</summary>
+    public int Answered => Volatile.Read(ref _answered);
+
+    /// <summary>From now on holds every request before it reaches the server, until <see cref="Release"/>.</summary>
+    public void Hold() => _hold ??= new(Tasks.TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => Interlocked.Exchange(ref _hold, null)?.SetResult();
 
     /// <summary>Damages the replies of the first requests that start with the text, and lets all others through.</summary>
     public void Damage(string request, Fault fault, int times = 1)
@@ -124,6 +134,8 @@ public sealed class FaultyProxy : IDisposable
                 lock (_lock)
                     _log.Add($"{fault} {sent}");
 
+                if (_hold is { } hold)
+                    await hold.Task.WaitAsync(_closing.Token);
                 await Tasks.Task.Delay(IsDelayed(sent) ? Delay : TimeSpan.Zero, _closing.Token);
                 if (fault == Fault.Lost)
                 {
@@ -133,6 +145,7 @@ public sealed class FaultyProxy : IDisposable
 
                 var reply = await Forward(request);
                 await Answer(client, stream, reply, fault);
+                Interlocked.Increment(ref _answered);
             }
             catch (Exception error) when (error is IOException or SocketException or OperationCanceledException)
             {

@@ -60,6 +60,19 @@ public sealed class RealWindow : IDisposable
 
     public TimeSpan ProcessorTime => Process.GetProcessById(_program.Id).TotalProcessorTime;
 
+    /// <summary>
+    /// The time that the program's main thread has spent on a processor or in line for one. A busy machine makes a thread
+    /// that never rests wait in line, but does not shrink this.
+    /// </summary>
+    public TimeSpan MainThreadDemand
+    {
+        get
+        {
+            var nanoseconds = File.ReadAllText($"/proc/{_program.Id}/schedstat").Split(' ')[..2].Sum(long.Parse);
+            return TimeSpan.FromTicks(nanoseconds / 100);
+        }
+    }
+
     /// <summary>The time since the program was started.</summary>
     public TimeSpan Age => Stopwatch.GetElapsedTime(_started);
 
@@ -82,10 +95,23 @@ public sealed class RealWindow : IDisposable
 
     public void WaitForLine(string line) => WaitUntil(() => _lines.Contains(line), $"\"{line}\"");
 
-    public void WaitUntil(Func<bool> condition, string awaited)
+    /// <summary>
+    /// Waits for the line for as long as the program goes on printing others on its way there: a slow machine takes longer,
+    /// and only a program that has fallen silent fails.
+    /// </summary>
+    public void WaitForLineWhileItPrints(string line) =>
+        WaitUntil(() => _lines.Contains(line), $"\"{line}\"", () => _lines.Count);
+
+    /// <param name="progress">A count that renews the patience whenever it changes.</param>
+    public void WaitUntil(Func<bool> condition, string awaited, Func<int>? progress = null)
     {
+        var counted = progress?.Invoke();
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (progress?.Invoke() is { } count && count != counted)
+                (counted, watch) = (count, Stopwatch.StartNew());
             Expect.That(watch.Elapsed < Patience, $"Waited in vain for {awaited}:\n{string.Join('\n', Lines.TakeLast(20))}");
+        }
     }
 
     /// <summary>Whether the window is on the display.</summary>

@@ -82,6 +82,9 @@ public interface IPlayerPrefsControl
     /// <summary>Makes one whole save, as a pause or a quit does.</summary>
     void Save();
 
+    /// <summary>Whether the server is known to have stored every copy saved so far: none waits, goes up or was refused.</summary>
+    bool IsAllStored { get; }
+
     /// <summary>
     /// Removes both copies of a record that a <see cref="DamagedSaveException"/> has found damaged, so that its next load makes
     /// it new. Fails, and removes nothing here, when the server does not remove its copy.

@@ -137,20 +137,35 @@ public sealed partial class PlayerPrefsControl
     {
         var keys = members.Where(member => member.Value.Totals == null).Select(member => member.Key);
         var query = members.Any(member => member.Value.Totals != null) ? $"save={save}&totals=1" : $"save={save}";
+        string? refusal;
         try
         {
             var reply = await _webNetManager.Http_Get_RequestAsync(
                 WebURL.CommitSave, query, Encoding.UTF8.GetBytes(RecordForms.ToJson(keys.ToArray())));
-            return FailureOf(reply) == null
-                && IWebNetManagerExended.ToData<ResponseSetData>(reply, ResponseDataType.JsonData) is { errorCode: 0 };
+            refusal = FailureOf(reply)
+                ?? RefusalIn(IWebNetManagerExended.ToData<ResponseSetData>(reply, ResponseDataType.JsonData));
         }
         catch (Exception error)
         {
-            // Nothing is lost: every copy of the group goes up again with the next save.
-            Log.Debug($"The save {save} was not stored: {error.Message}");
-            return false;
+            refusal = error.Message;
         }
+
+        // Nothing is lost: every copy of the group goes up again with the next save. Said all the same, since a quit may come
+        // before that save.
+        if (refusal != null)
+            GameConsole.Warning($"The save {save} was not stored: {refusal}");
+        return refusal == null;
     }
+
+    private static string? RefusalIn(ResponseSetData? answer) => answer switch
+    {
+        { errorCode: 0 } => null,
+        { message: { Length: > 0 } message } => message,
+        null => "The answer was empty.",
+        _ => $"Error code {answer.errorCode}.",
+    };
+
+    public bool IsAllStored => _uploads.Count == 0;
 
     private void Stored(string key, PendingUpload upload)
     {

@@ -10,5 +10,8 @@ public sealed class Collection : IServiceCollection
 
     public object? GetService(Type serviceType) => _serviceProviderEngine.GetService(serviceType);
 
+    /// <summary>The service if a request has built it already; a look that builds nothing.</summary>
+    public T? Built<T>() where T : class => _serviceProviderEngine.Root.TryGetService(typeof(T)) as T;
+
     public void Dispose() => _serviceProviderEngine.Dispose();
 }
